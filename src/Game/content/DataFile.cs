@@ -1,0 +1,57 @@
+using System.Text.Json;
+
+namespace SixteenPowers.Content;
+
+/// <summary>Reads one JSON data asset, turning every failure into a <see cref="GameDataException"/>.</summary>
+public static class DataFile
+{
+    public static JsonElement Read(string path)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(File.ReadAllText(path));
+            return doc.RootElement.Clone();
+        }
+        catch (FileNotFoundException) { throw new GameDataException($"{path}: file not found"); }
+        catch (DirectoryNotFoundException) { throw new GameDataException($"{path}: file not found"); }
+        catch (JsonException e) { throw new GameDataException($"{path}: not valid JSON ({e.Message})"); }
+        catch (IOException e) { throw new GameDataException($"{path}: cannot be read ({e.Message})"); }
+    }
+
+    public static JsonElement Property(JsonElement obj, string name, string where)
+    {
+        if (obj.ValueKind != JsonValueKind.Object || !obj.TryGetProperty(name, out var value))
+            throw new GameDataException($"{where}: field \"{name}\" is missing");
+        return value;
+    }
+
+    public static string Text(JsonElement obj, string name, string where)
+    {
+        var v = Property(obj, name, where);
+        if (v.ValueKind != JsonValueKind.String || string.IsNullOrWhiteSpace(v.GetString()))
+            throw new GameDataException($"{where}: field \"{name}\" must be a non-empty text, not {v.GetRawText()}");
+        return v.GetString()!;
+    }
+
+    public static int Int(JsonElement obj, string name, string where)
+    {
+        var v = Property(obj, name, where);
+        if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out int n))
+            throw new GameDataException($"{where}: field \"{name}\" must be a 32-bit integer, not {v.GetRawText()}");
+        return n;
+    }
+
+    public static int PositiveInt(JsonElement obj, string name, string where)
+    {
+        int n = Int(obj, name, where);
+        if (n <= 0) throw new GameDataException($"{where}: field \"{name}\" is {n}; it must be positive");
+        return n;
+    }
+
+    public static IEnumerable<JsonElement> Array(JsonElement root, string path)
+    {
+        if (root.ValueKind != JsonValueKind.Array)
+            throw new GameDataException($"{path}: the file must hold a list");
+        return root.EnumerateArray();
+    }
+}

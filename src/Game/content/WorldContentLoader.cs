@@ -1,0 +1,44 @@
+using System.Text.Json;
+using SixteenPowers.Model;
+using SixteenPowers.World;
+
+namespace SixteenPowers.Content;
+
+/// <summary>Loads the resource records and the population table from assets/data.</summary>
+public static class WorldContentLoader
+{
+    public const string ResourcesFile = "data/resources.json";
+    public const string PopulationFile = "data/population.json";
+
+    public static WorldContent Load(string assetsFolder) =>
+        new(LoadResources(Path.Combine(assetsFolder, ResourcesFile)), LoadPopulation(Path.Combine(assetsFolder, PopulationFile)));
+
+    public static IReadOnlyList<Kaynak> LoadResources(string path)
+    {
+        var records = new List<Kaynak>();
+        foreach (var item in DataFile.Array(DataFile.Read(path), path))
+        {
+            string where = $"{path}: record {records.Count + 1}";
+            string name = DataFile.Text(item, "kaynakAdi", where);
+            where = $"{path}: \"{name}\"";
+            records.Add(new Kaynak(name, DataFile.PositiveInt(item, "kaynakRezerv", where), DataFile.PositiveInt(item, "kaynakGetiri", where)));
+        }
+        if (records.Count == 0) throw new GameDataException($"{path}: the list holds no resource record");
+        return records;
+    }
+
+    public static IReadOnlyDictionary<string, int> LoadPopulation(string path)
+    {
+        var root = DataFile.Read(path);
+        if (root.ValueKind != JsonValueKind.Object)
+            throw new GameDataException($"{path}: the file must map country names to populations");
+        var table = new Dictionary<string, int>(StringComparer.Ordinal);
+        foreach (var entry in root.EnumerateObject())
+        {
+            if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out int n) || n < 0)
+                throw new GameDataException($"{path}: \"{entry.Name}\" has population {entry.Value.GetRawText()}; it must be a whole number of at least 0");
+            table[entry.Name] = n;
+        }
+        return table;
+    }
+}

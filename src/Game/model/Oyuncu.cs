@@ -1,0 +1,81 @@
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Sim;
+using SixteenPowers.Ui;
+
+namespace SixteenPowers.Model;
+
+/// <summary>
+/// A power, human or computer: its money, points, needs and stocks, buildings and countries.
+/// Its operations live beside the rules that use them (economy, prestige, purchases).
+/// </summary>
+public sealed partial class Oyuncu : Platform.Component
+{
+    public const int StartMoney = 500;
+    public const int StartPublic = 100;
+
+    public GenelFonksiyonlar genelFonks = null!;
+    public GM gm = null!;
+    public UiManager um = null!;
+    public WorldMap map = null!;
+    public bool isPlayer = true;
+    public bool isAnaOyuncu;
+    public string oyuncuName = "";
+    public int oyuncuPara = StartMoney;
+    public int halkPuani = StartPublic;
+    public int istihbaratPuani;
+    public int orduPuan;
+    public MapColor oyuncuRenk;
+    public MapCountry oyuncuCountry = null!;
+    public int topIstihbaratPuani;
+    public int topOrduPuani;
+    public int maxHalkPuani = 100;
+    public int turnGetiri;
+    public int egitimIhtiyaci, egitimStok;
+    public int suIhtiyaci, suStok;
+    public int enerjiIhtiyaci, enerjiStok;
+    public int isIhtiyaci, isStok;
+    public int gidaIhtiyaci, gidaStok;
+    public int hidrolikSantralSayisi;
+    public int termikSantralSayisi;
+    public int gunesSatralSayisi;
+    public int ruzgarSantralSayisi;
+    public int nukleerSantralSayisi;
+    public int fabrikaSayisi;
+    public int otomobilFabrikaSayisi;
+    public int telefonFabrikaSayisi;
+    public int yazilimSirketiSayisi;
+    public int okulSayisi;
+    public int universiteSayisi;
+    public int kutuphaneSayisi;
+    public int suSantraliSayisi;
+    public int barajSayisi;
+    public int topla;
+    public List<Ulke> oyuncuUlkeleri = new();
+    public Dictionary<MapCountry, int> oyuncuItibarlari = new();
+    public List<Ulke> oyuncuItibariOlduguUlkeler = new();
+
+    /// <summary>The power's home country: always the first of its countries.</summary>
+    public Ulke AnaUlke => oyuncuUlkeleri[0];
+
+    public override void Start()
+    {
+        gm = Find<GM>(EntityNames.GameFlow);
+        um = Find<UiManager>(EntityNames.Screen);
+        genelFonks = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
+        map = Find<WorldMap>(EntityNames.Map);
+        oyuncuItibarlari = new Dictionary<MapCountry, int>();
+        oyuncuItibariOlduguUlkeler = new List<Ulke>();
+        Turn_Getiri_Baslangic();
+    }
+
+    /// <summary>Sets the four starting values again.</summary>
+    public void Baslangic()
+    {
+        oyuncuPara = StartMoney;
+        halkPuani = StartPublic;
+        istihbaratPuani = 0;
+        orduPuan = 0;
+    }
+
+    public override string ToString() => oyuncuName;
+}

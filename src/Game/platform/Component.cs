@@ -1,0 +1,26 @@
+namespace SixteenPowers.Platform;
+
+/// <summary>
+/// A behaviour on an entity. <see cref="Awake"/> runs when it is added, <see cref="Start"/> on
+/// its first frame, <see cref="Update"/> on every frame after that start.
+/// </summary>
+public abstract class Component
+{
+    public Entity Entity { get; internal set; } = null!;
+    public Scene Scene => Entity.Scene;
+    internal bool Started { get; set; }
+
+    /// <summary>Runs when the component is added to its entity, before any frame.</summary>
+    public virtual void Awake() { }
+
+    /// <summary>Runs once, on the component's first frame.</summary>
+    public virtual void Start() { }
+
+    /// <summary>Runs on every frame, with the frame's time step in seconds.</summary>
+    public virtual void Update(float dt) { }
+
+    /// <summary>Finds the component of type T on the entity with this name.</summary>
+    protected T Find<T>(string entityName) where T : Component =>
+        Scene.Find(entityName)?.Get<T>()
+        ?? throw new InvalidOperationException($"no entity \"{entityName}\" with a {typeof(T).Name}");
+}

@@ -1,0 +1,72 @@
+namespace SixteenPowers.Platform;
+
+/// <summary>
+/// The registry of a screen's entities and its frame loop: entities are created and destroyed
+/// at run time and found by name or tag; each frame starts new components, updates the started
+/// ones and resumes timed sequences whose wait is over.
+/// </summary>
+public sealed class Scene
+{
+    private readonly List<Entity> entities = new();
+    private readonly Dictionary<string, List<Entity>> byName = new(StringComparer.Ordinal);
+    private readonly List<Component> components = new();
+    private readonly TimedSequences sequences = new();
+
+    public IReadOnlyList<Entity> Entities => entities;
+
+    /// <summary>Time of the scene in seconds: the sum of every frame's dt.</summary>
+    public double Time { get; private set; }
+
+    public Entity Create(string name, Entity? parent = null, string? tag = null)
+    {
+        var entity = new Entity(this, name, tag, parent);
+        entities.Add(entity);
+        if (!byName.TryGetValue(name, out var list)) byName[name] = list = new List<Entity>(1);
+        list.Add(entity);
+        return entity;
+    }
+
+    /// <summary>Destroys the entity and its children; their components get no further calls.</summary>
+    public void Destroy(Entity entity)
+    {
+        if (entity.IsDestroyed) return;
+        foreach (var child in entity.Children.ToList()) Destroy(child);
+        entity.IsDestroyed = true;
+        entity.DetachFromParent();
+        entities.Remove(entity);
+        if (byName.TryGetValue(entity.Name, out var list))
+        {
+            list.Remove(entity);
+            if (list.Count == 0) byName.Remove(entity.Name);
+        }
+        components.RemoveAll(c => c.Entity == entity);
+    }
+
+    public Entity? Find(string name) =>
+        byName.TryGetValue(name, out var list) && list.Count > 0 ? list[0] : null;
+
+    public Entity? FindWithTag(string tag) => entities.FirstOrDefault(e => e.Tag == tag);
+
+    public IEnumerable<Entity> FindAllWithTag(string tag) => entities.Where(e => e.Tag == tag);
+
+    /// <summary>Runs a timed sequence: each yielded number is a wait in seconds before it resumes.</summary>
+    public void StartSequence(IEnumerable<float> sequence) => sequences.Start(sequence);
+
+    /// <summary>One frame: start calls in creation order, then updates, then timed sequences.</summary>
+    public void Tick(float dt)
+    {
+        Time += dt;
+        var snapshot = components.ToArray();
+        foreach (var c in snapshot)
+        {
+            if (c.Started || c.Entity.IsDestroyed) continue;
+            c.Started = true;
+            c.Start();
+        }
+        foreach (var c in snapshot)
+            if (c.Started && !c.Entity.IsDestroyed) c.Update(dt);
+        sequences.Advance(dt);
+    }
+
+    internal void Register(Component component) => components.Add(component);
+}

@@ -1,0 +1,33 @@
+namespace SixteenPowers.Platform;
+
+/// <summary>
+/// Sequences of steps on the frame loop. A sequence runs up to its first wait at once; each
+/// yielded number is the wait in seconds after which the next step runs.
+/// </summary>
+internal sealed class TimedSequences
+{
+    private sealed class Running(IEnumerator<float> steps, float wait)
+    {
+        public IEnumerator<float> Steps { get; } = steps;
+        public float Wait { get; set; } = wait;
+    }
+
+    private readonly List<Running> running = new();
+
+    public void Start(IEnumerable<float> sequence)
+    {
+        var steps = sequence.GetEnumerator();
+        if (steps.MoveNext()) running.Add(new Running(steps, steps.Current));
+    }
+
+    public void Advance(float dt)
+    {
+        foreach (var r in running.ToArray())
+        {
+            r.Wait -= dt;
+            if (r.Wait > 0) continue;
+            if (r.Steps.MoveNext()) r.Wait = r.Steps.Current;
+            else running.Remove(r);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace SixteenPowers.Platform.Map;
+
+/// <summary>
+/// The world map component: the countries of the map, the click event, painted surfaces,
+/// markers, the camera and the map's appearance. Pure state; the desktop renderer draws it.
+/// </summary>
+public sealed class WorldMap : Component
+{
+    public const float DefaultDragSensitivity = 0.12f;
+    public const float DefaultZoomSensitivity = 0.15f;
+
+    private readonly List<MapCountry> countries;
+    private readonly Dictionary<string, int> indexByName;
+    private readonly Dictionary<int, MapColor> surfaces = new();
+    private readonly List<MapMarker> markers = new();
+    private int earthTexture;
+    private MapColor frontierColour = new(0.25f, 0.25f, 0.25f, 1);
+
+    public WorldMap(IEnumerable<MapCountry> countries)
+    {
+        this.countries = countries.ToList();
+        indexByName = new Dictionary<string, int>(StringComparer.Ordinal);
+        for (int i = 0; i < this.countries.Count; i++)
+        {
+            var c = this.countries[i];
+            if (c.Index != i) throw new ArgumentException($"country \"{c.Name}\" has index {c.Index} at position {i}");
+            if (!indexByName.TryAdd(c.Name, i)) throw new ArgumentException($"two countries are named \"{c.Name}\"");
+            c.Owner = this;
+        }
+    }
+
+    /// <summary>Raised for a click on a visible country; never for the ocean or a hidden country.</summary>
+    public event Action<MapCountry>? CountryClicked;
+
+    public IReadOnlyList<MapCountry> Countries => countries;
+    public IReadOnlyList<MapMarker> Markers => markers;
+    public MapCamera Camera { get; } = new();
+    public float DragSensitivity { get; set; } = DefaultDragSensitivity;
+    public float ZoomSensitivity { get; set; } = DefaultZoomSensitivity;
+    public MapColor LabelColour { get; set; } = MapColor.Black;
+
+    /// <summary>Bumped whenever the static picture (fills, frontiers, style) must be redrawn.</summary>
+    public int SurfaceVersion { get; private set; }
+
+    /// <summary>The map style, 0 to 6.</summary>
+    public int EarthTexture
+    {
+        get => earthTexture;
+        set { earthTexture = value; SurfaceChanged(); }
+    }
+
+    public MapColor FrontierColour
+    {
+        get => frontierColour;
+        set { frontierColour = value; SurfaceChanged(); }
+    }
+
+    public int IndexOf(string name) => indexByName.TryGetValue(name, out int i) ? i : -1;
+
+    public MapCountry? Find(string name) => IndexOf(name) is var i and >= 0 ? countries[i] : null;
+
+    public MapColor? SurfaceColour(MapCountry country) =>
+        surfaces.TryGetValue(country.Index, out var c) ? c : null;
+
+    /// <summary>Shows the country's surface in the colour; a later paint replaces an earlier one.</summary>
+    public void Paint(MapCountry country, MapColor colour)
+    {
+        surfaces[country.Index] = colour;
+        SurfaceChanged();
+    }
+
+    public MapMarker AddMarker(string sprite, float x, float y, float scale, bool eventsOn)
+    {
+        var marker = new MapMarker(sprite, x, y, scale, eventsOn);
+        markers.Add(marker);
+        return marker;
+    }
+
+    public void DestroyMarker(MapMarker marker)
+    {
+        marker.IsDestroyed = true;
+        markers.Remove(marker);
+    }
+
+    /// <summary>A click at a point of the map plane; markers are not hit-tested, only countries.</summary>
+    public MapCountry? Click(float x, float y)
+    {
+        var hit = CountryAt(x, y);
+        if (hit is not null) CountryClicked?.Invoke(hit);
+        return hit;
+    }
+
+    public MapCountry? CountryAt(float x, float y)
+    {
+        foreach (var c in countries)
+            if (!c.Hidden && c.Contains(x, y)) return c;
+        return null;
+    }
+
+    public void FlyTo(MapCountry country) => Camera.FlyTo(country.CentreX, country.CentreY);
+
+    public override void Update(float dt)
+    {
+        Camera.Update(dt);
+        foreach (var m in markers.ToArray())
+            if (!m.Advance(dt)) DestroyMarker(m);
+    }
+
+    internal void SurfaceChanged() => SurfaceVersion++;
+}

@@ -1,0 +1,12 @@
+using SixteenPowers.Model;
+using SixteenPowers.Platform;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>The game-screen controller: the screen mode, the human power and whether the game is over.</summary>
+public sealed class UiManager : Component
+{
+    public OyunModu oyunModu = OyunModu.First;
+    public Oyuncu? gercekOyuncu;
+    public bool isGameOver;
+}

@@ -1,0 +1,72 @@
+using SixteenPowers.Model;
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.World;
+
+namespace SixteenPowers.Tests;
+
+/// <summary>
+/// Builds a small world without the map asset: only the countries a test names, each big enough
+/// to be visible unless it is made small. <c>TinyWorld.With("Turkey", "Greece").Build()</c>.
+/// </summary>
+public sealed class TinyWorld
+{
+    public const float VisibleArea = 0.001f;
+    public const float SmallArea = 0.00001f;
+
+    private readonly List<(string Name, float Area)> countries = new();
+    private readonly Dictionary<string, int> population = new(StringComparer.Ordinal);
+    private List<Kaynak> resources = [new("Oil", 30000, 100), new("Gold", 20000, 120)];
+    private int seed = 1;
+
+    public static TinyWorld With(params string[] names)
+    {
+        var world = new TinyWorld();
+        foreach (var n in names) world.countries.Add((n, VisibleArea));
+        return world;
+    }
+
+    /// <summary>The sixteen major powers plus the named countries, in map order.</summary>
+    public static TinyWorld WithMajorPowersAnd(params string[] names) =>
+        With([.. HaritaAyarlar.MajorPowers, .. names]);
+
+    public TinyWorld Small(string name, float area = SmallArea)
+    {
+        countries.Add((name, area));
+        return this;
+    }
+
+    public TinyWorld Population(string name, int people)
+    {
+        population[name] = people;
+        return this;
+    }
+
+    public TinyWorld Resources(params Kaynak[] records)
+    {
+        resources = records.ToList();
+        return this;
+    }
+
+    public TinyWorld Seed(int value)
+    {
+        seed = value;
+        return this;
+    }
+
+    public MemorySettingsStore Settings { get; } = new();
+    public RecordingLog Log { get; } = new();
+
+    /// <summary>The session right after creation, before its first frame.</summary>
+    public GameSession Create()
+    {
+        // Each country is a unit square of its own so that clicks can be aimed at it.
+        var mapCountries = countries.Select((c, i) =>
+            new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(i * 0.01f, 0f, 0.01f)));
+        var services = new GameServices(new SeededRandom(seed), Log, Settings);
+        return GameSession.Create(services, mapCountries, new WorldContent(resources, population));
+    }
+
+    /// <summary>The session after its first frames: the world built and every country's resource drawn.</summary>
+    public GameSession Build() => Create().RunFirstFrames();
+}
