@@ -1,0 +1,103 @@
+using SixteenPowers.Platform;
+
+namespace SixteenPowers.Tests.Platform;
+
+public class SceneTests
+{
+    private sealed class Probe(List<string> calls, string name) : Component
+    {
+        public override void Start() => calls.Add($"{name}.start");
+        public override void Update(float dt) => calls.Add($"{name}.update");
+    }
+
+    private sealed class Spawner(List<string> calls) : Component
+    {
+        public override void Start() => Scene.Create("child").Add(new Probe(calls, "child"));
+    }
+
+    [Fact]
+    public void Components_start_on_their_first_frame_in_creation_order_then_update()
+    {
+        var calls = new List<string>();
+        var scene = new Scene();
+        scene.Create("a").Add(new Probe(calls, "a"));
+        scene.Create("b").Add(new Probe(calls, "b"));
+
+        scene.Tick(0.1f);
+        scene.Tick(0.1f);
+
+        Assert.Equal(["a.start", "b.start", "a.update", "b.update", "a.update", "b.update"], calls);
+    }
+
+    [Fact]
+    public void An_entity_created_during_a_frame_starts_on_the_next_frame()
+    {
+        var calls = new List<string>();
+        var scene = new Scene();
+        scene.Create("spawner").Add(new Spawner(calls));
+
+        scene.Tick(0.1f);
+        Assert.Empty(calls);
+        scene.Tick(0.1f);
+        Assert.Equal(["child.start", "child.update"], calls);
+    }
+
+    [Fact]
+    public void Entities_are_found_by_name_and_tag_until_destroyed_with_their_children()
+    {
+        var calls = new List<string>();
+        var scene = new Scene();
+        var parent = scene.Create("Oyuncular");
+        var power = scene.Create("oyuncuTurkey", parent, tag: "power");
+        power.Add(new Probe(calls, "power"));
+
+        Assert.Same(power, scene.Find("oyuncuTurkey"));
+        Assert.Same(power, scene.FindWithTag("power"));
+        Assert.Same(parent, power.Parent);
+
+        scene.Destroy(parent);
+        scene.Tick(0.1f);
+
+        Assert.Null(scene.Find("oyuncuTurkey"));
+        Assert.Null(scene.FindWithTag("power"));
+        Assert.True(power.IsDestroyed);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void A_timed_sequence_runs_to_its_first_wait_at_once_and_resumes_after_each_wait()
+    {
+        var steps = new List<string>();
+        IEnumerable<float> Sequence()
+        {
+            steps.Add("begin");
+            yield return 2f;
+            steps.Add("after 2 s");
+            yield return 0.1f;
+            steps.Add("after 2.1 s");
+        }
+        var scene = new Scene();
+
+        scene.StartSequence(Sequence());
+        Assert.Equal(["begin"], steps);
+        for (int i = 0; i < 119; i++) scene.Tick(1f / 60);
+        Assert.Equal(["begin"], steps);
+        scene.Tick(1f / 60);
+        scene.Tick(1f / 60);
+        Assert.Equal(["begin", "after 2 s"], steps);
+        for (int i = 0; i < 7; i++) scene.Tick(1f / 60);
+        Assert.Equal(["begin", "after 2 s", "after 2.1 s"], steps);
+    }
+
+    [Fact]
+    public void Random_integers_exclude_the_upper_bound_and_floats_stay_within_both()
+    {
+        var rng = new SeededRandom(42);
+        var ints = Enumerable.Range(0, 3000).Select(_ => rng.Range(0, 3)).ToHashSet();
+        var floats = Enumerable.Range(0, 3000).Select(_ => rng.Range(0.4f, 0.6f)).ToList();
+
+        Assert.Equal([0, 1, 2], ints.Order());
+        Assert.All(floats, f => Assert.InRange(f, 0.4f, 0.6f));
+        Assert.Equal(new SeededRandom(5).Range(0, 1000), new SeededRandom(5).Range(0, 1000));
+    }
+}
