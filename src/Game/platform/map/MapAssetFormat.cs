@@ -7,7 +7,8 @@ namespace SixteenPowers.Platform.Map;
 /// then the body, deflate-compressed:
 ///   int32 country count
 ///   per country: string name, string flag code (ISO alpha-2 or empty),
-///                float main-region area, float centre x, float centre y, int32 level count
+///                float main-region area, 4 floats main-region bounds (min x, min y, max x, max y),
+///                float centre x, float centre y, int32 level count
 ///     per level: float tolerance, int32 n + n floats (triangles x0,y0,x1,y1,x2,y2),
 ///                int32 ring count, per ring int32 n + n floats (x,y pairs, closing point left out)
 /// strings are int32 byte length + UTF-8; every number is little-endian

@@ -11,8 +11,15 @@ public sealed class MapShape
     /// <summary>ISO 3166-1 alpha-2 code of the country's flag, or empty when it has none.</summary>
     public string FlagCode { get; }
 
-    /// <summary>Area of the bounding rectangle of the country's largest polygon.</summary>
+    /// <summary>
+    /// Area of the bounding rectangle of the country's largest polygon. Kept as the map builder
+    /// computed it rather than from the float rectangle, so that no country near the visibility
+    /// threshold changes sides through rounding.
+    /// </summary>
     public float MainRegionArea { get; }
+
+    /// <summary>Bounding rectangle of the largest polygon: what the camera frames when it flies to the country.</summary>
+    public MapRect MainRegionBounds { get; }
 
     /// <summary>A point well inside the main region, where markers and the label go.</summary>
     public float CentreX { get; }
@@ -27,8 +34,8 @@ public sealed class MapShape
     /// <summary>[0] is full detail, each following level coarser than the one before.</summary>
     public IReadOnlyList<MapDetailLevel> Levels { get; }
 
-    public MapShape(string name, string flagCode, float mainRegionArea, float centreX, float centreY,
-        IReadOnlyList<MapDetailLevel> levels)
+    public MapShape(string name, string flagCode, float mainRegionArea, MapRect mainRegionBounds,
+        float centreX, float centreY, IReadOnlyList<MapDetailLevel> levels)
     {
         if (string.IsNullOrEmpty(name))
             throw new ArgumentException("a map country needs a name", nameof(name));
@@ -37,6 +44,7 @@ public sealed class MapShape
         Name = name;
         FlagCode = flagCode;
         MainRegionArea = mainRegionArea;
+        MainRegionBounds = mainRegionBounds;
         CentreX = centreX;
         CentreY = centreY;
         Levels = levels;
