@@ -64,7 +64,7 @@ public static class MapAssetReader
         if (got < length)
             throw new MapAssetException(name, $"is truncated: the body inflates to {got} of its {length} bytes");
         if (inflate.Read(new byte[1]) != 0)
-            throw new MapAssetException(name, $"the body inflates to more than the {length} bytes its header gives");
+            throw new MapAssetException(name, $"is damaged: the body inflates to more than the {length} bytes its header gives");
         uint crc = Crc32.Compute(body);
         if (crc != expectedCrc)
             throw new MapAssetException(name, $"is damaged: body checksum {crc:X8}, header says {expectedCrc:X8}");

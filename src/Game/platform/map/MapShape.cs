@@ -38,9 +38,9 @@ public sealed class MapShape
         float centreX, float centreY, IReadOnlyList<MapDetailLevel> levels)
     {
         if (string.IsNullOrEmpty(name))
-            throw new ArgumentException("a map country needs a name", nameof(name));
+            throw new ArgumentException("a map country needs a name");
         if (levels.Count == 0)
-            throw new ArgumentException($"\"{name}\" has no detail level", nameof(levels));
+            throw new ArgumentException("a map country needs at least one detail level");
         Name = name;
         FlagCode = flagCode;
         MainRegionArea = mainRegionArea;
