@@ -20,6 +20,6 @@ internal static class MapAssetFormat
     public const int Version = 1;
     public const int HeaderLength = 16;
 
-    // Far above the real body (about 10 MB): guards the allocation when a damaged header claims more.
+    // Far above the real body (about 6 MB): guards the allocation when a damaged header claims more.
     public const int MaxBodyLength = 256 * 1024 * 1024;
 }

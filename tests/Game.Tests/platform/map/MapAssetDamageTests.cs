@@ -9,7 +9,7 @@ public class MapAssetDamageTests
 {
     private const string Name = "assets/map/world.map";
 
-    private static readonly byte[] Valid = TinyMapAsset.Bytes(TinyMapAsset.SquareWithHole(), TinyMapAsset.Speck("Nowhere"));
+    private static readonly byte[] Valid = TinyMapAsset.Bytes(TinyMapAsset.SquareWithHole(), TinyMapAsset.Islet("Nowhere"));
 
     private static readonly Dictionary<string, byte[]> Damaged = new()
     {

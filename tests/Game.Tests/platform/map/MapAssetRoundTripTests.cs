@@ -7,7 +7,7 @@ public class MapAssetRoundTripTests
     [Fact]
     public void Every_field_of_every_country_comes_back_as_written()
     {
-        var written = new[] { TinyMapAsset.SquareWithHole("Saint Barthélemy"), TinyMapAsset.Speck("Nowhere") };
+        var written = new[] { TinyMapAsset.SquareWithHole("Saint Barthélemy"), TinyMapAsset.Islet("Nowhere") };
 
         var read = MapAssetReader.Read(new MemoryStream(TinyMapAsset.Bytes(written)), "tiny.map");
 

@@ -24,7 +24,7 @@ internal static class TinyMapAsset
     }
 
     /// <summary>A one-triangle country whose coarsest level has lost it, as a micro-state does.</summary>
-    public static MapShape Speck(string name) =>
+    public static MapShape Islet(string name) =>
         new(name, "", 0.0001f, new MapRect(-0.3f, 0.2f, -0.29f, 0.21f), -0.297f, 0.203f,
             [new MapDetailLevel(0, [-0.3f, 0.2f, -0.29f, 0.2f, -0.3f, 0.21f], [[-0.3f, 0.2f, -0.29f, 0.2f, -0.3f, 0.21f]]),
              new MapDetailLevel(0.01f, [], [])]);

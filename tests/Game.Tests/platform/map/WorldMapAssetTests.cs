@@ -99,6 +99,14 @@ public class WorldMapAssetTests(WorldMap map) : IClassFixture<WorldMap>
     }
 
     [Fact]
+    public void Every_country_lies_on_the_map()
+    {
+        var off = map.Shapes.Where(s => s.MinX < -0.5f || s.MaxX > 0.5f || s.MinY < -0.5f || s.MaxY > 0.5f);
+
+        Assert.Empty(off.Select(s => $"{s.Name} [{s.MinX}, {s.MaxX}] × [{s.MinY}, {s.MaxY}]"));
+    }
+
+    [Fact]
     public void No_frontier_streaks_across_the_map()
     {
         // Only the map's bottom edge, under Antarctica, may run that far in one segment.
