@@ -64,7 +64,7 @@ public sealed class Scene
             c.Start();
         }
         foreach (var c in snapshot)
-            if (c.Started && !c.Entity.IsDestroyed) c.Update(dt);
+            if (c.Started && c.Enabled && !c.Entity.IsDestroyed) c.Update(dt);
         sequences.Advance(dt);
     }
 
