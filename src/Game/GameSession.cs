@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
@@ -25,6 +26,10 @@ public sealed class GameSession
         Gm = scene.Find(EntityNames.GameFlow)!.Get<GM>()!;
         Ui = scene.Find(EntityNames.Screen)!.Get<UiManager>()!;
         Functions = scene.Find(EntityNames.Functions)!.Get<Fonksiyon>()!;
+        Catalogue = scene.Find(EntityNames.Catalogue)!.Get<GenelFonksiyonlar>()!;
+        Events = scene.Find(EntityNames.Events)!.Get<MyEvents>()!;
+        News = scene.Find(EntityNames.News)!.Get<Haberler>()!;
+        Clock = scene.Find(EntityNames.Clock)!.Get<DateSystem>()!;
     }
 
     public Scene Scene { get; }
@@ -34,17 +39,25 @@ public sealed class GameSession
     public GM Gm { get; }
     public UiManager Ui { get; }
     public Fonksiyon Functions { get; }
+    public GenelFonksiyonlar Catalogue { get; }
+    public MyEvents Events { get; }
+    public Haberler News { get; }
+    public DateSystem Clock { get; }
 
     public static GameSession Create(GameServices services, IEnumerable<MapCountry> countries, WorldContent content)
     {
         var scene = new Scene();
         scene.Create(EntityNames.Map).Add(new WorldMap(countries));
-        scene.Create(EntityNames.GameFlow).Add(new GM());
+        scene.Create(EntityNames.Events).Add(new MyEvents());
+        scene.Create(EntityNames.News).Add(new Haberler());
+        scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings));
         scene.Create(EntityNames.Screen).Add(new UiManager());
-        scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar());
+        scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));
         scene.Create(EntityNames.Functions).Add(new Fonksiyon());
         scene.Create(EntityNames.Powers);
         scene.Create(EntityNames.Registry).Add(new HaritaAyarlar(services, content));
+        // The clock comes last: its updates then follow every other component's in a frame.
+        scene.Create(EntityNames.Clock).Add(new DateSystem(services.Random));
         return new GameSession(scene, services);
     }
 

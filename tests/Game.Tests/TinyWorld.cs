@@ -18,6 +18,7 @@ public sealed class TinyWorld
     private readonly Dictionary<string, int> population = new(StringComparer.Ordinal);
     private List<Kaynak> resources = [new("Oil", 30000, 100), new("Gold", 20000, 120)];
     private int seed = 1;
+    private IReadOnlyList<Genel> catalogue = TestCatalogue.Records;
 
     public static TinyWorld With(params string[] names)
     {
@@ -48,6 +49,12 @@ public sealed class TinyWorld
         return this;
     }
 
+    public TinyWorld Catalogue(IReadOnlyList<Genel> records)
+    {
+        catalogue = records;
+        return this;
+    }
+
     public TinyWorld Seed(int value)
     {
         seed = value;
@@ -64,7 +71,7 @@ public sealed class TinyWorld
         var mapCountries = countries.Select((c, i) =>
             new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c.Name, i * 0.01f, 0f, 0.01f)));
         var services = new GameServices(new SeededRandom(seed), Log, Settings);
-        return GameSession.Create(services, mapCountries, new WorldContent(resources, population));
+        return GameSession.Create(services, mapCountries, new WorldContent(resources, population, catalogue));
     }
 
     /// <summary>The session after its first frames: the world built and every country's resource drawn.</summary>

@@ -4,14 +4,15 @@ using SixteenPowers.World;
 
 namespace SixteenPowers.Content;
 
-/// <summary>Loads the resource records and the population table from assets/data.</summary>
+/// <summary>Loads the resource records, the population table and the building catalogue from assets/data.</summary>
 public static class WorldContentLoader
 {
     public const string ResourcesFile = "data/resources.json";
     public const string PopulationFile = "data/population.json";
 
     public static WorldContent Load(string assetsFolder) =>
-        new(LoadResources(Path.Combine(assetsFolder, ResourcesFile)), LoadPopulation(Path.Combine(assetsFolder, PopulationFile)));
+        new(LoadResources(Path.Combine(assetsFolder, ResourcesFile)), LoadPopulation(Path.Combine(assetsFolder, PopulationFile)),
+            BuildingCatalogueLoader.Load(Path.Combine(assetsFolder, BuildingCatalogueLoader.BuildingsFile)));
 
     public static IReadOnlyList<Kaynak> LoadResources(string path)
     {

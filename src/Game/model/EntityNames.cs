@@ -10,6 +10,9 @@ public static class EntityNames
     public const string Catalogue = "GenelFonksiyonlar";
     public const string Functions = "Fonksiyon";
     public const string Map = "WorldMap";
+    public const string Events = "MyEvents";
+    public const string News = "Haberler";
+    public const string Clock = "DateSystem";
     public const string PowerPrefix = "oyuncu";
 
     public static string Power(string homeCountry) => PowerPrefix + homeCountry;

@@ -1,16 +1,166 @@
 using SixteenPowers.Model;
+using SixteenPowers.News;
 using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Sim;
 
-/// <summary>The game flow: whether play runs, who the user plays, the difficulty and the turn count.</summary>
+/// <summary>The game flow: whether play runs, who the user plays, the difficulty, the turn count, rewards and the tutorial.</summary>
 public sealed class GM : Component
 {
+    public const string Kolay = "kolay", Normal = "normal", Zor = "zor";
+    public const string DragKey = "drag", ZoomKey = "zoom", TutFinishedKey = "tutFinished", TutLanguageKey = "tutLanguage";
+    public const float DefaultDrag = 0.12f, DefaultZoom = 0.15f;
+    public const float TutorialDelay = 2f;
+
+    public WorldMap map = null!;
     public bool isGameStarted;
     public bool isGamePaused;
     public bool isGameFinished;
+    public UiManager um = null!;
     public int adimSay;
     public Oyuncu? gercekOyuncu;
     public Ulke? gercekUlke;
-    public string oyunZorlugu = "normal";
+    public bool isOdul1;
+    public bool isOdul2;
+    public string oyunZorlugu = Normal;
+
+    // The three difficulty buttons of the start panel: whether each can be clicked.
+    public bool kolayButtonInteractable, normalButtonInteractable, zorButtonInteractable;
+
+    /// <summary>The tutorial overlay; the game screen puts its own here, headless runs keep the silent one.</summary>
+    public ITutorialOverlay tm = NoTutorialOverlay.Instance;
+    public bool firstTutorial;
+
+    /// <summary>Whether the tutorial's exit button <c>p_exitTut</c> is shown.</summary>
+    public bool p_exitTutShown;
+
+    private readonly ISettingsStore settings;
+
+    public GM(ISettingsStore settings) => this.settings = settings;
+
+    public override void Start()
+    {
+        // Keeping the screen awake is the window's business on the desktop; nothing to do here.
+        um = Find<UiManager>(EntityNames.Screen);
+        map = Find<WorldMap>(EntityNames.Map);
+        oyunZorlugu = Normal;
+        Verileri_Al();
+        Buton_Kontrol();
+    }
+
+    /// <summary>Applies the stored drag and zoom sensitivity to the map, writing the defaults when absent.</summary>
+    public void Verileri_Al()
+    {
+        if (!settings.HasKey(DragKey)) settings.SetFloat(DragKey, DefaultDrag);
+        map.DragSensitivity = settings.GetFloat(DragKey, DefaultDrag);
+        if (!settings.HasKey(ZoomKey)) settings.SetFloat(ZoomKey, DefaultZoom);
+        map.ZoomSensitivity = settings.GetFloat(ZoomKey, DefaultZoom);
+    }
+
+    public void Buton_Kontrol() => SetButtons(kolay: true, normal: false, zor: true);
+
+    /// <summary>A difficulty button: the chosen one cannot be clicked; any other word looks like "normal".</summary>
+    public void ZorlukButton(string value)
+    {
+        switch (value)
+        {
+            case Kolay: SetButtons(kolay: false, normal: true, zor: true); break;
+            case Zor: SetButtons(kolay: true, normal: true, zor: false); break;
+            default: SetButtons(kolay: true, normal: false, zor: true); break;
+        }
+        oyunZorlugu = value;
+    }
+
+    private void SetButtons(bool kolay, bool normal, bool zor) =>
+        (kolayButtonInteractable, normalButtonInteractable, zorButtonInteractable) = (kolay, normal, zor);
+
+    public void Gercekleri_Gir(Oyuncu oy)
+    {
+        gercekOyuncu = oy;
+        gercekUlke = Scene.Find(oy.oyuncuCountry.Name)?.Get<Ulke>();
+    }
+
+    /// <summary>Starts or resumes play; a pending start reward is granted first.</summary>
+    public void Game_Started()
+    {
+        if (isOdul1 && um.gercekOyuncu is { } human)
+        {
+            // The reward is a gift, not a purchase: the running totals of the score stay as they are.
+            human.Para_Ekle_Cikar(1500);
+            human.Ordu_Puani_Ekle_Cikar(30);
+            human.Istihbarat_Puani_Ekle_Cikar(50);
+            Events.ParayiGuncelle();
+            isOdul1 = false;
+        }
+        isGameStarted = true;
+        isGamePaused = false;
+        Events.DateGuncelle();
+        if (settings.HasKey(TutFinishedKey) && settings.GetInt(TutFinishedKey) != 0) tm.Hide();
+        else Tutorial_Baslat();
+    }
+
+    public void Game_Paused()
+    {
+        isGameStarted = false;
+        isGamePaused = true;
+        Events.DateGuncelle();
+    }
+
+    public void Game_Finished()
+    {
+        isGameFinished = true;
+        isGameStarted = false;
+        isGamePaused = true;
+        Game_Over();
+        Events.DateGuncelle();
+    }
+
+    public void Game_Over()
+    {
+        um.oyunModu = OyunModu.Gameover;
+        um.isGameOver = true;
+    }
+
+    /// <summary>Grants a pending money reward of a rewarded advert.</summary>
+    public void OdulKontrol()
+    {
+        if (!isOdul2 || um.gercekOyuncu is not { } human) return;
+        human.Para_Ekle_Cikar(2000);
+        Events.ParayiGuncelle();
+        isOdul2 = false;
+    }
+
+    public void Tutorial_Baslat() => Scene.StartSequence(Tutorial());
+
+    private IEnumerable<float> Tutorial()
+    {
+        yield return TutorialDelay;
+        p_exitTutShown = true;
+        tm.StartTutorial(0);
+        tm.SetLanguage(settings.GetInt(TutLanguageKey));
+        firstTutorial = true;
+    }
+
+    public void Haritayi_Ac() => firstTutorial = false;
+
+    public void Tutorial_Bitti()
+    {
+        p_exitTutShown = false;
+        tm.Hide();
+        firstTutorial = false;
+        settings.SetInt(TutFinishedKey, 1);
+    }
+
+    public void Tutorial_Kapat()
+    {
+        p_exitTutShown = false;
+        tm.StopTutorial();
+        tm.Hide();
+        firstTutorial = false;
+        settings.SetInt(TutFinishedKey, 1);
+    }
+
+    private MyEvents Events => Find<MyEvents>(EntityNames.Events);
 }

@@ -9,4 +9,7 @@ public sealed class UiManager : Component
     public OyunModu oyunModu = OyunModu.First;
     public Oyuncu? gercekOyuncu;
     public bool isGameOver;
+
+    /// <summary>The indicator flashes; the game screen puts its own here, headless runs keep the silent one.</summary>
+    public IIndicatorFlashes indicators = NoIndicatorFlashes.Instance;
 }

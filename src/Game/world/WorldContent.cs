@@ -2,5 +2,5 @@ using SixteenPowers.Model;
 
 namespace SixteenPowers.World;
 
-/// <summary>The data the world is built from besides the map: resource records and populations.</summary>
-public sealed record WorldContent(IReadOnlyList<Kaynak> Kaynaklar, IReadOnlyDictionary<string, int> Nufus);
+/// <summary>The data the game is built from besides the map: resource records, populations and the building catalogue.</summary>
+public sealed record WorldContent(IReadOnlyList<Kaynak> Kaynaklar, IReadOnlyDictionary<string, int> Nufus, IReadOnlyList<Genel> Binalar);
