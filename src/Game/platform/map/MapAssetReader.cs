@@ -64,7 +64,7 @@ public static class MapAssetReader
         if (got < length)
             throw new MapAssetException(name, $"is truncated: the body inflates to {got} of its {length} bytes");
         if (inflate.Read(new byte[1]) != 0)
-            throw new MapAssetException(name, $"the body inflates to more than the {length} bytes its header gives");
+            throw new MapAssetException(name, $"is damaged: the body inflates to more than the {length} bytes its header gives");
         uint crc = Crc32.Compute(body);
         if (crc != expectedCrc)
             throw new MapAssetException(name, $"is damaged: body checksum {crc:X8}, header says {expectedCrc:X8}");
@@ -73,8 +73,8 @@ public static class MapAssetReader
 
     private static IReadOnlyList<MapShape> ReadCountries(MapAssetCursor c)
     {
-        // A country takes at least 28 bytes (two empty strings, three floats, a level count).
-        int count = c.ReadCount("country count", 28);
+        // A country takes at least 44 bytes (two empty strings, seven floats, a level count).
+        int count = c.ReadCount("country count", 44);
         var shapes = new MapShape[count];
         for (int i = 0; i < count; i++)
             shapes[i] = ReadCountry(c, i);
@@ -89,6 +89,8 @@ public static class MapAssetReader
         string where = $"country {index} (\"{name}\")";
         string flag = c.ReadText($"{where} flag code");
         float area = c.ReadFloat($"{where} main-region area");
+        var bounds = new MapRect(c.ReadFloat($"{where} main-region min x"), c.ReadFloat($"{where} main-region min y"),
+            c.ReadFloat($"{where} main-region max x"), c.ReadFloat($"{where} main-region max y"));
         float centreX = c.ReadFloat($"{where} centre x");
         float centreY = c.ReadFloat($"{where} centre y");
         // A level takes at least 12 bytes: tolerance, triangle count, ring count.
@@ -98,7 +100,7 @@ public static class MapAssetReader
         {
             for (int l = 0; l < levelCount; l++)
                 levels[l] = ReadLevel(c, $"{where} level {l}");
-            return new MapShape(name, flag, area, centreX, centreY, levels);
+            return new MapShape(name, flag, area, bounds, centreX, centreY, levels);
         }
         catch (ArgumentException e)
         {

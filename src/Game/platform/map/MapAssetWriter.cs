@@ -33,6 +33,10 @@ public static class MapAssetWriter
                 WriteText(w, shape.Name);
                 WriteText(w, shape.FlagCode);
                 w.Write(shape.MainRegionArea);
+                w.Write(shape.MainRegionBounds.MinX);
+                w.Write(shape.MainRegionBounds.MinY);
+                w.Write(shape.MainRegionBounds.MaxX);
+                w.Write(shape.MainRegionBounds.MaxY);
                 w.Write(shape.CentreX);
                 w.Write(shape.CentreY);
                 w.Write(shape.Levels.Count);

@@ -18,10 +18,10 @@ public sealed class MapDetailLevel
     public MapDetailLevel(float tolerance, float[] triangles, float[][] rings)
     {
         if (triangles.Length % 6 != 0)
-            throw new ArgumentException($"triangle array length {triangles.Length} is not a multiple of 6", nameof(triangles));
+            throw new ArgumentException($"triangle array length {triangles.Length} is not a multiple of 6");
         foreach (var ring in rings)
             if (ring.Length % 2 != 0 || ring.Length < 6)
-                throw new ArgumentException($"ring of {ring.Length} floats is not at least three x, y pairs", nameof(rings));
+                throw new ArgumentException($"ring of {ring.Length} floats is not at least three x, y pairs");
         Tolerance = tolerance;
         Triangles = triangles;
         Rings = rings;

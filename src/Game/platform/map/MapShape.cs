@@ -11,8 +11,15 @@ public sealed class MapShape
     /// <summary>ISO 3166-1 alpha-2 code of the country's flag, or empty when it has none.</summary>
     public string FlagCode { get; }
 
-    /// <summary>Area of the bounding rectangle of the country's largest polygon.</summary>
+    /// <summary>
+    /// Area of the bounding rectangle of the country's largest polygon. Kept as the map builder
+    /// computed it rather than from the float rectangle, so that no country near the visibility
+    /// threshold changes sides through rounding.
+    /// </summary>
     public float MainRegionArea { get; }
+
+    /// <summary>Bounding rectangle of the largest polygon: what the camera frames when it flies to the country.</summary>
+    public MapRect MainRegionBounds { get; }
 
     /// <summary>A point well inside the main region, where markers and the label go.</summary>
     public float CentreX { get; }
@@ -27,16 +34,17 @@ public sealed class MapShape
     /// <summary>[0] is full detail, each following level coarser than the one before.</summary>
     public IReadOnlyList<MapDetailLevel> Levels { get; }
 
-    public MapShape(string name, string flagCode, float mainRegionArea, float centreX, float centreY,
-        IReadOnlyList<MapDetailLevel> levels)
+    public MapShape(string name, string flagCode, float mainRegionArea, MapRect mainRegionBounds,
+        float centreX, float centreY, IReadOnlyList<MapDetailLevel> levels)
     {
         if (string.IsNullOrEmpty(name))
-            throw new ArgumentException("a map country needs a name", nameof(name));
+            throw new ArgumentException("a map country needs a name");
         if (levels.Count == 0)
-            throw new ArgumentException($"\"{name}\" has no detail level", nameof(levels));
+            throw new ArgumentException("a map country needs at least one detail level");
         Name = name;
         FlagCode = flagCode;
         MainRegionArea = mainRegionArea;
+        MainRegionBounds = mainRegionBounds;
         CentreX = centreX;
         CentreY = centreY;
         Levels = levels;
