@@ -9,6 +9,6 @@ public static class MapShapes
     {
         float[] triangles = [x, y, x + size, y, x + size, y + size, x, y, x + size, y + size, x, y + size];
         float[] ring = [x, y, x + size, y, x + size, y + size, x, y + size];
-        return new MapShape(name, "", size * size, x + size / 2, y + size / 2, [new MapDetailLevel(0, triangles, [ring])]);
+        return new MapShape(name, "", size * size, new MapRect(x, y, x + size, y + size), x + size / 2, y + size / 2, [new MapDetailLevel(0, triangles, [ring])]);
     }
 }

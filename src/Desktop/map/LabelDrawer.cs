@@ -65,18 +65,38 @@ public sealed class LabelDrawer
         foreach (var c in largestFirst)
         {
             if (c.Hidden) continue;
-            var size = SizeOf(c);
             var (x, y) = camera.MapToScreen(c.CentreX, c.CentreY, viewWidth, viewHeight);
-            float top = markerUnder.TryGetValue((c.CentreX, c.CentreY), out var under) ? under.Bottom + 1 : y - size.Y / 2;
-            var box = new ScreenRect(MathF.Round(x - size.X / 2), MathF.Round(top), size.X, size.Y);
-            // The main region's rectangle drawn square on screen is sqrt(area / 2) units wide.
-            candidates.Add(new LabelCandidate(box, MathF.Sqrt(c.MainRegionArea / 2) * ppu));
+            var marker = markerUnder.TryGetValue((c.CentreX, c.CentreY), out var under) ? under : ScreenRect.Centred(x, y, 0, 0);
+            float countryWidth = (c.Shape?.MainRegionBounds.Width ?? 0) * ppu;
+            candidates.Add(new LabelCandidate(PlacesAround(marker, SizeOf(c)), countryWidth));
             names.Add(c);
         }
 
         shown.Clear();
-        foreach (int i in LabelPlacement.Choose(candidates, obstacles, viewWidth, usableHeight))
-            shown.Add((names[i].Name, new Vector2(candidates[i].Box.X, candidates[i].Box.Y)));
+        foreach (var (i, place) in LabelPlacement.Choose(candidates, obstacles, viewWidth, usableHeight))
+            shown.Add((names[i].Name, new Vector2(place.X, place.Y)));
+    }
+
+    // Under the marker reads best; above, then beside it, when a neighbour's marker is in the way.
+    // A country without a marker is named on its centre, or a line above or below it.
+    private static ScreenRect[] PlacesAround(ScreenRect marker, Vector2 size)
+    {
+        float cx = marker.X + marker.Width / 2, cy = marker.Y + marker.Height / 2;
+        float left = MathF.Round(cx - size.X / 2), middle = MathF.Round(cy - size.Y / 2);
+        if (marker.Width == 0)
+            return
+            [
+                new ScreenRect(left, middle, size.X, size.Y),
+                new ScreenRect(left, middle - size.Y, size.X, size.Y),
+                new ScreenRect(left, middle + size.Y, size.X, size.Y),
+            ];
+        return
+        [
+            new ScreenRect(left, marker.Bottom + 1, size.X, size.Y),
+            new ScreenRect(left, marker.Y - 1 - size.Y, size.X, size.Y),
+            new ScreenRect(marker.Right + 2, middle, size.X, size.Y),
+            new ScreenRect(marker.X - 2 - size.X, middle, size.X, size.Y),
+        ];
     }
 
     private Vector2 SizeOf(MapCountry c)

@@ -12,10 +12,10 @@ public static class MarkerSizing
     public const float ReferenceScale = 0.0005f;
 
     /// <summary>A home flag's width at the world view in a window of <see cref="ReferenceViewWidth"/> pixels.</summary>
-    public const float WorldViewWidth = 22f;
+    public const float WorldViewWidth = 20f;
     public const float ReferenceViewWidth = 1280f;
     public const float MinWidth = 14f;
-    public const float MaxWidth = 52f;
+    public const float MaxWidth = 40f;
 
     public static float Width(float scale, float zoom, float viewWidth)
     {
