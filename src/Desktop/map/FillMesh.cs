@@ -61,6 +61,5 @@ public sealed class FillMesh
         Raylib.UpdateMeshBuffer(mesh, CountryRanges.ColourBuffer, (ReadOnlySpan<byte>)rgba, 0);
     }
 
-    internal static MapDetailLevel? LevelOf(MapCountry c, int level) =>
-        c.Shape is { } s ? s.Levels[Math.Min(level, s.Levels.Count - 1)] : null;
+    private static MapDetailLevel? LevelOf(MapCountry c, int level) => c.Shape is { } s ? ShapeLevels.At(s, level) : null;
 }

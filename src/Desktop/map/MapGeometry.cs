@@ -4,29 +4,25 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// The map's fills and frontiers, one pair of meshes per level of detail, built the first time
-/// the zoom asks for that level. Each draw takes the level whose simplification stays within
+/// The map's fills, one mesh per level of detail built the first time the zoom asks for that
+/// level, and the frontiers over them. Each draw takes the level whose simplification stays within
 /// a pixel, so a redraw costs about the same at every zoom.
 /// </summary>
 public sealed class MapGeometry
 {
-    /// <summary>Frontiers are a hairline at the world view and firmer close up.</summary>
-    private const float ThinLine = 1f, FirmLine = 1.6f, FirmFromZoom = 6f;
-
     private readonly WorldMap map;
     private readonly float[] tolerances;
     private readonly FillMesh?[] fills;
-    private readonly FrontierMesh?[] frontiers;
     private readonly int[] colouredAt;
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
-    private readonly FrontierShader frontierShader = new();
+    private readonly FrontierLines frontiers;
 
     public MapGeometry(WorldMap map)
     {
         this.map = map;
         tolerances = LevelTolerances(map.Countries);
         fills = new FillMesh?[tolerances.Length];
-        frontiers = new FrontierMesh?[tolerances.Length];
+        frontiers = new FrontierLines(map);
         colouredAt = Enumerable.Repeat(-1, tolerances.Length).ToArray();
     }
 
@@ -37,28 +33,26 @@ public sealed class MapGeometry
         float ppu = camera.PixelsPerUnit(width);
         int level = DetailLevelChoice.Choose(tolerances, ppu);
         var fill = fills[level] ??= FillMesh.Build(map.Countries, level);
-        var frontier = frontiers[level] ??= FrontierMesh.Build(map.Countries, level);
         if (colouredAt[level] != map.SurfaceVersion)
         {
             fill.Recolour(map);
-            frontier.Recolour(map);
             colouredAt[level] = map.SurfaceVersion;
         }
 
+        var view = ViewMapping.Of(camera, width, height);
         var transform = Raymath.MatrixMultiply(
-            Raymath.MatrixScale(ppu, -ppu / 2, 1),
-            Raymath.MatrixTranslate(width / 2 - camera.CentreX * ppu, height / 2 + camera.CentreY * ppu / 2, 0));
-        frontierShader.SetView(width, height, camera.Zoom >= FirmFromZoom ? FirmLine : ThinLine);
+            Raymath.MatrixScale(view.ScaleX, view.ScaleY, 1),
+            Raymath.MatrixTranslate(view.OffsetX, view.OffsetY, 0));
 
         // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(fill.Mesh, fillMaterial, transform);
-        Raylib.DrawMesh(frontier.Mesh, frontierShader.Material, transform);
         Rlgl.EnableBackfaceCulling();
+        frontiers.Draw(level, view, width, height);
     }
 
-    // The map's levels line up across countries; a country with fewer levels keeps its coarsest.
+    // The map's levels line up across countries.
     private static float[] LevelTolerances(IReadOnlyList<MapCountry> countries)
     {
         int count = countries.Max(c => c.Shape?.Levels.Count ?? 1);
@@ -66,7 +60,7 @@ public sealed class MapGeometry
         foreach (var c in countries)
             if (c.Shape is { } s)
                 for (int i = 0; i < count; i++)
-                    tolerances[i] = Math.Max(tolerances[i], s.Levels[Math.Min(i, s.Levels.Count - 1)].Tolerance);
+                    tolerances[i] = Math.Max(tolerances[i], ShapeLevels.At(s, i).Tolerance);
         return tolerances;
     }
 }

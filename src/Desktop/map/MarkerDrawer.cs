@@ -5,23 +5,37 @@ using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.Map;
 
-/// <summary>Draws the markers that show in this frame over the map, each centred on its point.</summary>
+/// <summary>
+/// Draws the markers that show in this frame over the map, each centred on its point: the
+/// resource pictures first and the flags over them, and those of one texture together, since
+/// every change of texture costs the software renderer a draw of its own.
+/// </summary>
 public sealed class MarkerDrawer(WorldMap map, SpriteCache sprites)
 {
+    private readonly List<(Sprite Sprite, ScreenRect At)> shown = new();
+
     public void Draw(int viewWidth, int viewHeight)
     {
+        shown.Clear();
         foreach (var marker in map.Markers)
         {
             if (!marker.Visible) continue;
             var sprite = sprites.Get(marker.Sprite);
             var r = RectOf(marker, sprite, viewWidth, viewHeight);
-            if (r.Right < 0 || r.Bottom < 0 || r.X > viewWidth || r.Y > viewHeight) continue;
-            var texture = sprite.Texture;
-            var dest = new Rectangle(r.X, r.Y, r.Width, r.Height);
-            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), dest, Vector2.Zero, 0, Color.White);
-            if (sprite.IsFlag) Raylib.DrawRectangleLinesEx(dest, 1, MapPalette.MarkerEdge);
+            if (r.Right >= 0 && r.Bottom >= 0 && r.X <= viewWidth && r.Y <= viewHeight) shown.Add((sprite, r));
         }
+        shown.Sort((a, b) => (a.Sprite.IsFlag, a.Sprite.Texture.Id).CompareTo((b.Sprite.IsFlag, b.Sprite.Texture.Id)));
+        foreach (var (sprite, r) in shown)
+        {
+            var texture = sprite.Texture;
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), Dest(r), Vector2.Zero, 0, Color.White);
+        }
+        // The frames come after all the pictures so that they do not break the runs of one texture.
+        foreach (var (sprite, r) in shown)
+            if (sprite.IsFlag) Raylib.DrawRectangleLinesEx(Dest(r), 1, MapPalette.MarkerEdge);
     }
+
+    private static Rectangle Dest(ScreenRect r) => new(r.X, r.Y, r.Width, r.Height);
 
     /// <summary>Where a marker sits on screen, blinking or not.</summary>
     public ScreenRect RectOf(MapMarker marker, int viewWidth, int viewHeight) =>

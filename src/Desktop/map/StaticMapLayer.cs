@@ -1,4 +1,4 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using SixteenPowers.Platform.Map;
 
@@ -32,9 +32,21 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry)
         Raylib.EndTextureMode();
     }
 
+    /// <summary>Copies the layer to the window, pixel for pixel; a straight copy costs far less than a textured quad.</summary>
     public void Draw()
     {
-        // A render texture is stored bottom row first; the negative height turns it upright.
-        Raylib.DrawTextureRec(target.Texture, new Rectangle(0, 0, width, -height), Vector2.Zero, Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
     }
+
+    private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBufferBit = 0x4000;
+
+    // The binding of rlBlitFramebuffer in Raylib-cs 7.0.2 takes no arguments; the native one takes nine.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight,
+        int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 }
