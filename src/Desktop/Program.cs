@@ -1,5 +1,14 @@
+using SixteenPowers.Desktop;
+using SixteenPowers.Desktop.Startup;
+
+// A headless run builds and plays the world without opening a window.
 if (args.Contains("--headless"))
     return SixteenPowers.Headless.HeadlessRunner.Run(args, Console.Out, Console.Error, Path.Combine(AppContext.BaseDirectory, "assets"));
 
-Console.WriteLine("game");
-return 0;
+if (!DesktopOptions.TryParse(args, out var options, out string? problem))
+{
+    Console.Error.WriteLine(problem);
+    Console.Error.WriteLine(DesktopOptions.Usage);
+    return 2;
+}
+return DesktopGame.Run(options);

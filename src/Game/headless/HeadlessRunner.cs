@@ -87,8 +87,7 @@ public static class HeadlessRunner
         && game.Registry.anaOyuncularGO.All(o => o.Started);
 
     private static IReadOnlyList<MapCountry> LoadMap(string path) =>
-        MapAssetReader.Read(path).Select((shape, index) =>
-            new MapCountry(shape.Name, index, shape.MainRegionArea, shape.CentreX, shape.CentreY, shape)).ToList();
+        MapCountries.FromShapes(MapAssetReader.Read(path));
 
     /// <summary>Why the game ended, as the game-over screen tells it, or null while it runs.</summary>
     public static string? Reason(GameSession game)

@@ -62,6 +62,13 @@ public sealed class MapCamera
         flightTime = 0;
     }
 
+    /// <summary>Shows the map point at the window's centre at the zoom, at once; a flight under way stops.</summary>
+    public void LookAt(float x, float y, float zoom)
+    {
+        flightFrom = flightTo = null;
+        Set(x, y, zoom);
+    }
+
     public void Update(float dt)
     {
         if (flightFrom is not { } from || flightTo is not { } to) return;

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SixteenPowers.Platform.Map;
+
+namespace SixteenPowers.Desktop.Map;
+
+/// <summary>
+/// The part of the map that only changes when the view or a surface does: ocean, land, fills,
+/// frontiers and paint, kept in a texture of the window's size. A still frame only copies it.
+/// </summary>
+public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry)
+{
+    private RenderTexture2D target;
+    private int width, height, cameraVersion = -1, surfaceVersion = -1;
+
+    public void Refresh(int viewWidth, int viewHeight)
+    {
+        bool resized = viewWidth != width || viewHeight != height;
+        if (!resized && cameraVersion == map.Camera.Version && surfaceVersion == map.SurfaceVersion) return;
+        if (resized)
+        {
+            if (width > 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(viewWidth, viewHeight);
+            (width, height) = (viewWidth, viewHeight);
+        }
+        cameraVersion = map.Camera.Version;
+        surfaceVersion = map.SurfaceVersion;
+
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(MapPalette.Ocean);
+        geometry.Draw(width, height);
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Copies the layer to the window, pixel for pixel; a straight copy costs far less than a textured quad.</summary>
+    public void Draw()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBufferBit = 0x4000;
+
+    // The binding of rlBlitFramebuffer in Raylib-cs 7.0.2 takes no arguments; the native one takes nine.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight,
+        int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+}

@@ -1,0 +1,20 @@
+using SixteenPowers.Platform.Map;
+
+namespace SixteenPowers.Desktop.Map;
+
+/// <summary>The camera's map-plane to window mapping, as a scale and an offset per axis (screen y down).</summary>
+public readonly record struct ViewMapping(float ScaleX, float OffsetX, float ScaleY, float OffsetY)
+{
+    public static ViewMapping Of(MapCamera camera, float width, float height)
+    {
+        float ppu = camera.PixelsPerUnit(width);
+        return new(ppu, width / 2 - camera.CentreX * ppu, -ppu / 2, height / 2 + camera.CentreY * ppu / 2);
+    }
+
+    public (float X, float Y) ToScreen(float x, float y) => (x * ScaleX + OffsetX, y * ScaleY + OffsetY);
+
+    /// <summary>Whether any of the shape's bounding box falls in the window.</summary>
+    public bool Shows(MapShape shape, float width, float height) =>
+        shape.MaxX * ScaleX + OffsetX >= 0 && shape.MinX * ScaleX + OffsetX <= width &&
+        shape.MinY * ScaleY + OffsetY >= 0 && shape.MaxY * ScaleY + OffsetY <= height;
+}

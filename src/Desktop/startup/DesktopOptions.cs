@@ -1,0 +1,78 @@
+using System.Globalization;
+
+namespace SixteenPowers.Desktop.Startup;
+
+/// <summary>The command line of the window: how long to run, what to save and where the assets are.</summary>
+public sealed record DesktopOptions
+{
+    public const string Usage =
+        "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
+        "[--zoom Z] [--centre LON,LAT] [--assets FOLDER]";
+
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    public bool Bench { get; init; }
+    public bool BenchBare { get; init; }
+    public int? Seed { get; init; }
+    public float? Zoom { get; init; }
+    public (float Longitude, float Latitude)? Centre { get; init; }
+    public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
+    public bool Automated => Frames is not null || Bench;
+
+    public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
+    {
+        options = new DesktopOptions();
+        problem = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string arg = args[i];
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            switch (arg)
+            {
+                case "--bench": options = options with { Bench = true }; continue;
+                case "--bench-bare": options = options with { BenchBare = true }; continue;
+            }
+            if (value is null)
+            {
+                problem = arg.StartsWith("--") ? $"{arg} needs a value" : $"unknown argument \"{arg}\"";
+                return false;
+            }
+            i++;
+            switch (arg)
+            {
+                case "--frames" when int.TryParse(value, CultureInfo.InvariantCulture, out int n) && n > 0:
+                    options = options with { Frames = n }; break;
+                case "--screenshot": options = options with { ScreenshotPath = value }; break;
+                case "--seed" when int.TryParse(value, CultureInfo.InvariantCulture, out int seed):
+                    options = options with { Seed = seed }; break;
+                case "--zoom" when float.TryParse(value, CultureInfo.InvariantCulture, out float zoom) && zoom > 0:
+                    options = options with { Zoom = zoom }; break;
+                case "--centre" when TryParsePoint(value, out var point):
+                    options = options with { Centre = point }; break;
+                case "--assets": options = options with { AssetsFolder = value }; break;
+                default:
+                    problem = $"{arg} does not take \"{value}\"";
+                    return false;
+            }
+        }
+        if (options.ScreenshotPath is not null && options.Frames is null)
+        {
+            problem = "--screenshot saves the last frame of a --frames run; give --frames too";
+            return false;
+        }
+        return true;
+    }
+
+    private static bool TryParsePoint(string text, out (float, float) point)
+    {
+        point = default;
+        var parts = text.Split(',');
+        if (parts.Length != 2) return false;
+        if (!float.TryParse(parts[0], CultureInfo.InvariantCulture, out float lon) || lon is < -180 or > 180) return false;
+        if (!float.TryParse(parts[1], CultureInfo.InvariantCulture, out float lat) || lat is < -90 or > 90) return false;
+        point = (lon, lat);
+        return true;
+    }
+}

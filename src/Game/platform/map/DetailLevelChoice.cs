@@ -1,0 +1,16 @@
+namespace SixteenPowers.Platform.Map;
+
+/// <summary>Picks the level of detail whose simplification stays within one pixel of the view.</summary>
+public static class DetailLevelChoice
+{
+    /// <param name="tolerances">Tolerance of each level, finest first, in map-plane units.</param>
+    /// <param name="pixelsPerUnit">How many pixels one map-plane unit covers at the current zoom.</param>
+    public static int Choose(IReadOnlyList<float> tolerances, float pixelsPerUnit)
+    {
+        float pixel = 1f / pixelsPerUnit;
+        int chosen = 0;
+        for (int i = 1; i < tolerances.Count; i++)
+            if (tolerances[i] <= pixel && tolerances[i] >= tolerances[chosen]) chosen = i;
+        return chosen;
+    }
+}

@@ -1,0 +1,35 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace SixteenPowers.Tests.Desktop;
+
+/// <summary>Runs the game's executable under a virtual X display, with its settings and log kept in a temp folder.</summary>
+internal static class DesktopRun
+{
+    public static string Executable { get; } = typeof(DesktopRun).Assembly
+        .GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopExecutable").Value!;
+
+    public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args)
+    {
+        string xvfb = FindOnPath("xvfb-run")
+            ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
+        var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Executable, .. args])
+            start.ArgumentList.Add(a);
+        start.Environment["XDG_CONFIG_HOME"] = configFolder;
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        string error = process.StandardError.ReadToEnd();
+        // A guard against a hung window, not a measure of speed.
+        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"{Executable} {string.Join(' ', args)} did not exit");
+        }
+        return (process.ExitCode, output.Result, error);
+    }
+
+    private static string? FindOnPath(string name) =>
+        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
+            .Select(dir => Path.Combine(dir, name)).FirstOrDefault(File.Exists);
+}

@@ -1,0 +1,77 @@
+namespace SixteenPowers.Tests.Desktop;
+
+/// <summary>The real executable in a virtual display. One class, so that its runs never share a display.</summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly string temp = Directory.CreateTempSubdirectory("sixteen-powers-smoke-").FullName;
+
+    public void Dispose() => Directory.Delete(temp, recursive: true);
+
+    [Fact]
+    public void Thirty_frames_of_the_world_exit_cleanly_and_leave_a_screenshot_of_the_map()
+    {
+        string shot = Path.Combine(temp, "shot.png");
+
+        var run = DesktopRun.Start(temp, "--frames", "30", "--screenshot", shot, "--seed", "1");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        var colours = PngPixels.DistinctColours(File.ReadAllBytes(shot));
+        // Ocean, land shades, powers' colours, frontiers, flags, pictures and text: far more than a flat fill.
+        Assert.True(colours.Count > 100, $"the screenshot has only {colours.Count} colours");
+    }
+
+    [Theory]
+    [InlineData("map/world.map")]
+    [InlineData("fonts/DejaVuSans.ttf")]
+    [InlineData("data/population.json")]
+    [InlineData("flags/Turkey.png")]
+    public void A_missing_asset_stops_the_game_with_one_line_naming_the_file(string missing)
+    {
+        string assets = CopyOfAssets();
+        File.Delete(Path.Combine(assets, missing));
+
+        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+
+        Assert.Equal(1, run.ExitCode);
+        string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(Path.Combine(assets, missing), line);
+    }
+
+    [Fact]
+    public void A_missing_assets_folder_stops_the_game_with_one_line_naming_the_map_file()
+    {
+        string nowhere = Path.Combine(temp, "no-assets");
+
+        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", nowhere);
+
+        Assert.Equal(1, run.ExitCode);
+        string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains(Path.Combine(nowhere, "map", "world.map"), line);
+    }
+
+    [Fact]
+    public void A_damaged_flag_stops_the_game_with_one_line_naming_it()
+    {
+        string assets = CopyOfAssets();
+        string flag = Path.Combine(assets, "flags", "Japan.png");
+        File.WriteAllBytes(flag, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
+
+        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(flag, Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    private string CopyOfAssets()
+    {
+        string source = Path.Combine(Path.GetDirectoryName(DesktopRun.Executable)!, "assets");
+        string copy = Path.Combine(temp, "assets");
+        foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
+        {
+            string to = Path.Combine(copy, Path.GetRelativePath(source, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(to)!);
+            File.Copy(file, to);
+        }
+        return copy;
+    }
+}
