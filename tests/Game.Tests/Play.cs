@@ -11,9 +11,11 @@ public static class Play
     public static GameSession As(string country, params string[] freeCountries) =>
         As(TinyWorld.WithMajorPowersAnd(freeCountries), country);
 
-    public static GameSession As(TinyWorld world, string country)
+    public static GameSession As(TinyWorld world, string country) => As(world.Build(), country);
+
+    /// <summary>Confirms the country on a game whose first frames have run.</summary>
+    public static GameSession As(GameSession game, string country)
     {
-        var game = world.Build();
         CountryConfirmation.Secilen_Ulke_Onay_Ver(game.Registry, game.Ui, game.Gm, game.Map.Find(country)!);
         return game;
     }

@@ -8,7 +8,7 @@ public abstract class Component
 {
     public Entity Entity { get; internal set; } = null!;
     public Scene Scene => Entity.Scene;
-    internal bool Started { get; set; }
+    public bool Started { get; internal set; }
 
     /// <summary>A disabled component gets no per-frame updates (its start still runs).</summary>
     public bool Enabled { get; set; } = true;

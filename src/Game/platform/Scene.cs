@@ -11,6 +11,13 @@ public sealed class Scene
     private readonly Dictionary<string, List<Entity>> byName = new(StringComparer.Ordinal);
     private readonly List<Component> components = new();
     private readonly TimedSequences sequences = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> UpdatesByType = new();
+
+    // The frame's snapshots, rebuilt only when a component comes or goes: a headless game runs
+    // millions of frames, and most components (every country) have no per-frame work at all.
+    private Component[] snapshot = [];
+    private Component[] updating = [];
+    private bool snapshotStale;
 
     public IReadOnlyList<Entity> Entities => entities;
 
@@ -40,6 +47,7 @@ public sealed class Scene
             if (list.Count == 0) byName.Remove(entity.Name);
         }
         components.RemoveAll(c => c.Entity == entity);
+        snapshotStale = true;
     }
 
     public Entity? Find(string name) =>
@@ -56,17 +64,29 @@ public sealed class Scene
     public void Tick(float dt)
     {
         Time += dt;
-        var snapshot = components.ToArray();
+        if (snapshotStale)
+        {
+            snapshot = components.ToArray();
+            updating = snapshot.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
+            snapshotStale = false;
+        }
         foreach (var c in snapshot)
         {
             if (c.Started || c.Entity.IsDestroyed) continue;
             c.Started = true;
             c.Start();
         }
-        foreach (var c in snapshot)
+        foreach (var c in updating)
             if (c.Started && c.Enabled && !c.Entity.IsDestroyed) c.Update(dt);
         sequences.Advance(dt);
     }
 
-    internal void Register(Component component) => components.Add(component);
+    private static bool HasUpdate(Type type) =>
+        type.GetMethod(nameof(Component.Update), [typeof(float)])!.DeclaringType != typeof(Component);
+
+    internal void Register(Component component)
+    {
+        components.Add(component);
+        snapshotStale = true;
+    }
 }

@@ -1,19 +1,90 @@
 namespace SixteenPowers.Platform.Map;
 
-// Placeholder until the map asset reader lands: the geometry of one country as triangles.
-public sealed class MapShape(float[] triangles)
+/// <summary>
+/// One country of the map asset, in the map plane: x = longitude / 360, y = latitude / 180, y up.
+/// Hidden and visible countries alike; the game's visibility rules decide which are played.
+/// </summary>
+public sealed class MapShape
 {
+    public string Name { get; }
+
+    /// <summary>ISO 3166-1 alpha-2 code of the country's flag, or empty when it has none.</summary>
+    public string FlagCode { get; }
+
+    /// <summary>
+    /// Area of the bounding rectangle of the country's largest polygon. Kept as the map builder
+    /// computed it rather than from the float rectangle, so that no country near the visibility
+    /// threshold changes sides through rounding.
+    /// </summary>
+    public float MainRegionArea { get; }
+
+    /// <summary>Bounding rectangle of the largest polygon: what the camera frames when it flies to the country.</summary>
+    public MapRect MainRegionBounds { get; }
+
+    /// <summary>A point well inside the main region, where markers and the label go.</summary>
+    public float CentreX { get; }
+    public float CentreY { get; }
+
+    /// <summary>Bounds of every polygon at full detail.</summary>
+    public float MinX { get; }
+    public float MinY { get; }
+    public float MaxX { get; }
+    public float MaxY { get; }
+
+    /// <summary>[0] is full detail, each following level coarser than the one before.</summary>
+    public IReadOnlyList<MapDetailLevel> Levels { get; }
+
+    public MapShape(string name, string flagCode, float mainRegionArea, MapRect mainRegionBounds,
+        float centreX, float centreY, IReadOnlyList<MapDetailLevel> levels)
+    {
+        if (string.IsNullOrEmpty(name))
+            throw new ArgumentException("a map country needs a name");
+        if (levels.Count == 0)
+            throw new ArgumentException("a map country needs at least one detail level");
+        Name = name;
+        FlagCode = flagCode;
+        MainRegionArea = mainRegionArea;
+        MainRegionBounds = mainRegionBounds;
+        CentreX = centreX;
+        CentreY = centreY;
+        Levels = levels;
+
+        var t = levels[0].Triangles;
+        float minX = float.PositiveInfinity, minY = float.PositiveInfinity;
+        float maxX = float.NegativeInfinity, maxY = float.NegativeInfinity;
+        for (int i = 0; i < t.Length; i += 2)
+        {
+            minX = MathF.Min(minX, t[i]);
+            maxX = MathF.Max(maxX, t[i]);
+            minY = MathF.Min(minY, t[i + 1]);
+            maxY = MathF.Max(maxY, t[i + 1]);
+        }
+        (MinX, MinY, MaxX, MaxY) = t.Length == 0 ? (centreX, centreY, centreX, centreY) : (minX, minY, maxX, maxY);
+    }
+
+    /// <summary>Whether the point lies in one of the full-detail triangles, edges included.</summary>
     public bool Contains(float x, float y)
     {
-        for (int i = 0; i + 5 < triangles.Length; i += 6)
-        {
-            float ax = triangles[i], ay = triangles[i + 1], bx = triangles[i + 2], by = triangles[i + 3], cx = triangles[i + 4], cy = triangles[i + 5];
-            float d1 = (x - bx) * (ay - by) - (ax - bx) * (y - by);
-            float d2 = (x - cx) * (by - cy) - (bx - cx) * (y - cy);
-            float d3 = (x - ax) * (cy - ay) - (cx - ax) * (y - ay);
-            bool neg = d1 < 0 || d2 < 0 || d3 < 0, pos = d1 > 0 || d2 > 0 || d3 > 0;
-            if (!(neg && pos)) return true;
-        }
+        if (x < MinX || x > MaxX || y < MinY || y > MaxY)
+            return false;
+        var t = Levels[0].Triangles;
+        for (int i = 0; i < t.Length; i += 6)
+            if (TriangleContains(t[i], t[i + 1], t[i + 2], t[i + 3], t[i + 4], t[i + 5], x, y))
+                return true;
         return false;
     }
+
+    // Either winding is accepted so that a point test never depends on how the triangles were written.
+    private static bool TriangleContains(float ax, float ay, float bx, float by, float cx, float cy, float px, float py)
+    {
+        double d1 = Cross(ax, ay, bx, by, px, py);
+        double d2 = Cross(bx, by, cx, cy, px, py);
+        double d3 = Cross(cx, cy, ax, ay, px, py);
+        bool anyNegative = d1 < 0 || d2 < 0 || d3 < 0;
+        bool anyPositive = d1 > 0 || d2 > 0 || d3 > 0;
+        return !(anyNegative && anyPositive);
+    }
+
+    private static double Cross(double ax, double ay, double bx, double by, double px, double py) =>
+        (bx - ax) * (py - ay) - (by - ay) * (px - ax);
 }

@@ -102,8 +102,9 @@ public sealed class WorldMap : Component
     public override void Update(float dt)
     {
         Camera.Update(dt);
-        foreach (var m in markers.ToArray())
-            if (!m.Advance(dt)) DestroyMarker(m);
+        // Backwards, so that a marker destroyed on the way does not skip the next one (and no copy per frame).
+        for (int i = markers.Count - 1; i >= 0; i--)
+            if (!markers[i].Advance(dt)) DestroyMarker(markers[i]);
     }
 
     internal void SurfaceChanged() => SurfaceVersion++;

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace SixteenPowers.Headless;
+
+/// <summary>The options of a headless run; <see cref="Parse"/> gives null and a message for anything it does not accept.</summary>
+public sealed record HeadlessOptions(int Seed, int Months, string Country, string Difficulty, bool Json)
+{
+    public const int DefaultSeed = 1;
+    public const int DefaultMonths = 24;
+    public const string DefaultCountry = "Turkey";
+
+    public const string Usage =
+        "usage: --headless [--seed N] [--months M] [--country NAME] [--difficulty kolay|normal|zor] [--json]";
+
+    public static HeadlessOptions? Parse(string[] args, out string? error)
+    {
+        var o = new HeadlessOptions(DefaultSeed, DefaultMonths, DefaultCountry, "normal", false);
+        error = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string arg = args[i];
+            string? Value()
+            {
+                if (i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal)) return args[++i];
+                return null;
+            }
+            switch (arg)
+            {
+                case "--headless": break;
+                case "--json": o = o with { Json = true }; break;
+                case "--seed":
+                    if (Value() is not { } seedText || !int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                        return Fail(out error, "--seed needs a whole number (a 32-bit integer)");
+                    o = o with { Seed = seed };
+                    break;
+                case "--months":
+                    if (Value() is not { } monthsText || !int.TryParse(monthsText, NumberStyles.None, CultureInfo.InvariantCulture, out int months))
+                        return Fail(out error, "--months needs a whole number of 0 or more");
+                    o = o with { Months = months };
+                    break;
+                case "--country":
+                    if (Value() is not { Length: > 0 } country) return Fail(out error, "--country needs a country name, e.g. --country \"South Korea\"");
+                    o = o with { Country = country };
+                    break;
+                case "--difficulty":
+                    string? difficulty = Value();
+                    if (difficulty is not ("kolay" or "normal" or "zor"))
+                        return Fail(out error, $"--difficulty must be kolay, normal or zor, not {(difficulty is null ? "nothing" : $"\"{difficulty}\"")}");
+                    o = o with { Difficulty = difficulty };
+                    break;
+                default:
+                    return Fail(out error, $"unknown option \"{arg}\"");
+            }
+        }
+        return o;
+    }
+
+    private static HeadlessOptions? Fail(out string? error, string message)
+    {
+        error = message;
+        return null;
+    }
+}

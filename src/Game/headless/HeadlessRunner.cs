@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using SixteenPowers.Content;
+using SixteenPowers.Model;
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Sim;
+using SixteenPowers.Ui;
+
+namespace SixteenPowers.Headless;
+
+/// <summary>
+/// A whole game without a window: the world is built from the real assets, the country is
+/// confirmed as the start panel would, and the calendar runs at a fixed frame step of 1/60 s
+/// until the months have run or the game has ended. Exit 0 on a run, 1 for a missing or damaged
+/// asset, 2 for a bad option or country.
+/// </summary>
+public static class HeadlessRunner
+{
+    public const string MapFile = "map/world.map";
+    public const int FirstFramesLimit = 10;
+
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder) =>
+        Run(args, stdout, stderr, assetsFolder, LoadMap);
+
+    /// <summary>The same run over a map of the caller's, so tests can use a small world.</summary>
+    public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder,
+        Func<string, IReadOnlyList<MapCountry>> loadMap)
+    {
+        if (HeadlessOptions.Parse(args, out string? error) is not { } options)
+        {
+            stderr.WriteLine($"headless: {error}");
+            stderr.WriteLine(HeadlessOptions.Usage);
+            return 2;
+        }
+
+        IReadOnlyList<MapCountry> countries;
+        World.WorldContent content;
+        try
+        {
+            countries = loadMap(Path.Combine(assetsFolder, MapFile));
+            content = WorldContentLoader.Load(assetsFolder);
+        }
+        catch (Exception e) when (e is MapAssetException or GameDataException)
+        {
+            stderr.WriteLine(e.Message);
+            return 1;
+        }
+
+        var services = new GameServices(new SeededRandom(options.Seed), new DiagnosticLog(stderr), new MemorySettingsStore());
+        var game = GameSession.Create(services, countries, content);
+        for (int i = 0; i < FirstFramesLimit && !FirstFramesDone(game); i++) game.Tick(GameSession.FrameStep);
+
+        game.Gm.ZorlukButton(options.Difficulty);
+        var chosen = game.Map.Find(options.Country);
+        if (chosen is null || chosen.Hidden || game.Registry.UlkeOf(chosen) is null)
+        {
+            stderr.WriteLine(chosen is null
+                ? $"headless: there is no country \"{options.Country}\" on the map (names are exact, e.g. \"United States of America\")"
+                : $"headless: \"{options.Country}\" is hidden on the map and cannot be played");
+            return 2;
+        }
+        CountryConfirmation.Secilen_Ulke_Onay_Ver(game.Registry, game.Ui, game.Gm, chosen);
+
+        var clock = game.Clock;
+        long frames = 0;
+        var watch = Stopwatch.StartNew();
+        // The frame in which play begins runs even for 0 months, so a new power has its starting income.
+        do
+        {
+            game.Tick(GameSession.FrameStep);
+            frames++;
+        } while (clock.adimSayar < options.Months && !game.Ui.isGameOver);
+        watch.Stop();
+
+        stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"headless: simulation {watch.Elapsed.TotalMilliseconds:F1} ms for {clock.adimSayar} months, {frames} frames ({watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs a frame)"));
+
+        if (options.Json) stdout.WriteLine(Json(game));
+        else WriteText(game, options, stdout);
+        return 0;
+    }
+
+    private static bool FirstFramesDone(GameSession game) =>
+        game.Gm.Started && game.Registry.Started && game.Registry.tumUlkeler.All(u => u.Started)
+        && game.Registry.anaOyuncularGO.All(o => o.Started);
+
+    private static IReadOnlyList<MapCountry> LoadMap(string path) =>
+        MapAssetReader.Read(path).Select((shape, index) =>
+            new MapCountry(shape.Name, index, shape.MainRegionArea, shape.CentreX, shape.CentreY, shape)).ToList();
+
+    /// <summary>Why the game ended, as the game-over screen tells it, or null while it runs.</summary>
+    public static string? Reason(GameSession game)
+    {
+        if (!game.Ui.isGameOver) return null;
+        if (game.Ui.gercekOyuncu is { halkPuani: <= 0 }) return "Public Point | 0";
+        if (game.Registry.kaynakliveBostaUlkeler.Count == 0 && game.Registry.kaynaksizveBostaUlkeler.Count == 0)
+            return "All Countries Conquered";
+        return null;
+    }
+
+    public static string Json(GameSession game)
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            w.WriteStartObject();
+            w.WriteString("date", game.Clock.Tarihi_Ver());
+            w.WriteNumber("months", game.Clock.adimSayar);
+            w.WriteBoolean("finished", game.Ui.isGameOver);
+            if (Reason(game) is { } reason) w.WriteString("reason", reason);
+            else w.WriteNull("reason");
+            w.WriteNumber("freeWithResource", game.Registry.kaynakliveBostaUlkeler.Count);
+            w.WriteNumber("freeWithoutResource", game.Registry.kaynaksizveBostaUlkeler.Count);
+            w.WriteStartArray("powers");
+            foreach (var oy in game.Registry.anaOyuncularGO)
+            {
+                w.WriteStartObject();
+                w.WriteString("name", oy.oyuncuName);
+                w.WriteBoolean("human", oy.isAnaOyuncu);
+                w.WriteNumber("money", oy.oyuncuPara);
+                w.WriteNumber("public", oy.halkPuani);
+                w.WriteNumber("intelligence", oy.istihbaratPuani);
+                w.WriteNumber("army", oy.orduPuan);
+                w.WriteNumber("countries", oy.oyuncuUlkeleri.Count);
+                w.WriteNumber("income", oy.turnGetiri);
+                w.WriteEndObject();
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return System.Text.Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private static void WriteText(GameSession game, HeadlessOptions options, TextWriter stdout)
+    {
+        var ha = game.Registry;
+        stdout.WriteLine($"Sixteen Powers, headless: seed {options.Seed}, difficulty {game.Gm.oyunZorlugu}, playing {game.Ui.gercekOyuncu?.oyuncuName}");
+        stdout.WriteLine($"Date: {game.Clock.Tarihi_Ver()}, {game.Clock.adimSayar} months run");
+        stdout.WriteLine($"Free countries left: {ha.kaynakliveBostaUlkeler.Count} with a resource, {ha.kaynaksizveBostaUlkeler.Count} without");
+        stdout.WriteLine(game.Ui.isGameOver ? $"The game has ended: {Reason(game)}" : "The game goes on");
+        stdout.WriteLine($"{"Power",-26} {"Money",12} {"Public",7} {"Intell.",9} {"Army",9} {"Countries",9} {"Income",8}");
+        foreach (var oy in ha.anaOyuncularGO)
+        {
+            string name = oy.isAnaOyuncu ? oy.oyuncuName + " (you)" : oy.oyuncuName;
+            stdout.WriteLine($"{name,-26} {oy.oyuncuPara.formatStringWithDot(),12} {oy.halkPuani,7} {oy.istihbaratPuani.formatStringWithDot(),9} {oy.orduPuan.formatStringWithDot(),9} {oy.oyuncuUlkeleri.Count,9} {oy.turnGetiri.formatStringWithDot(),8}");
+        }
+    }
+}
