@@ -72,4 +72,46 @@ public class PurchaseTests
         Assert.True(g.Brain.isEgitimIhtiyaci);
         Assert.Equal((0, Cheapest(g.Brain.gfonks.egitimSaglayanGenel).maliyet - 1), (t.egitimStok, t.oyuncuPara));
     }
+
+    // The test catalogue's prices: the cheapest employment and energy building costs 130, education 100, water 280, food 310.
+    [Theory]
+    [InlineData("employment", "education", 130)]
+    [InlineData("education", "energy", 130)]
+    [InlineData("energy", "food", 310)]
+    [InlineData("food", "water", 310)]
+    public void Step_one_buys_for_employment_education_energy_food_and_water_in_that_order(string first, string later, int money)
+    {
+        var g = BrainGame.Build();
+        var t = g.Turkey;
+        Need(t, first) = 1;
+        Need(t, later) = 1;
+        t.oyuncuPara = money;
+        g.NextDraws(1);
+
+        g.Brain.Pc_Birinci_Adim();
+
+        Assert.True(Stock(t, first) > 0, $"nothing bought for {first}");
+        Assert.Equal(0, Stock(t, later));
+    }
+
+    private static ref int Need(Oyuncu o, string need)
+    {
+        switch (need)
+        {
+            case "employment": return ref o.isIhtiyaci;
+            case "education": return ref o.egitimIhtiyaci;
+            case "energy": return ref o.enerjiIhtiyaci;
+            case "food": return ref o.gidaIhtiyaci;
+            default: return ref o.suIhtiyaci;
+        }
+    }
+
+    private static int Stock(Oyuncu o, string need) => need switch
+    {
+        "employment" => o.isStok,
+        "education" => o.egitimStok,
+        "energy" => o.enerjiStok,
+        "food" => o.gidaStok,
+        _ => o.suStok,
+    };
 }
