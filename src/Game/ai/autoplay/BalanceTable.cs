@@ -49,14 +49,16 @@ public static class BalanceTable
             && winner.GetProperty("name").GetString() == human.GetProperty("name").GetString();
         string result = reason switch
         {
-            null => $"still playing, {humanCountries} countries",
-            "Public Point | 0" => $"lost: public points 0, {humanCountries} countries",
-            _ when won => $"won with {humanCountries} countries",
-            _ => $"lost with {humanCountries} countries",
+            null => $"still playing, {Countries(humanCountries)}",
+            "Public Point | 0" => $"lost: public points 0, {Countries(humanCountries)}",
+            _ when won => $"won with {Countries(humanCountries)}",
+            _ => $"lost with {Countries(humanCountries)}",
         };
         return new Row(seed, game.GetProperty("months").GetInt32(), reason, winner.GetProperty("name").GetString()!,
             winner.GetProperty("countries").GetInt32(), result, won);
     }
+
+    private static string Countries(int n) => n == 1 ? "1 country" : $"{n} countries";
 
     private static void WriteTable(HeadlessOptions options, List<Row> rows, TextWriter stdout)
     {
