@@ -70,7 +70,7 @@ public sealed class TinyWorld
         // Each country is a unit square of its own so that clicks can be aimed at it.
         var mapCountries = countries.Select((c, i) =>
             new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c.Name, i * 0.01f, 0f, 0.01f)));
-        var services = new GameServices(new SeededRandom(seed), Log, Settings);
+        var services = new GameServices(new ScriptedRandom(seed), Log, Settings);
         return GameSession.Create(services, mapCountries, new WorldContent(resources, population, catalogue));
     }
 

@@ -9,8 +9,14 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
     public const int DefaultMonths = 24;
     public const string DefaultCountry = "Turkey";
 
+    /// <summary>The player's power is played by the autoplayer instead of doing nothing.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>When above 0: autoplayed games of seeds 1 to this, summed up as the balance table.</summary>
+    public int BalanceSeeds { get; init; }
+
     public const string Usage =
-        "usage: --headless [--seed N] [--months M] [--country NAME] [--difficulty kolay|normal|zor] [--json]";
+        "usage: --headless [--seed N] [--months M] [--country NAME] [--difficulty kolay|normal|zor] [--json] [--autoplay] [--balance SEEDS]";
 
     public static HeadlessOptions? Parse(string[] args, out string? error)
     {
@@ -28,6 +34,12 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
             {
                 case "--headless": break;
                 case "--json": o = o with { Json = true }; break;
+                case "--autoplay": o = o with { Autoplay = true }; break;
+                case "--balance":
+                    if (Value() is not { } seedsText || !int.TryParse(seedsText, NumberStyles.None, CultureInfo.InvariantCulture, out int seeds) || seeds < 1)
+                        return Fail(out error, "--balance needs the number of seeds, 1 or more");
+                    o = o with { BalanceSeeds = seeds };
+                    break;
                 case "--seed":
                     if (Value() is not { } seedText || !int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
                         return Fail(out error, "--seed needs a whole number (a 32-bit integer)");

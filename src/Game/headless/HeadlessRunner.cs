@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using SixteenPowers.Ai.Autoplay;
 using SixteenPowers.Content;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
@@ -34,6 +35,8 @@ public static class HeadlessRunner
             stderr.WriteLine(HeadlessOptions.Usage);
             return 2;
         }
+        if (options.BalanceSeeds > 0)
+            return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, assetsFolder, loadMap));
 
         IReadOnlyList<MapCountry> countries;
         World.WorldContent content;
@@ -62,6 +65,7 @@ public static class HeadlessRunner
             return 2;
         }
         CountryConfirmation.Secilen_Ulke_Onay_Ver(game.Registry, game.Ui, game.Gm, chosen);
+        if (options.Autoplay) _ = new Autoplayer(game);
 
         var clock = game.Clock;
         long frames = 0;

@@ -1,11 +1,17 @@
+using SixteenPowers.Ai;
+
 namespace SixteenPowers.Sim;
 
 /// <summary>
-/// The three places of the computer step scheduling inside the clock. The timer
-/// bookkeeping is the clock's own; the brains' issue fills in the marked brain calls.
+/// The computer powers' turns inside the clock: a step timer beside the month timer, a pass in
+/// which every computer power takes its next step when it runs out, and a fresh month of steps
+/// at every monthly turn.
 /// </summary>
 public sealed partial class DateSystem
 {
+    /// <summary>Raised after every computer power has taken its step of a pass.</summary>
+    public event Action? StepPassRan;
+
     /// <summary>Per-frame step 3: the step timer counts down unless a pass is running or stepping is stopped.</summary>
     private void CountDownComputerSteps(float dt)
     {
@@ -17,9 +23,18 @@ public sealed partial class DateSystem
     {
         if (turnIslem > 0 || isPcIslemBittimi) return false;
         isPcIslemBittimi = true;
-        // for each computer power in ha.anaOyuncularGO, in order,
-        // a brain with islemBitti set sets isAdimlarBittimi and returns true here (leaving
-        // isPcIslemBittimi set); otherwise its Adim_Sec runs.
+        foreach (var oyuncu in ha.anaOyuncularGO)
+        {
+            if (oyuncu.isAnaOyuncu || oyuncu.Entity.Get<Bilgisayar>() is not { } brain) continue;
+            // A brain done for the month holds every later power too, until the month's turn.
+            if (brain.islemBitti)
+            {
+                isAdimlarBittimi = true;
+                return true;
+            }
+            brain.Adim_Sec();
+        }
+        StepPassRan?.Invoke();
         turnIslem = turnIslemZamani;
         isPcIslemBittimi = false;
         return false;
@@ -29,6 +44,7 @@ public sealed partial class DateSystem
     private void ResetComputerSteps()
     {
         isAdimlarBittimi = false;
-        // Brains' issue: Adimlari_Sifirla on the brain of every power but the human one.
+        foreach (var oyuncu in ha.anaOyuncularGO)
+            if (!oyuncu.isAnaOyuncu) oyuncu.Entity.Get<Bilgisayar>()?.Adimlari_Sifirla();
     }
 }

@@ -33,11 +33,7 @@ public static class HumanActions
     /// <summary>Every rival drops by the amount, not below 0; the human's own entry is charged too. No news, no flag change.</summary>
     public static void Lower(Ulke u, Oyuncu h, int deger, MyEvents events)
     {
-        foreach (var (country, value) in u.oyuncuItibarlari.ToList())
-        {
-            if (country != h.oyuncuCountry) u.oyuncuItibarlari[country] = Math.Max(0, Saturating.Add(value, -deger));
-            h.Istihbarat_Puani_Ekle_Cikar(-Saturating.Multiply(LowerCostFactor, deger));
-        }
+        u.Rakiplerin_Itibarini_Dusur(h, deger);
         events.ParayiGuncelle();
     }
 

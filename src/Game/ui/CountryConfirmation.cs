@@ -61,5 +61,7 @@ public static class CountryConfirmation
         ulke.ulkeKaynagi = ulke.ulkeKaynak.kaynakAdi;
         ha.kaynakliveBostaUlkeler.Remove(ulke);
         ha.kaynaksizveBostaUlkeler.Remove(ulke);
+        // The brains drew their targets before the user chose; a home is nobody's target.
+        foreach (var power in ha.anaOyuncularGO) power.Entity.Get<Bilgisayar>()?.ForgetHome(ulke);
     }
 }

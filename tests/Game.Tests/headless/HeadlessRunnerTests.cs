@@ -47,7 +47,9 @@ public class HeadlessRunnerTests
     [Fact]
     public void An_idle_human_loses_its_public_at_the_12th_month_and_the_run_stops_there()
     {
-        var (code, stdout, stderr) = Run(Tiny("Greece"), "--headless", "--months", "600", "--json", "--difficulty", "zor");
+        // Enough free countries that the computer powers cannot take them all within a year.
+        var lands = Enumerable.Range(1, 40).Select(i => $"Land {i}").ToArray();
+        var (code, stdout, stderr) = Run(Tiny(lands), "--headless", "--months", "600", "--json", "--difficulty", "zor");
         Assert.Equal(0, code);
         var json = LastLine(stdout);
         Assert.Equal(("Jan 2022", 12, true, "Public Point | 0"),

@@ -2,6 +2,9 @@ namespace SixteenPowers.Tests.Sim;
 
 public class CalendarTests
 {
+    // Enough free countries that the computer powers cannot take them all within the months these tests run.
+    private static readonly string[] FreeForAYear = Enumerable.Range(1, 40).Select(i => $"Land {i}").ToArray();
+
     [Fact]
     public void The_clock_does_not_run_before_play_begins()
     {
@@ -24,7 +27,7 @@ public class CalendarTests
     [Fact]
     public void December_2021_is_followed_by_Jan_2022()
     {
-        var game = Play.As("Turkey", "Greece");
+        var game = Play.As("Turkey", FreeForAYear);
         game.RunMonths(11);
         Assert.Equal("Dec 2021", game.Clock.Tarihi_Ver());
         game.RunMonths(1);
@@ -115,7 +118,7 @@ public class CalendarTests
     [Fact]
     public void First_needs_come_at_the_7th_turn_and_are_first_settled_at_the_8th()
     {
-        var game = Play.As("Turkey", "Greece");
+        var game = Play.As("Turkey", FreeForAYear);
         var human = game.Human();
         game.RunMonths(6);
         Assert.Equal(0, human.isIhtiyaci);

@@ -1,0 +1,36 @@
+using SixteenPowers.Ui;
+
+namespace SixteenPowers.Tests.Ai;
+
+public class HumanHomeTests
+{
+    [Fact]
+    public void A_home_chosen_after_the_brains_drew_their_targets_is_never_targeted_nor_based_by_a_computer()
+    {
+        var game = TinyWorld.With("Turkey", "Japan", "Greece", "Land 1", "Land 2", "Land 3", "Land 4").Seed(5).Build();
+        var ha = game.Registry;
+        var greece = game.Country("Greece");
+        ha.kaynakliveBostaUlkeler.Clear();
+        ha.kaynakliveBostaUlkeler.AddRange([greece, game.Country("Land 1"), game.Country("Land 2")]);
+        ha.kaynaksizveBostaUlkeler.Remove(greece);
+        game.Advance(2.1f);
+        var brains = new[] { game.Brain("Turkey"), game.Brain("Japan") };
+        Assert.All(brains, b => Assert.Contains(greece, b.oncelikliHedefler));
+        brains[0].alternatifHedef = greece;
+        brains[1].militaryBaseKurulacaklar.Add(greece);
+
+        CountryConfirmation.Secilen_Ulke_Onay_Ver(ha, game.Ui, game.Gm, game.Map.Find("Greece")!);
+
+        foreach (var b in brains)
+        {
+            Assert.DoesNotContain(greece, b.hedefOlabilecekler);
+            Assert.DoesNotContain(greece, b.oncelikliHedefler);
+            Assert.DoesNotContain(greece, b.militaryBaseKurulacaklar);
+            Assert.NotSame(greece, b.alternatifHedef);
+        }
+        game.RunMonths(36);
+        Assert.Empty(greece.oyuncuItibarlari);
+        Assert.False(greece.isUsKuruldu);
+        Assert.Single(ha.anaOyuncularGO, o => o.oyuncuUlkeleri.Contains(greece));
+    }
+}
