@@ -15,9 +15,9 @@ public sealed class Scene
 
     // The frame's snapshots, rebuilt only when a component comes or goes: a headless game runs
     // millions of frames, and most components (every country) have no per-frame work at all.
-    private Component[] snapshot = [];
     private Component[] updating = [];
     private bool snapshotStale;
+    private readonly List<Component> waitingToStart = new();
 
     public IReadOnlyList<Entity> Entities => entities;
 
@@ -66,15 +66,20 @@ public sealed class Scene
         Time += dt;
         if (snapshotStale)
         {
-            snapshot = components.ToArray();
-            updating = snapshot.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
+            updating = components.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
             snapshotStale = false;
         }
-        foreach (var c in snapshot)
+        if (waitingToStart.Count > 0)
         {
-            if (c.Started || c.Entity.IsDestroyed) continue;
-            c.Started = true;
-            c.Start();
+            // Components added by these start calls wait for the next frame.
+            var starting = waitingToStart.ToArray();
+            waitingToStart.Clear();
+            foreach (var c in starting)
+            {
+                if (c.Entity.IsDestroyed) continue;
+                c.Started = true;
+                c.Start();
+            }
         }
         foreach (var c in updating)
             if (c.Started && c.Enabled && !c.Entity.IsDestroyed) c.Update(dt);
@@ -87,6 +92,7 @@ public sealed class Scene
     internal void Register(Component component)
     {
         components.Add(component);
+        waitingToStart.Add(component);
         snapshotStale = true;
     }
 }

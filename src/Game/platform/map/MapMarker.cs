@@ -6,10 +6,12 @@ namespace SixteenPowers.Platform.Map;
 /// </summary>
 public sealed class MapMarker
 {
-    private float elapsed;
+    private readonly WorldMap map;
+    private double blinkStart;
 
-    internal MapMarker(string sprite, float x, float y, float scale, bool eventsOn)
+    internal MapMarker(WorldMap map, string sprite, float x, float y, float scale, bool eventsOn)
     {
+        this.map = map;
         Sprite = sprite;
         X = x;
         Y = y;
@@ -33,6 +35,7 @@ public sealed class MapMarker
         {
             if (IsDestroyed) return false;
             if (Blink is not { } b) return true;
+            double elapsed = Elapsed;
             if (b.StopAfter > 0 && elapsed >= b.StopAfter) return true;
             float cycle = b.Duration + b.Speed;
             return cycle <= 0 || elapsed % cycle < b.Duration;
@@ -42,14 +45,13 @@ public sealed class MapMarker
     public void StartBlinking(MarkerBlink blink)
     {
         Blink = blink;
-        elapsed = 0;
+        blinkStart = map.Time;
+        if (blink is { StopAfter: > 0, DestroyWhenFinished: true }) map.WatchForExpiry(this);
     }
 
-    /// <summary>Advances the blinking; returns false when the marker is to be destroyed.</summary>
-    internal bool Advance(float dt)
-    {
-        if (Blink is not { } b) return true;
-        elapsed += dt;
-        return !(b.StopAfter > 0 && elapsed >= b.StopAfter && b.DestroyWhenFinished);
-    }
+    /// <summary>Whether a blinking that ends by destroying the marker is over.</summary>
+    internal bool Expired => Blink is { StopAfter: > 0, DestroyWhenFinished: true } b && Elapsed >= b.StopAfter;
+
+    // Blinking reads the map's clock rather than counting per marker, so a frame costs nothing per marker.
+    private double Elapsed => map.Time - blinkStart;
 }

@@ -13,6 +13,7 @@ public sealed class WorldMap : Component
     private readonly Dictionary<string, int> indexByName;
     private readonly Dictionary<int, MapColor> surfaces = new();
     private readonly List<MapMarker> markers = new();
+    private readonly List<MapMarker> expiring = new();
     private int earthTexture;
     private MapColor frontierColour = new(0.25f, 0.25f, 0.25f, 1);
 
@@ -71,7 +72,7 @@ public sealed class WorldMap : Component
 
     public MapMarker AddMarker(string sprite, float x, float y, float scale, bool eventsOn)
     {
-        var marker = new MapMarker(sprite, x, y, scale, eventsOn);
+        var marker = new MapMarker(this, sprite, x, y, scale, eventsOn);
         markers.Add(marker);
         return marker;
     }
@@ -80,6 +81,7 @@ public sealed class WorldMap : Component
     {
         marker.IsDestroyed = true;
         markers.Remove(marker);
+        expiring.Remove(marker);
     }
 
     /// <summary>A click at a point of the map plane; markers are not hit-tested, only countries.</summary>
@@ -99,13 +101,18 @@ public sealed class WorldMap : Component
 
     public void FlyTo(MapCountry country) => Camera.FlyTo(country.CentreX, country.CentreY);
 
+    /// <summary>The map's clock in seconds; markers blink by it.</summary>
+    public double Time { get; private set; }
+
     public override void Update(float dt)
     {
+        Time += dt;
         Camera.Update(dt);
-        // Backwards, so that a marker destroyed on the way does not skip the next one (and no copy per frame).
-        for (int i = markers.Count - 1; i >= 0; i--)
-            if (!markers[i].Advance(dt)) DestroyMarker(markers[i]);
+        for (int i = expiring.Count - 1; i >= 0; i--)
+            if (expiring[i].Expired) DestroyMarker(expiring[i]);
     }
+
+    internal void WatchForExpiry(MapMarker marker) => expiring.Add(marker);
 
     internal void SurfaceChanged() => SurfaceVersion++;
 }
