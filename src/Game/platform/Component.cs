@@ -10,8 +10,19 @@ public abstract class Component
     public Scene Scene => Entity.Scene;
     public bool Started { get; internal set; }
 
-    /// <summary>A disabled component gets no per-frame updates (its start still runs).</summary>
-    public bool Enabled { get; set; } = true;
+    /// <summary>A disabled component gets no per-frame updates, and its start waits until it is enabled.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value) return;
+            enabled = value;
+            if (value && !Started && Entity is not null) Scene.QueueStart(this);
+        }
+    }
+
+    private bool enabled = true;
 
     /// <summary>Runs when the component is added to its entity, before any frame.</summary>
     public virtual void Awake() { }

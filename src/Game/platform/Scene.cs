@@ -76,7 +76,8 @@ public sealed class Scene
             waitingToStart.Clear();
             foreach (var c in starting)
             {
-                if (c.Entity.IsDestroyed) continue;
+                // A disabled component starts when it is enabled, which queues it again.
+                if (c.Started || !c.Enabled || c.Entity.IsDestroyed) continue;
                 c.Started = true;
                 c.Start();
             }
@@ -88,6 +89,8 @@ public sealed class Scene
 
     private static bool HasUpdate(Type type) =>
         type.GetMethod(nameof(Component.Update), [typeof(float)])!.DeclaringType != typeof(Component);
+
+    internal void QueueStart(Component component) => waitingToStart.Add(component);
 
     internal void Register(Component component)
     {

@@ -33,4 +33,16 @@ public class HumanHomeTests
         Assert.False(greece.isUsKuruldu);
         Assert.Single(ha.anaOyuncularGO, o => o.oyuncuUlkeleri.Contains(greece));
     }
+
+    [Fact]
+    public void The_switched_off_brain_of_a_new_power_never_sets_itself_up()
+    {
+        var game = Play.As("Greece", "Greece", "Chile", "Peru", "Chad");
+
+        game.Advance(3f);
+
+        var brain = game.Brain("Greece");
+        Assert.False(brain.Started);
+        Assert.Empty(brain.oncelikliHedefler);
+    }
 }

@@ -90,6 +90,25 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_disabled_component_starts_only_once_it_is_enabled()
+    {
+        var calls = new List<string>();
+        var scene = new Scene();
+        var probe = scene.Create("brain").Add(new Probe(calls, "brain"));
+        probe.Enabled = false;
+
+        scene.Tick(0.1f);
+        scene.Tick(0.1f);
+        Assert.Empty(calls);
+
+        probe.Enabled = true;
+        probe.Enabled = false;
+        probe.Enabled = true;
+        scene.Tick(0.1f);
+        Assert.Equal(["brain.start", "brain.update"], calls);
+    }
+
+    [Fact]
     public void Random_integers_exclude_the_upper_bound_and_floats_stay_within_both()
     {
         var rng = new SeededRandom(42);
