@@ -15,7 +15,11 @@ public static class DataFile
         catch (FileNotFoundException) { throw new GameDataException($"{path}: file not found"); }
         catch (DirectoryNotFoundException) { throw new GameDataException($"{path}: file not found"); }
         catch (JsonException e) { throw new GameDataException($"{path}: not valid JSON ({e.Message})"); }
-        catch (IOException e) { throw new GameDataException($"{path}: cannot be read ({e.Message})"); }
+        // A folder in the file's place, or a file the user may not read, is refused as unauthorised access.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new GameDataException($"{path}: cannot be read ({e.Message})");
+        }
     }
 
     public static JsonElement Property(JsonElement obj, string name, string where)

@@ -45,6 +45,4 @@ public sealed partial class HaritaAyarlar : Component
     public Ulke? UlkeOf(MapCountry country) => dicUlkeler.GetValueOrDefault(country.Index);
 
     public Ulke? UlkeOf(string name) => map.Find(name) is { } c ? UlkeOf(c) : null;
-
-    public Oyuncu? OyuncuOf(MapCountry home) => anaOyuncularGO.FirstOrDefault(o => o.oyuncuCountry == home);
 }

@@ -223,13 +223,14 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void A_file_that_is_not_json_or_missing_is_named()
+    public void A_file_that_is_not_json_missing_or_unreadable_is_named()
     {
         string dir = Directory.CreateTempSubdirectory().FullName;
         string path = Path.Combine(dir, "buildings.json");
         File.WriteAllText(path, "[{\"isim\": ");
         Assert.StartsWith($"{path}: not valid JSON", Assert.Throws<GameDataException>(() => BuildingCatalogueLoader.Load(path)).Message);
         Assert.Equal($"{path}.gone: file not found", Assert.Throws<GameDataException>(() => BuildingCatalogueLoader.Load(path + ".gone")).Message);
+        Assert.StartsWith($"{dir}: cannot be read", Assert.Throws<GameDataException>(() => BuildingCatalogueLoader.Load(dir)).Message);
     }
 
     private static string Load(Action<JsonArray> damage)

@@ -113,6 +113,25 @@ public class WorldSetupTests
     }
 
     [Fact]
+    public void Each_country_in_map_order_draws_its_resource_then_its_chance_then_a_reserve_and_income_only_when_inactive()
+    {
+        var game = TinyWorld.With("Chad", "Turkey", "Peru").Create();
+        // Chad: Gold, inactive, reserve, income; Turkey: Oil, no reserve draw for a home; Peru: Gold, active.
+        game.NextDraws(1, 1, 150000, 20, 0, 1, 1, 0);
+
+        game.RunFirstFrames();
+
+        var r = game.Registry;
+        var (chad, turkey, peru) = (r.UlkeOf("Chad")!, r.UlkeOf("Turkey")!, r.UlkeOf("Peru")!);
+        Assert.True(((ScriptedRandom)game.Services.Random).ScriptUsedUp);
+        Assert.Equal(("Gold", "-", 150000, 20), (chad.ulkeKaynak.kaynakAdi, chad.ulkeKaynagi, chad.ulkeRezervi, chad.ulkeGetirisi));
+        Assert.Equal(("Oil", true), (turkey.ulkeKaynagi, turkey.isKaynakAktif));
+        Assert.Equal(("Gold", true), (peru.ulkeKaynagi, peru.isKaynakAktif));
+        Assert.Equal([peru], r.kaynakliveBostaUlkeler);
+        Assert.Equal([chad], r.kaynaksizveBostaUlkeler);
+    }
+
+    [Fact]
     public void The_same_seed_builds_the_same_world_and_another_seed_a_different_one()
     {
         string Fingerprint(int seed)
