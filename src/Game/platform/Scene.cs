@@ -64,6 +64,7 @@ public sealed class Scene
     public void Tick(float dt)
     {
         Time += dt;
+        sequences.InFrame = true;
         if (snapshotStale)
         {
             updating = components.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
@@ -84,6 +85,7 @@ public sealed class Scene
         }
         foreach (var c in updating)
             if (c.Started && c.Enabled && !c.Entity.IsDestroyed) c.Update(dt);
+        sequences.InFrame = false;
         sequences.Advance(dt);
     }
 

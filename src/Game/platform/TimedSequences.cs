@@ -13,13 +13,18 @@ internal sealed class TimedSequences
     }
 
     private readonly List<Running> running = new();
+    private readonly List<Running> startedThisFrame = new();
+
+    /// <summary>Set while the frame's start and update calls run: the frame's time has already passed for them.</summary>
+    public bool InFrame { get; set; }
 
     public void Start(IEnumerable<float> sequence)
     {
         var steps = sequence.GetEnumerator();
-        if (steps.MoveNext()) running.Add(new Running(steps, steps.Current));
+        if (steps.MoveNext()) (InFrame ? startedThisFrame : running).Add(new Running(steps, steps.Current));
     }
 
+    /// <summary>Counts the frame off every wait, except for sequences started by this frame's calls: their wait starts now.</summary>
     public void Advance(float dt)
     {
         foreach (var r in running.ToArray())
@@ -29,5 +34,7 @@ internal sealed class TimedSequences
             if (r.Steps.MoveNext()) r.Wait = r.Steps.Current;
             else running.Remove(r);
         }
+        running.AddRange(startedThisFrame);
+        startedThisFrame.Clear();
     }
 }

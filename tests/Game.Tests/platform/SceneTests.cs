@@ -10,6 +10,17 @@ public class SceneTests
         public override void Update(float dt) => calls.Add($"{name}.update");
     }
 
+    private sealed class Waiter(List<string> calls) : Component
+    {
+        public override void Start() => Scene.StartSequence(Wait());
+
+        private IEnumerable<float> Wait()
+        {
+            yield return 1f;
+            calls.Add("after 1 s");
+        }
+    }
+
     private sealed class Spawner(List<string> calls) : Component
     {
         public override void Start() => Scene.Create("child").Add(new Probe(calls, "child"));
@@ -106,6 +117,19 @@ public class SceneTests
         probe.Enabled = true;
         scene.Tick(0.1f);
         Assert.Equal(["brain.start", "brain.update"], calls);
+    }
+
+    [Fact]
+    public void A_wait_begun_by_a_start_call_counts_from_that_frame_on()
+    {
+        var calls = new List<string>();
+        var scene = new Scene();
+        scene.Create("waiter").Add(new Waiter(calls));
+
+        for (int i = 0; i < 4; i++) scene.Tick(0.25f);
+        Assert.Empty(calls);
+        scene.Tick(0.25f);
+        Assert.Equal(["after 1 s"], calls);
     }
 
     [Fact]
