@@ -43,17 +43,9 @@ public static class CountryConfirmation
     /// <summary>A seventeenth power for a country that is not a major power: its home leaves the free lists.</summary>
     private static void Yeni_Oyuncu(HaritaAyarlar ha, Ulke ulke, MapCountry country)
     {
-        var entity = ha.Scene.Create(EntityNames.Power(country.Name), ha.oyuncularGo);
-        var oyuncu = entity.Add(new Oyuncu());
-        oyuncu.oyuncuUlkeleri.Add(ulke);
         ulke.isPlayer = true;
-        var rng = ha.Services.Random;
-        float r = rng.Range(0f, 1f), g = rng.Range(0f, 1f), b = rng.Range(0f, 1f), a = rng.Range(0.4f, 0.6f);
-        oyuncu.oyuncuRenk = new MapColor(r, g, b, a);
-        oyuncu.oyuncuCountry = country;
-        oyuncu.oyuncuName = country.Name;
-        ha.anaOyuncularGO.Add(oyuncu);
-        entity.Add(new Bilgisayar()).Enabled = false;
+        var oyuncu = ha.Guc_Olustur(country, ulke);
+        oyuncu.Entity.Get<Bilgisayar>()!.Enabled = false;
 
         ulke.isKaynakAktif = true;
         ulke.ulkeGetirisi = ulke.ulkeKaynak.kaynakGetiri;
