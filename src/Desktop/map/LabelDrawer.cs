@@ -7,7 +7,8 @@ namespace SixteenPowers.Desktop.Map;
 /// <summary>
 /// Writes the names of the visible countries: the largest first, each just under its marker or
 /// on its centre, and only where it fits. The choice is made again only when the view or the
-/// markers change; every text is measured once.
+/// markers change, and only then are they written again, into the map's cached layer; every
+/// text is measured once.
 /// </summary>
 public sealed class LabelDrawer
 {
@@ -17,28 +18,35 @@ public sealed class LabelDrawer
     private readonly WorldMap map;
     private readonly MarkerDrawer markers;
     private readonly Font font;
+    private readonly float reservedBottom;
     private readonly MapCountry[] largestFirst;
     private readonly Dictionary<int, Vector2> textSizes = new();
     private readonly List<(string Text, Vector2 At)> shown = new();
     private (int Camera, int Width, int Height, int Markers, float Reserved) laidOutFor = (-1, 0, 0, 0, 0);
 
-    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font)
+    /// <param name="reservedBottom">Pixels at the bottom of the window that other drawing covers.</param>
+    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, float reservedBottom)
     {
         this.map = map;
         this.markers = markers;
         this.font = font;
+        this.reservedBottom = reservedBottom;
         largestFirst = map.Countries.OrderByDescending(c => c.MainRegionArea).ToArray();
     }
 
-    /// <param name="reservedBottom">Pixels at the bottom of the window that other drawing covers.</param>
-    public void Draw(int viewWidth, int viewHeight, float reservedBottom)
+    /// <summary>Chooses the labels again when the view or the markers have changed.</summary>
+    /// <returns>Whether they moved, and so must be written again.</returns>
+    public bool Update(int viewWidth, int viewHeight)
     {
         var key = (map.Camera.Version, viewWidth, viewHeight, MarkerSignature(), reservedBottom);
-        if (key != laidOutFor)
-        {
-            LayOut(viewWidth, viewHeight, viewHeight - reservedBottom);
-            laidOutFor = key;
-        }
+        if (key == laidOutFor) return false;
+        LayOut(viewWidth, viewHeight, viewHeight - reservedBottom);
+        laidOutFor = key;
+        return true;
+    }
+
+    public void Draw()
+    {
         var ink = MapPalette.ToColor(map.LabelColour);
         foreach (var (text, at) in shown)
         {

@@ -7,8 +7,8 @@ namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
 /// Draws the markers that show in this frame over the map, each centred on its point: the
-/// resource pictures first and the flags over them, and those of one texture together, since
-/// every change of texture costs the software renderer a draw of its own.
+/// resource pictures first and the flags over them, then the flags' frames. Pictures and frames
+/// all come from the one atlas, so the whole lot is a single draw.
 /// </summary>
 public sealed class MarkerDrawer(WorldMap map, SpriteCache sprites)
 {
@@ -24,18 +24,26 @@ public sealed class MarkerDrawer(WorldMap map, SpriteCache sprites)
             var r = RectOf(marker, sprite, viewWidth, viewHeight);
             if (r.Right >= 0 && r.Bottom >= 0 && r.X <= viewWidth && r.Y <= viewHeight) shown.Add((sprite, r));
         }
-        shown.Sort((a, b) => (a.Sprite.IsFlag, a.Sprite.Texture.Id).CompareTo((b.Sprite.IsFlag, b.Sprite.Texture.Id)));
+        // Markers of one kind overlap in the order their pictures were loaded, as they always have.
+        shown.Sort((a, b) => (a.Sprite.IsFlag, a.Sprite.Order).CompareTo((b.Sprite.IsFlag, b.Sprite.Order)));
+
+        var atlas = sprites.Atlas.Texture();
         foreach (var (sprite, r) in shown)
-        {
-            var texture = sprite.Texture;
-            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, texture.Height), Dest(r), Vector2.Zero, 0, Color.White);
-        }
-        // The frames come after all the pictures so that they do not break the runs of one texture.
+            Raylib.DrawTexturePro(atlas, sprite.Source, new Rectangle(r.X, r.Y, r.Width, r.Height), Vector2.Zero, 0, Color.White);
         foreach (var (sprite, r) in shown)
-            if (sprite.IsFlag) Raylib.DrawRectangleLinesEx(Dest(r), 1, MapPalette.MarkerEdge);
+            if (sprite.IsFlag) Frame(atlas, r);
     }
 
-    private static Rectangle Dest(ScreenRect r) => new(r.X, r.Y, r.Width, r.Height);
+    // A one-pixel frame just inside the flag's edge, cut as four strips.
+    private void Frame(Texture2D atlas, ScreenRect r)
+    {
+        var solid = sprites.Atlas.Solid;
+        var colour = MapPalette.MarkerEdge;
+        Raylib.DrawTexturePro(atlas, solid, new Rectangle(r.X, r.Y, r.Width, 1), Vector2.Zero, 0, colour);
+        Raylib.DrawTexturePro(atlas, solid, new Rectangle(r.X, r.Bottom - 1, r.Width, 1), Vector2.Zero, 0, colour);
+        Raylib.DrawTexturePro(atlas, solid, new Rectangle(r.X, r.Y + 1, 1, r.Height - 2), Vector2.Zero, 0, colour);
+        Raylib.DrawTexturePro(atlas, solid, new Rectangle(r.Right - 1, r.Y + 1, 1, r.Height - 2), Vector2.Zero, 0, colour);
+    }
 
     /// <summary>Where a marker sits on screen, blinking or not.</summary>
     public ScreenRect RectOf(MapMarker marker, int viewWidth, int viewHeight) =>
@@ -45,7 +53,7 @@ public sealed class MarkerDrawer(WorldMap map, SpriteCache sprites)
     {
         var camera = map.Camera;
         float width = MarkerSizing.Width(marker.Scale, camera.Zoom, viewWidth);
-        float height = width * sprite.Texture.Height / sprite.Texture.Width;
+        float height = width * sprite.Source.Height / sprite.Source.Width;
         var (x, y) = camera.MapToScreen(marker.X, marker.Y, viewWidth, viewHeight);
         return ScreenRect.Centred(MathF.Round(x), MathF.Round(y), MathF.Round(width), MathF.Round(height));
     }

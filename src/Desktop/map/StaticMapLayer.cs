@@ -6,9 +6,11 @@ namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
 /// The part of the map that only changes when the view or a surface does: ocean, land, fills,
-/// frontiers and paint, kept in a texture of the window's size. A still frame only copies it.
+/// frontiers, paint and the countries' names, kept in a texture of the window's size. A still
+/// frame only copies it. The markers stay out of it, so that their blinking costs no redraw;
+/// the names never touch a marker, so it does not matter that they are drawn under them.
 /// </summary>
-public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry)
+public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDrawer labels)
 {
     private RenderTexture2D target;
     private int width, height, cameraVersion = -1, surfaceVersion = -1;
@@ -16,7 +18,8 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry)
     public void Refresh(int viewWidth, int viewHeight)
     {
         bool resized = viewWidth != width || viewHeight != height;
-        if (!resized && cameraVersion == map.Camera.Version && surfaceVersion == map.SurfaceVersion) return;
+        bool relabelled = labels.Update(viewWidth, viewHeight);
+        if (!resized && !relabelled && cameraVersion == map.Camera.Version && surfaceVersion == map.SurfaceVersion) return;
         if (resized)
         {
             if (width > 0) Raylib.UnloadRenderTexture(target);
@@ -29,6 +32,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry)
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(MapPalette.Ocean);
         geometry.Draw(width, height);
+        labels.Draw();
         Raylib.EndTextureMode();
     }
 

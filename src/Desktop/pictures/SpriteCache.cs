@@ -6,27 +6,30 @@ using SixteenPowers.World;
 namespace SixteenPowers.Desktop.Pictures;
 
 /// <summary>
-/// The textures behind the markers' sprite paths, each loaded once. "Flags/sprites/" followed by
+/// The pictures behind the markers' sprite paths, each loaded once into the markers' atlas. "Flags/sprites/" followed by
 /// a resource picture's name is one of our pictures; followed by anything else, the flag of
 /// that country from the flags folder.
 /// </summary>
 public sealed class SpriteCache
 {
-    /// <summary>Textures are kept this wide at most; markers are drawn far smaller.</summary>
+    /// <summary>Pictures are kept this wide at most; markers are drawn far smaller.</summary>
     private const int MaxTextureWidth = 160;
 
     private readonly AssetFolder assets;
     private readonly IDiagnosticLog log;
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> pictures = new(StringComparer.Ordinal);
+    private int loaded;
 
     public SpriteCache(AssetFolder assets, IDiagnosticLog log)
     {
         this.assets = assets;
         this.log = log;
         foreach (var (name, image) in ResourcePictures.Paint())
-            pictures[name] = new Sprite(Upload(image), IsFlag: false);
+            pictures[name] = Place(image, isFlag: false) ?? throw new InvalidOperationException($"the marker atlas has no room for {name}");
     }
+
+    public MarkerAtlas Atlas { get; } = new();
 
     /// <summary>Loads the sprites of the markers shown now; a missing flag stops start-up.</summary>
     public void Preload(IEnumerable<string> spritePaths)
@@ -65,16 +68,9 @@ public sealed class SpriteCache
         if (!Raylib.IsImageValid(image)) throw new AssetException(file, "is not a readable PNG picture");
         if (image.Width > MaxTextureWidth)
             Raylib.ImageResize(ref image, MaxTextureWidth, Math.Max(1, image.Height * MaxTextureWidth / image.Width));
-        return new Sprite(Upload(image), IsFlag: true);
+        return Place(image, isFlag: true) ?? throw new AssetException(file, "does not fit in what is left of the marker atlas");
     }
 
-    private static Texture2D Upload(Image image)
-    {
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        // Mipmaps keep a picture many times larger than its marker smooth when it is drawn small.
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        return texture;
-    }
+    private Sprite? Place(Image image, bool isFlag) =>
+        Atlas.Place(image) is { } source ? new Sprite(source, isFlag, loaded++) : null;
 }

@@ -14,7 +14,6 @@ public sealed class GameScreen
     private readonly MapInput input;
     private readonly StaticMapLayer layer;
     private readonly MarkerDrawer markers;
-    private readonly LabelDrawer labels;
     private readonly StatusLine status;
 
     private GameScreen(GameSession session, GameFonts fonts, SpriteCache sprites)
@@ -22,9 +21,9 @@ public sealed class GameScreen
         this.session = session;
         var map = session.Map;
         input = new MapInput(map);
-        layer = new StaticMapLayer(map, new MapGeometry(map));
         markers = new MarkerDrawer(map, sprites);
-        labels = new LabelDrawer(map, markers, fonts.Label);
+        var labels = new LabelDrawer(map, markers, fonts.Label, reservedBottom: StatusLine.Height);
+        layer = new StaticMapLayer(map, new MapGeometry(map), labels);
         status = new StatusLine(fonts.Status);
         session.Registry.CountrySelected += status.Show;
     }
@@ -50,7 +49,6 @@ public sealed class GameScreen
         Raylib.BeginDrawing();
         layer.Draw();
         markers.Draw(width, height);
-        labels.Draw(width, height, StatusLine.Height);
         status.Draw(width, height);
         bool saved = screenshotPath is null || Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();

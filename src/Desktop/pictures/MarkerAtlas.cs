@@ -1,0 +1,64 @@
+using Raylib_cs;
+using SixteenPowers.Platform.Map;
+
+namespace SixteenPowers.Desktop.Pictures;
+
+/// <summary>
+/// Every marker picture in one mipmapped texture, so that all the markers of a frame go out in
+/// a single draw; the software renderer pays for each draw far more than for its pixels.
+/// The grid is coarse enough that the smallest levels the markers are drawn at never mix two pictures.
+/// </summary>
+public sealed class MarkerAtlas
+{
+    private const int Side = 2048;
+    /// <summary>Markers are drawn at most about sixteen times smaller than their pictures.</summary>
+    private const int Grid = 16;
+    private const int WhitePatch = Grid;
+
+    private readonly AtlasPacking packing = new(Side, Grid);
+    private Texture2D texture;
+    private bool mipmapsStale;
+
+    public MarkerAtlas()
+    {
+        var blank = Raylib.GenImageColor(Side, Side, new Color(0, 0, 0, 0));
+        texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        var white = Raylib.GenImageColor(WhitePatch, WhitePatch, Color.White);
+        var patch = Place(white) ?? throw new InvalidOperationException("the atlas has no room for its white patch");
+        Solid = new Rectangle(patch.X + WhitePatch / 2f, patch.Y + WhitePatch / 2f, 1, 1);
+    }
+
+    /// <summary>One texel well inside a white patch, for drawing plain lines in the markers' batch.</summary>
+    public Rectangle Solid { get; }
+
+    /// <summary>Copies the picture in and frees it; null when the atlas is full.</summary>
+    public Rectangle? Place(Image image)
+    {
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        if (packing.Place(image.Width, image.Height) is not var (x, y))
+        {
+            Raylib.UnloadImage(image);
+            return null;
+        }
+        var at = new Rectangle(x, y, image.Width, image.Height);
+        unsafe { Raylib.UpdateTextureRec(texture, at, image.Data); }
+        Raylib.UnloadImage(image);
+        mipmapsStale = true;
+        return at;
+    }
+
+    /// <summary>The texture, its smaller levels brought up to date with the pictures placed since the last frame.</summary>
+    public Texture2D Texture()
+    {
+        if (mipmapsStale)
+        {
+            // Mipmaps keep a picture many times larger than its marker smooth when it is drawn small.
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            mipmapsStale = false;
+        }
+        return texture;
+    }
+}
