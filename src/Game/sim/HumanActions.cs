@@ -14,7 +14,7 @@ public static class HumanActions
     public const int BaseCost = 100;
 
     /// <summary>Prestige and base actions are offered only on a free country.</summary>
-    public static bool Offered(Ulke u) => !u.isPlayer && !u.isUsKuruldu;
+    public static bool Offered(Ulke u) => u.IsFree;
 
     public static bool Raise_Enabled(Oyuncu h, int deger) => h.istihbaratPuani >= deger;
 
