@@ -11,7 +11,7 @@ public sealed class GM : Component
 {
     public const string Kolay = "kolay", Normal = "normal", Zor = "zor";
     public const string DragKey = "drag", ZoomKey = "zoom", TutFinishedKey = "tutFinished", TutLanguageKey = "tutLanguage";
-    public const float DefaultDrag = 0.12f, DefaultZoom = 0.15f;
+    public const float DefaultDrag = WorldMap.DefaultDragSensitivity, DefaultZoom = WorldMap.DefaultZoomSensitivity;
     public const float TutorialDelay = 2f;
 
     public WorldMap map = null!;
