@@ -47,10 +47,7 @@ public static class CountryConfirmation
         var oyuncu = ha.Guc_Olustur(country, ulke);
         oyuncu.Entity.Get<Bilgisayar>()!.Enabled = false;
 
-        ulke.isKaynakAktif = true;
-        ulke.ulkeGetirisi = ulke.ulkeKaynak.kaynakGetiri;
-        ulke.ulkeRezervi = ulke.ulkeKaynak.kaynakRezerv;
-        ulke.ulkeKaynagi = ulke.ulkeKaynak.kaynakAdi;
+        ulke.ActivateResource();
         ha.kaynakliveBostaUlkeler.Remove(ulke);
         ha.kaynaksizveBostaUlkeler.Remove(ulke);
         // The brains drew their targets before the user chose; a home is nobody's target.

@@ -31,12 +31,7 @@ public sealed partial class Ulke
         }
         if (isPlayer) isKaynakAktif = true;
 
-        if (isKaynakAktif)
-        {
-            ulkeGetirisi = ulkeKaynak.kaynakGetiri;
-            ulkeRezervi = ulkeKaynak.kaynakRezerv;
-            ulkeKaynagi = ulkeKaynak.kaynakAdi;
-        }
+        if (isKaynakAktif) ActivateResource();
         else
         {
             ulkeRezervi = rng.Range(InactiveReserveMin, InactiveReserveMax);
@@ -44,5 +39,14 @@ public sealed partial class Ulke
             ulkeKaynagi = NoResource;
             haritaAyarlar.kaynaksizveBostaUlkeler.Add(this);
         }
+    }
+
+    /// <summary>Makes the drawn resource the country's: its yield, its reserve and its name.</summary>
+    public void ActivateResource()
+    {
+        isKaynakAktif = true;
+        ulkeGetirisi = ulkeKaynak.kaynakGetiri;
+        ulkeRezervi = ulkeKaynak.kaynakRezerv;
+        ulkeKaynagi = ulkeKaynak.kaynakAdi;
     }
 }
