@@ -28,11 +28,6 @@ public static class CountryConfirmation
 
         um.oyunModu = OyunModu.Start;
         um.gercekOyuncu = oyuncu;
-        if (!ha.anaOyuncular.Contains(secilen))
-        {
-            ha.anaOyuncular.Add(secilen);
-            ulke.isPlayer = true;
-        }
         ha.map.FlyTo(secilen);
         ha.Ana_Oyunculara_Bayrak();
         gm.Gercekleri_Gir(oyuncu);
@@ -43,10 +38,7 @@ public static class CountryConfirmation
     /// <summary>A seventeenth power for a country that is not a major power: its home leaves the free lists.</summary>
     private static void Yeni_Oyuncu(HaritaAyarlar ha, Ulke ulke, MapCountry country)
     {
-        ulke.isPlayer = true;
-        var oyuncu = ha.Guc_Olustur(country, ulke);
-        oyuncu.Entity.Get<Bilgisayar>()!.Enabled = false;
-
+        ha.Ana_Oyuncu_Olustur(country, ulke);
         ulke.ActivateResource();
         ha.kaynakliveBostaUlkeler.Remove(ulke);
         ha.kaynaksizveBostaUlkeler.Remove(ulke);

@@ -78,20 +78,14 @@ public sealed partial class HaritaAyarlar
         }
     }
 
-    /// <summary>Creates a major power for its home country.</summary>
-    public Oyuncu Ana_Oyuncu_Olustur(MapCountry country, Ulke ulke)
-    {
-        ulke.isPlayer = true;
-        anaOyuncular.Add(country);
-        return Guc_Olustur(country, ulke);
-    }
-
     /// <summary>
     /// Creates the power of a home country, with its colour drawn now and a computer brain; the
     /// world setup makes the major powers with it, the user's confirmation a seventeenth.
     /// </summary>
-    public Oyuncu Guc_Olustur(MapCountry country, Ulke ulke)
+    public Oyuncu Ana_Oyuncu_Olustur(MapCountry country, Ulke ulke)
     {
+        ulke.isPlayer = true;
+        anaOyuncular.Add(country);
         var entity = Scene.Create(EntityNames.Power(country.Name), oyuncularGo);
         var oyuncu = entity.Add(new Oyuncu());
         oyuncu.oyuncuUlkeleri.Add(ulke);
