@@ -33,13 +33,8 @@ public sealed partial class Fonksiyon : Component
         PlaceFlag(count, eklenecekUlke, SmallFlagScale, ul);
 
     /// <summary>Places the picture of the resource; an unknown name shows the gas picture.</summary>
-    public void Add_Kaynak_Oyuncu(MapCountry count, string name, Ulke ul)
-    {
-        var map = Map;
-        var centre = map.Countries[map.IndexOf(count.Name)];
-        var marker = map.AddMarker(ResourceSprite(name), centre.CentreX, centre.CentreY, ResourceScale, eventsOn: false);
-        Replace(map, ul, marker);
-    }
+    public void Add_Kaynak_Oyuncu(MapCountry count, string name, Ulke ul) =>
+        Place(count, ResourceSprite(name), ResourceScale, ul);
 
     /// <summary>Shows the country's surface in the colour; a later paint wins.</summary>
     public void Ulkeyi_Boya(MapCountry count, MapColor col) => Map.Paint(count, col);
@@ -47,18 +42,16 @@ public sealed partial class Fonksiyon : Component
     public static string ResourceSprite(string name) =>
         FlagPath + (ResourcePictures.TryGetValue(name, out var picture) ? picture : "gas");
 
-    private void PlaceFlag(MapCountry count, MapCountry flagOf, float scale, Ulke ul)
+    private void PlaceFlag(MapCountry count, MapCountry flagOf, float scale, Ulke ul) =>
+        Place(count, FlagPath + flagOf.Name, scale, ul).StartBlinking(FlagBlink);
+
+    /// <summary>Puts the marker on the country's centre in place of the one it showed.</summary>
+    private MapMarker Place(MapCountry count, string sprite, float scale, Ulke ul)
     {
         var map = Map;
-        var centre = map.Countries[map.IndexOf(count.Name)];
-        var marker = map.AddMarker(FlagPath + flagOf.Name, centre.CentreX, centre.CentreY, scale, eventsOn: false);
-        Replace(map, ul, marker);
-        marker.StartBlinking(FlagBlink);
-    }
-
-    private static void Replace(WorldMap map, Ulke ul, MapMarker marker)
-    {
+        var marker = map.AddMarker(sprite, count.CentreX, count.CentreY, scale, eventsOn: false);
         if (ul.ulkeSpriteGO is { } old) map.DestroyMarker(old);
         ul.ulkeSpriteGO = marker;
+        return marker;
     }
 }
