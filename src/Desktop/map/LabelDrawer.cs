@@ -22,7 +22,7 @@ public sealed class LabelDrawer
     private readonly MapCountry[] largestFirst;
     private readonly Dictionary<int, Vector2> textSizes = new();
     private readonly List<(string Text, Vector2 At)> shown = new();
-    private (int Camera, int Width, int Height, int Markers, float Reserved) laidOutFor = (-1, 0, 0, 0, 0);
+    private (int Camera, int Width, int Height, int Markers) laidOutFor = (-1, 0, 0, -1);
 
     /// <param name="reservedBottom">Pixels at the bottom of the window that other drawing covers.</param>
     public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, float reservedBottom)
@@ -38,7 +38,7 @@ public sealed class LabelDrawer
     /// <returns>Whether they moved, and so must be written again.</returns>
     public bool Update(int viewWidth, int viewHeight)
     {
-        var key = (map.Camera.Version, viewWidth, viewHeight, MarkerSignature(), reservedBottom);
+        var key = (map.Camera.Version, viewWidth, viewHeight, map.MarkerVersion);
         if (key == laidOutFor) return false;
         LayOut(viewWidth, viewHeight, viewHeight - reservedBottom);
         laidOutFor = key;
@@ -112,13 +112,5 @@ public sealed class LabelDrawer
         if (!textSizes.TryGetValue(c.Index, out var size))
             textSizes[c.Index] = size = Raylib.MeasureTextEx(font, c.Name, font.BaseSize, Spacing);
         return size;
-    }
-
-    // Markers come and go with conquest; a new count or a different mix of scales means a new layout.
-    private int MarkerSignature()
-    {
-        int signature = map.Markers.Count;
-        foreach (var m in map.Markers) signature = signature * 31 + (int)(m.Scale * 1e5f);
-        return signature;
     }
 }

@@ -43,6 +43,9 @@ public sealed class WorldMap : Component
     /// <summary>Bumped whenever the static picture (fills, frontiers, style) must be redrawn.</summary>
     public int SurfaceVersion { get; private set; }
 
+    /// <summary>Bumped whenever a marker comes or goes, so that what is laid out round them can tell it is stale.</summary>
+    public int MarkerVersion { get; private set; }
+
     /// <summary>The map style, 0 to 6.</summary>
     public int EarthTexture
     {
@@ -74,13 +77,14 @@ public sealed class WorldMap : Component
     {
         var marker = new MapMarker(this, sprite, x, y, scale, eventsOn);
         markers.Add(marker);
+        MarkerVersion++;
         return marker;
     }
 
     public void DestroyMarker(MapMarker marker)
     {
         marker.IsDestroyed = true;
-        markers.Remove(marker);
+        if (markers.Remove(marker)) MarkerVersion++;
         expiring.Remove(marker);
     }
 
