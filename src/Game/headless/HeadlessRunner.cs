@@ -22,6 +22,9 @@ public static class HeadlessRunner
     public const string MapFile = "map/world.map";
     public const int FirstFramesLimit = 10;
 
+    /// <summary>The game-over screen's reasons, as it writes them.</summary>
+    public const string PublicPointsLost = "Public Point | 0", AllConquered = "All Countries Conquered";
+
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder) =>
         Run(args, stdout, stderr, assetsFolder, LoadMap);
 
@@ -97,9 +100,9 @@ public static class HeadlessRunner
     public static string? Reason(GameSession game)
     {
         if (!game.Ui.isGameOver) return null;
-        if (game.Ui.gercekOyuncu is { halkPuani: <= 0 }) return "Public Point | 0";
+        if (game.Ui.gercekOyuncu is { halkPuani: <= 0 }) return PublicPointsLost;
         if (game.Registry.kaynakliveBostaUlkeler.Count == 0 && game.Registry.kaynaksizveBostaUlkeler.Count == 0)
-            return "All Countries Conquered";
+            return AllConquered;
         return null;
     }
 

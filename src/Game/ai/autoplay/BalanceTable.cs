@@ -45,12 +45,12 @@ public static class BalanceTable
         var human = powers.Single(p => p.GetProperty("human").GetBoolean());
         string? reason = game.GetProperty("reason").GetString();
         int humanCountries = human.GetProperty("countries").GetInt32();
-        bool won = reason == "All Countries Conquered" && human.GetProperty("public").GetInt32() > 0
+        bool won = reason == HeadlessRunner.AllConquered && human.GetProperty("public").GetInt32() > 0
             && winner.GetProperty("name").GetString() == human.GetProperty("name").GetString();
         string result = reason switch
         {
             null => $"still playing, {Countries(humanCountries)}",
-            "Public Point | 0" => $"lost: public points 0, {Countries(humanCountries)}",
+            HeadlessRunner.PublicPointsLost => $"lost: public points 0, {Countries(humanCountries)}",
             _ when won => $"won with {Countries(humanCountries)}",
             _ => $"lost with {Countries(humanCountries)}",
         };
@@ -71,12 +71,12 @@ public static class BalanceTable
             stdout.WriteLine(string.Create(inv,
                 $"| {r.Seed} | {r.MonthsRun / 12.0:F1} | {r.Reason ?? "did not end"} | {r.Winner} ({r.WinnerCountries}) | {r.HumanResult} |"));
 
-        var conquered = rows.Where(r => r.Reason == "All Countries Conquered").ToList();
+        var conquered = rows.Where(r => r.Reason == HeadlessRunner.AllConquered).ToList();
         int inRange = conquered.Count(r => r.MonthsRun >= ShortestYears * 12 && r.MonthsRun <= LongestYears * 12);
         var years = conquered.Select(r => r.MonthsRun / 12.0).Order().ToList();
         string spread = years.Count == 0 ? ""
             : string.Create(inv, $" (median {years[years.Count / 2]:F1}, {years[0]:F1} to {years[^1]:F1} years)");
-        int publicLosses = rows.Count(r => r.Reason == "Public Point | 0");
+        int publicLosses = rows.Count(r => r.Reason == HeadlessRunner.PublicPointsLost);
         int losses = rows.Count(r => !r.HumanWon && r.Reason is not null);
         stdout.WriteLine();
         stdout.WriteLine($"{rows.Count} games: {conquered.Count} ended by \"All Countries Conquered\", {inRange} of them within "
