@@ -167,4 +167,18 @@ public class InputRoutingTests
 
         Assert.Equal(["close", "cancel"], calls);
     }
+
+    [Theory]
+    [InlineData(3, "Turkey")]
+    [InlineData(12, null)]
+    public void A_press_that_barely_moves_is_still_a_click_on_the_map_and_a_longer_one_a_drag(float moved, string? selected)
+    {
+        var screen = new TestScreen("Turkey");
+        screen.Game.Map.Camera.LookAt(0.005f, 0.005f, 40);
+        var (x, y) = screen.On("Turkey");
+
+        screen.Driver.Drag(x, y, x + moved, y);
+
+        Assert.Equal(selected, screen.Game.Registry.secilenUlke?.Name);
+    }
 }
