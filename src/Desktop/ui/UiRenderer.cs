@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
@@ -17,6 +18,9 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
     private const string FlashParameter = "oynat";
     private float scale = 1;
     private UiTree tree = null!;
+    private readonly ConditionalWeakTable<TextLabel, WrappedText> wrapped = new();
+
+    private sealed record WrappedText((string Text, int Pixels, float Width) Key, IReadOnlyList<string> Lines);
 
     public void Draw(UiTree widgets, int viewWidth, int viewHeight)
     {
@@ -73,6 +77,9 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
             case PanelLook.Inset:
                 Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.InsetRadius), 6, UiStyle.Inset);
                 break;
+            case PanelLook.Shade:
+                Raylib.DrawRectangleRec(r, UiStyle.Veil);
+                break;
         }
     }
 
@@ -117,16 +124,41 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         if (l.Text.Length == 0) return;
         int pixels = (int)MathF.Round(l.Size * scale);
         var font = fonts.At(pixels);
-        var size = Raylib.MeasureTextEx(font, l.Text, pixels, 0);
+        var ink = Ink(l);
         var r = l.Rect;
-        float x = l.Align switch
+        if (!l.Wrap)
         {
-            TextAlign.Centre => r.X + (r.Width - size.X) / 2,
-            TextAlign.Right => r.Right - size.X,
+            var size = Raylib.MeasureTextEx(font, l.Text, pixels, 0);
+            Line(font, l.Text, pixels, l.Align, r, r.Y + (r.Height - size.Y) / 2, size.X, ink);
+            return;
+        }
+        float y = r.Y;
+        foreach (var line in Wrapped(l, pixels))
+        {
+            Line(font, line, pixels, l.Align, r, y, Raylib.MeasureTextEx(font, line, pixels, 0).X, ink);
+            y += pixels * TextWrap.LineSpacing;
+        }
+    }
+
+    private static void Line(Font font, string text, int pixels, TextAlign align, ScreenRect r, float y, float width, Color ink)
+    {
+        float x = align switch
+        {
+            TextAlign.Centre => r.X + (r.Width - width) / 2,
+            TextAlign.Right => r.Right - width,
             _ => r.X,
         };
-        float y = r.Y + (r.Height - size.Y) / 2;
-        Raylib.DrawTextEx(font, l.Text, new Vector2(MathF.Round(x), MathF.Round(y)), pixels, 0, Ink(l));
+        Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), MathF.Round(y)), pixels, 0, ink);
+    }
+
+    // A wrapped text is broken again only when its text, size or width changes.
+    private IReadOnlyList<string> Wrapped(TextLabel l, int pixels)
+    {
+        var key = (l.Text, pixels, l.Rect.Width);
+        if (wrapped.TryGetValue(l, out var done) && done.Key == key) return done.Lines;
+        var lines = TextWrap.Lines(l.Text, pixels, l.Rect.Width, fonts);
+        wrapped.AddOrUpdate(l, new WrappedText(key, lines));
+        return lines;
     }
 
     private static Color Ink(TextLabel l)

@@ -13,6 +13,7 @@ public static class UiStyle
     public static readonly Color CardEdge = new(84, 98, 128, 255);
     public static readonly Color Inset = new(36, 44, 60, 255);
     public static readonly Color Shadow = new(0, 0, 0, 26);
+    public static readonly Color Veil = new(8, 10, 16, 150);
 
     public static readonly Color Button = new(46, 96, 170, 255);
     public static readonly Color ButtonHover = new(64, 118, 196, 255);

@@ -7,6 +7,8 @@ public enum PanelLook
     Card,
     /// <summary>A flat area inside a card, a shade apart from it (a list's background, a row).</summary>
     Inset,
+    /// <summary>A dark veil over everything beneath, for a modal panel or the loading screen; it stops the pointer.</summary>
+    Shade,
     /// <summary>Nothing drawn: a grouping of widgets, which lets the pointer through.</summary>
     Clear,
 }

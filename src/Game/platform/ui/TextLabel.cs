@@ -21,6 +21,9 @@ public sealed class TextLabel : Widget
 
     public TextAlign Align { get; set; } = TextAlign.Left;
 
+    /// <summary>Written on as many lines as the width needs, from the top of the rectangle down (see <see cref="TextWrap"/>).</summary>
+    public bool Wrap { get; set; }
+
     /// <summary>The text's colour; null writes in the style's ink.</summary>
     public MapColor? Colour { get; set; }
 
