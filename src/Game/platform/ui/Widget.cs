@@ -41,6 +41,8 @@ public abstract class Widget
         {
             if (visible == value) return;
             visible = value;
+            // Hidden and shown again before the show calls run is a fresh showing, as it would be on screen.
+            if (!value) ForgetShown();
             Tree?.VisibilityChanged();
         }
     }
@@ -120,6 +122,12 @@ public abstract class Widget
             c.Rect = c.Layout.Resolve(Rect, scale);
             c.LayOutChildren(scale);
         }
+    }
+
+    private void ForgetShown()
+    {
+        WasShown = false;
+        foreach (var c in children) c.ForgetShown();
     }
 
     private void Attach(UiTree? tree)

@@ -65,4 +65,24 @@ public class ShowCallTests
 
         Assert.Equal(["bar", "box"], order);
     }
+
+    [Fact]
+    public void A_panel_hidden_and_shown_again_in_one_operation_is_shown_afresh_and_one_shown_and_hidden_gets_no_call()
+    {
+        var tree = new UiTree();
+        var calls = new List<string>();
+        var bar = tree.Root.Add(new Panel("p_ustPara"));
+        var flash = bar.Add(new Panel("p_flash") { Visible = false });
+        bar.OnShow(() => calls.Add("bar"));
+        flash.OnShow(() => calls.Add("flash"));
+        tree.RunShowCalls();
+
+        bar.Hide();
+        bar.Show();
+        flash.Show();
+        flash.Hide();
+        tree.RunShowCalls();
+
+        Assert.Equal(["bar", "bar"], calls);
+    }
 }
