@@ -17,13 +17,13 @@ public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
     public bool BuyForNeeds()
     {
         bool covered = true;
-        foreach (var (providers, short_, amount) in Needs())
+        foreach (var need in NeedRow.All)
         {
-            if (!short_()) continue;
+            if (!need.IsShort(human)) continue;
             // The nuclear plant costs public points, the one thing the autoplayer guards.
-            var best = BestAffordable(providers.Where(g => g.isim != Nuclear), amount);
+            var best = BestAffordable(need.Suppliers(catalogue).Where(g => g.isim != Nuclear), need.Amount);
             if (best is not null) Buy(best);
-            covered &= !short_();
+            covered &= !need.IsShort(human);
         }
         return covered;
     }
@@ -35,15 +35,6 @@ public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
         if (wantsArmy)
             BuyIfSpare(BestAffordable(catalogue.orduPuaniSaglayanGenel, g => g.orduPuan));
     }
-
-    private IEnumerable<(List<Genel>, Func<bool>, Func<Genel, int>)> Needs() =>
-    [
-        (catalogue.isSaglayanGenel, () => human.isStok < human.isIhtiyaci, g => g.istihdam),
-        (catalogue.suSaglayanGenel, () => human.suStok < human.suIhtiyaci, g => g.suTon),
-        (catalogue.egitimSaglayanGenel, () => human.egitimStok < human.egitimIhtiyaci, g => g.egitimStok),
-        (catalogue.enerjiSaglayanGenel, () => human.enerjiStok < human.enerjiIhtiyaci, g => g.kw),
-        (catalogue.gidaSaglayanGenel, () => human.gidaStok < human.gidaIhtiyaci, g => g.gidaTon),
-    ];
 
     /// <summary>The affordable building that gives most per unit of money, through the buy button's own test.</summary>
     private Genel? BestAffordable(IEnumerable<Genel> providers, Func<Genel, int> amount)
