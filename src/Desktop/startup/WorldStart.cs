@@ -1,20 +1,18 @@
-using SixteenPowers.Content;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
-using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop.Startup;
 
-/// <summary>Builds the world as it is when play begins: the map read, the world set up, the powers' homes marked.</summary>
+/// <summary>
+/// Builds the game screen as it is before play: the world set up from the assets folder, no
+/// country chosen yet, so no power shows its flag or colour until one is confirmed.
+/// </summary>
 public static class WorldStart
 {
     public static GameSession Build(AssetFolder assets, int seed, IDiagnosticLog log)
     {
-        var countries = MapCountries.FromShapes(MapAssetReader.Read(assets.MapFile));
-        var content = WorldContentLoader.Load(assets.Root);
         var services = new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(JsonFileSettingsStore.DefaultPath(), log));
-        var session = GameSession.Create(services, countries, content).RunFirstFrames();
-        session.Registry.Ana_Oyunculara_Bayrak();
-        return session;
+        return GameSessionFactory.Load(assets.Root).NewScene(services, ScreenServices.Silent());
     }
 }

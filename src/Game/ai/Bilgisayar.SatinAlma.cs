@@ -22,7 +22,7 @@ public sealed partial class Bilgisayar
     public bool Ajan_Puani_Yetermi(int deger) => pcOyuncu.istihbaratPuani >= deger;
 
     /// <summary>A lowering is tested against one charge of five times the amount.</summary>
-    public bool Ajan_Puani_Yetermi_Down(int deger) => pcOyuncu.istihbaratPuani >= Saturating.Multiply(HumanActions.LowerCostFactor, deger);
+    public bool Ajan_Puani_Yetermi_Down(int deger) => pcOyuncu.istihbaratPuani >= Ulke.LoweringCharge(deger);
 
     private void Rastgele_Al(List<Genel> saglayanlar)
     {

@@ -1,10 +1,11 @@
 using SixteenPowers.Model;
 using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Ai.Autoplay;
 
 /// <summary>What the autoplayer buys: the best value for each short need, then points with what is left.</summary>
-public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
+public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, PlayerActions actions, Oyuncu human)
 {
     /// <summary>Intelligence is bought while below this; enough for a few raises of 30 and a lowering.</summary>
     public const int IntelligenceWanted = 150;
@@ -42,8 +43,7 @@ public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
         Genel? best = null;
         foreach (var g in providers)
         {
-            catalogue.Para_Yeterlimi(human, g.isim);
-            if (!catalogue.isButtonAktif) continue;
+            if (!actions.Buy(g.isim).Check().Allowed) continue;
             if (best is null || (long)amount(g) * best.maliyet > (long)amount(best) * g.maliyet) best = g;
         }
         return best;
@@ -54,5 +54,5 @@ public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
         if (g is not null && human.oyuncuPara - g.maliyet >= MoneyKeptForNeeds) Buy(g);
     }
 
-    private void Buy(Genel g) => catalogue.Satin_Alma_Yapildi(human, g.isim);
+    private void Buy(Genel g) => actions.Buy(g.isim).Apply();
 }
