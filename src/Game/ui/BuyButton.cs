@@ -22,11 +22,13 @@ public sealed class BuyButton(GenelFonksiyonlar gfonks, UiManager um, PlayerActi
     private SoundManager Sound => um.sm;
 
     /// <summary>The affordability test for the human power: an unknown key (the empty one included) logs "Bos" and keeps the last state.</summary>
-    public void Buton_Aktiflik_Kontrol_Et() => isAktif = actions.Buy(islemAdi).Check().Allowed;
+    public void Buton_Aktiflik_Kontrol_Et() => isAktif = um.gercekOyuncu is not null && actions.Buy(islemAdi).Check().Allowed;
 
     /// <summary>The click: the purchase (its money event inside it), the click sound, the test again, then the list with the new counts.</summary>
     public void SatinAlma()
     {
+        // Before a country is confirmed there is nobody to buy for.
+        if (um.gercekOyuncu is null) return;
         actions.Buy(islemAdi).Apply();
         Sound.Click_Cal();
         Buton_Aktiflik_Kontrol_Et();
