@@ -4,6 +4,7 @@ using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop;
 
@@ -23,7 +24,8 @@ public static class DesktopGame
         byte[] font;
         try
         {
-            session = WorldStart.Build(assets, options.Seed ?? Environment.TickCount, log);
+            // The window has no sound device, tutorial or flashes of its own yet: the screens bring them.
+            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log).NewScene(ScreenServices.Silent());
             font = AssetFolder.ReadBytes(assets.FontFile);
             if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         }

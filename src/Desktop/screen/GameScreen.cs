@@ -48,7 +48,10 @@ public sealed class GameScreen
     {
         var fonts = GameFonts.Load(assets.FontFile, fontFile);
         var sprites = new SpriteCache(assets, log);
-        sprites.Preload(session.Map.Markers.Select(m => m.Sprite));
+        // Every playable country may become a power once a country is confirmed, so every flag it
+        // could show is read now: a damaged flag stops the game before play, not in the middle of it.
+        sprites.Preload(session.Map.Markers.Select(m => m.Sprite)
+            .Concat(session.Registry.tumUlkeler.Select(u => SixteenPowers.World.Fonksiyon.FlagPath + u.Name)));
         return new GameScreen(session, fonts, sprites);
     }
 
