@@ -32,8 +32,8 @@ public sealed class GameScreen
         var map = session.Map;
         Widgets = new UiTree();
         router = new InputRouter(Widgets, map);
-        // The language service comes with the screen's services; until then the tooltip speaks English.
-        tooltip = new CountryTooltip(router, session.Registry, fonts, "en");
+        // The language is read once, when the screen is built, as every text of the game screen is.
+        tooltip = new CountryTooltip(router, session.Registry, fonts, session.Ui.localisation.LanguageCode);
         markers = new MarkerDrawer(map, sprites);
         var labels = new LabelDrawer(map, markers, fonts.Label, reservedBottom: 0);
         layer = new StaticMapLayer(map, new MapGeometry(map), labels);
