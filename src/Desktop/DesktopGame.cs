@@ -39,6 +39,12 @@ public static class DesktopGame
             var (lon, lat) = options.Centre ?? (0, 0);
             session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
         }
+        var hover = options.Hover is null ? null : session.Map.Find(options.Hover);
+        if (options.Hover is not null && hover is null)
+        {
+            log.Log($"--hover: the map has no country \"{options.Hover}\"");
+            return 2;
+        }
 
         using var window = DesktopWindow.Open(uncapped: options.Automated);
         if (window is null)
@@ -56,6 +62,7 @@ public static class DesktopGame
             log.Log(e.Message);
             return 1;
         }
+        if (hover is not null) screen.HoldPointerOver(hover);
         return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log);
     }
 }
