@@ -19,12 +19,12 @@ public sealed class LinkGate
         this.log = log;
         foreach (var address in configured)
         {
-            if (Parse(address) is { } uri) allowed.Add(uri.AbsoluteUri);
+            if (Parse(address) is not null) allowed.Add(address);
             else log.Log($"link \"{address}\" is not an https address and is left out");
         }
     }
 
-    public bool IsConfigured(string? address) => address is not null && Parse(address) is { } uri && allowed.Contains(uri.AbsoluteUri);
+    public bool IsConfigured(string? address) => address is not null && allowed.Contains(address) && Parse(address) is not null;
 
     /// <returns>Whether the address was handed to the browser.</returns>
     public bool Open(string address)
