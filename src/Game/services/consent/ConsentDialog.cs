@@ -25,9 +25,7 @@ internal sealed class ConsentDialog
 
     public ConsentDialog(UiTree tree, LinkGate links, ConsentLinks addresses, string analyticsName, Action onDashboard)
     {
-        veil = tree.Root.Add(new Panel(PanelName, PanelLook.Shade) { Visible = false });
-        var card = veil.Add(new Panel("p_consentCard") { Layout = Layout.At(Anchor.Centre, 0, 0, 760, 560) });
-        card.Add(new TextLabel("t_consentTitle", "Privacy", size: 24) { Layout = Layout.Band(18, 32, 28, 60) });
+        (veil, var card) = DialogParts.Card(tree, PanelName, "Privacy", 760, 560);
         card.Add(new TextLabel("t_consentPlainly", Plainly, size: 15) { Wrap = true, Muted = true, Layout = Layout.Band(56, 40, 28, 28) });
 
         var adsSection = card.Add(new Panel("p_consentAds", PanelLook.Inset) { Layout = Layout.Band(104, 120, 20, 20) });
@@ -42,17 +40,12 @@ internal sealed class ConsentDialog
         dashboard.Add(new TextLabel("t_consentDashboard", DashboardLabel, size: 15) { Align = TextAlign.Centre });
         dashboard.AddClickHandler(onDashboard);
 
-        DialogLinks.Add(card, links, "b_consentLinkAds", "Advert privacy", addresses.AdNetworkPrivacy, 400, 28);
-        DialogLinks.Add(card, links, "b_consentLinkAnalytics", "Analytics privacy", addresses.AnalyticsPrivacy, 400, 218);
-        DialogLinks.Add(card, links, "b_consentLinkPrivacy", "Privacy Policy", addresses.MakerPrivacy, 400, 408);
+        DialogParts.Link(card, links, "b_consentLinkAds", "Advert privacy", addresses.AdNetworkPrivacy, 400, 28);
+        DialogParts.Link(card, links, "b_consentLinkAnalytics", "Analytics privacy", addresses.AnalyticsPrivacy, 400, 218);
+        DialogParts.Link(card, links, "b_consentLinkPrivacy", "Privacy Policy", addresses.MakerPrivacy, 400, 408);
 
-        var done = card.Add(new Button(DoneButton) { Layout = Layout.At(Anchor.BottomRight, 28, 22, 150, 44) });
-        done.Add(new TextLabel("t_consentDone", "Done") { Align = TextAlign.Centre });
-        done.AddClickHandler(Close);
-        var close = card.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.TopRight, 14, 14, 34, 34) });
-        close.Add(new TextLabel("t_consentClose", "×", size: 20) { Align = TextAlign.Centre });
-        close.AddClickHandler(Close);
-        tree.BindKey(UiKey.Escape, close);
+        DialogParts.Main(card, DoneButton, "Done", Close);
+        DialogParts.Close(tree, card, CloseButton, Close);
     }
 
     public bool IsOpen => veil.Visible;

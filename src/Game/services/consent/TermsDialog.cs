@@ -23,21 +23,12 @@ internal sealed class TermsDialog
 
     public TermsDialog(UiTree tree, LinkGate links, ConsentLinks addresses)
     {
-        veil = tree.Root.Add(new Panel(PanelName, PanelLook.Shade) { Visible = false });
-        var card = veil.Add(new Panel("p_termsCard") { Layout = Layout.At(Anchor.Centre, 0, 0, 600, 330) });
-        card.Add(new TextLabel("t_termsTitle", "Terms of Service", size: 24) { Layout = Layout.Band(20, 32, 28, 60) });
+        (veil, var card) = DialogParts.Card(tree, PanelName, "Terms of Service", 600, 330);
         card.Add(new TextLabel("t_termsText", Text) { Wrap = true, Layout = Layout.Band(66, 110, 28, 28) });
-        DialogLinks.Add(card, links, TermsLink, "Terms of Service", addresses.TermsOfService, 190, 28);
-        DialogLinks.Add(card, links, PrivacyLink, "Privacy Policy", addresses.MakerPrivacy, 190, 218);
-
-        var accept = card.Add(new Button(AcceptButton) { Layout = Layout.At(Anchor.BottomRight, 28, 22, 150, 44) });
-        accept.Add(new TextLabel("t_termsAccept", "Accept") { Align = TextAlign.Centre });
-        accept.AddClickHandler(Accept);
-        var close = card.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.TopRight, 14, 14, 34, 34) });
-        close.Add(new TextLabel("t_termsClose", "×", size: 20) { Align = TextAlign.Centre });
-        close.AddClickHandler(Close);
-        tree.BindKey(UiKey.Escape, close);
-        tree.BindKey(UiKey.Enter, accept);
+        DialogParts.Link(card, links, TermsLink, "Terms of Service", addresses.TermsOfService, 190, 28);
+        DialogParts.Link(card, links, PrivacyLink, "Privacy Policy", addresses.MakerPrivacy, 190, 218);
+        tree.BindKey(UiKey.Enter, DialogParts.Main(card, AcceptButton, "Accept", Accept));
+        DialogParts.Close(tree, card, CloseButton, Close);
     }
 
     public bool IsOpen => veil.Visible;
