@@ -20,6 +20,7 @@ public static class DesktopGame
 
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
+        if (options.Menu || options.MenuTour is not null) return SixteenPowers.Desktop.App.AppStart.Run(options, assets, log);
         GameSession session;
         byte[] font;
         try

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--menu | --menu-tour DIR]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -20,6 +20,12 @@ public sealed record DesktopOptions
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Opens on the main menu, with the app layer over the screens.</summary>
+    public bool Menu { get; init; }
+
+    /// <summary>A folder for the screenshots of the tour around the game, from a first start.</summary>
+    public string? MenuTour { get; init; }
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
     public bool Automated => Frames is not null || Bench;
@@ -36,6 +42,7 @@ public sealed record DesktopOptions
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
+                case "--menu": options = options with { Menu = true }; continue;
             }
             if (value is null)
             {
@@ -56,6 +63,7 @@ public sealed record DesktopOptions
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
+                case "--menu-tour": options = options with { MenuTour = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

@@ -9,10 +9,13 @@ public sealed class Leaders(ISettingsStore settings, IDiagnosticLog log, ILeader
 
     public readonly string leaderboard = Board;
 
-    public override void Awake() => layout.Leaderboard.AddClickHandler(OnShowLeaderBoard);
-
-    // The local board needs no switching on, and no other service can be the active one.
-    public override void Start() => games.ShowBoard(leaderboard);
+    // The local board needs no switching on at start-up, and no other service can be the active one.
+    public override void Awake()
+    {
+        layout.Leaderboard.AddClickHandler(OnShowLeaderBoard);
+        // The board's panel shows the board afresh whenever it opens, in the language of the moment.
+        layout.p_LeaderBoard.OnShow(() => games.ShowBoard(leaderboard));
+    }
 
     public void LogIn() => games.SignIn(ok =>
     {

@@ -26,7 +26,7 @@ public sealed class MainMenuLayout
     public MainMenuLayout(UiTree tree)
     {
         var root = tree.Root;
-        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 420) });
+        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 400) });
         Title = p_Menu.Add(new TextLabel("t_menuTitle", "Sixteen Powers", size: 28) { Align = TextAlign.Centre, Layout = Layout.Band(18, 40, 16, 16) });
         Play = MenuButton(PlayButton, 0);
         Language = MenuButton(LanguageButton, 1);
@@ -44,7 +44,7 @@ public sealed class MainMenuLayout
         BoardTitle = p_LeaderBoard.Add(new TextLabel("t_leaderBoardTitle", size: 15) { Muted = true, Layout = Layout.Band(12, 22, 16, 16) });
         Board = p_LeaderBoard.Add(new TextLabel(BoardLabel, size: 17) { Wrap = true, Layout = Layout.Band(40, 60, 16, 16) });
 
-        p_makerPanel = root.Add(new Panel(Maker) { Layout = Layout.At(Anchor.BottomRight, 20, 20, 420, 170) });
+        p_makerPanel = root.Add(new Panel(Maker) { Layout = Layout.At(Anchor.BottomRight, 20, 20, 420, 124) });
         p_makerPanel.Add(new TextLabel("t_makerCredits", Credits, size: 13) { Wrap = true, Layout = Layout.Fill(14, 12, 14, 12) });
 
         p_Languages = root.Add(new Panel(Languages) { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 320, 260) });

@@ -27,9 +27,9 @@ internal sealed class HouseAdCard
     public HouseAdCard(UiTree tree)
     {
         veil = tree.Root.Add(new Panel(PanelName, PanelLook.Shade) { Visible = false });
-        var card = veil.Add(new Panel("p_houseAdvertCard") { Layout = Layout.At(Anchor.Centre, 0, 0, 520, 260) });
+        var card = veil.Add(new Panel("p_houseAdvertCard") { Layout = Layout.At(Anchor.Centre, 0, 0, 520, 210) });
         title = card.Add(new TextLabel(TitleLabel, size: 22) { Layout = Layout.Band(20, 30, 24, 24) });
-        card.Add(new TextLabel("t_houseAdvertBody", Body) { Wrap = true, Layout = Layout.Band(62, 100, 24, 24) });
+        card.Add(new TextLabel("t_houseAdvertBody", Body) { Wrap = true, Layout = Layout.Band(62, 70, 24, 24) });
         countdown = card.Add(new TextLabel(CountdownLabel) { Muted = true, Layout = Layout.BandFromBottom(24, 36, 24, 170) });
         close = card.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.BottomRight, 24, 20, 130, 40) });
         close.Add(new TextLabel("t_houseAdvertClose", "Close") { Align = TextAlign.Centre });

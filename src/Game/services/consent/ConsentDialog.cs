@@ -25,24 +25,25 @@ internal sealed class ConsentDialog
 
     public ConsentDialog(UiTree tree, LinkGate links, ConsentLinks addresses, string analyticsName, Action onDashboard)
     {
-        (veil, var card) = DialogParts.Card(tree, PanelName, "Privacy", 760, 560);
-        card.Add(new TextLabel("t_consentPlainly", Plainly, size: 15) { Wrap = true, Muted = true, Layout = Layout.Band(56, 40, 28, 28) });
+        bool anyLink = new[] { addresses.AdNetworkPrivacy, addresses.AnalyticsPrivacy, addresses.MakerPrivacy }.Any(links.IsConfigured);
+        (veil, var card) = DialogParts.Card(tree, PanelName, "Privacy", 760, anyLink ? 530 : 480);
+        card.Add(new TextLabel("t_consentPlainly", Plainly, size: 15) { Wrap = true, Muted = true, Layout = Layout.Band(60, 40, 28, 28) });
 
-        var adsSection = card.Add(new Panel("p_consentAds", PanelLook.Inset) { Layout = Layout.Band(104, 120, 20, 20) });
+        var adsSection = card.Add(new Panel("p_consentAds", PanelLook.Inset) { Layout = Layout.Band(110, 100, 20, 20) });
         ads = adsSection.Add(new Toggle(AdsSwitch) { Layout = Layout.At(Anchor.TopLeft, 14, 12, 26, 26) });
         adsSection.Add(new TextLabel("t_consentAdsTitle", AdsTitle, size: 18) { Layout = Layout.Band(10, 30, 52, 14) });
         adsSection.Add(new TextLabel("t_consentAdsText", AdsText, size: 15) { Wrap = true, Layout = Layout.Band(46, 70, 14, 14) });
 
-        var analytics = card.Add(new Panel("p_consentAnalytics", PanelLook.Inset) { Layout = Layout.Band(236, 150, 20, 20) });
+        var analytics = card.Add(new Panel("p_consentAnalytics", PanelLook.Inset) { Layout = Layout.Band(222, 150, 20, 20) });
         analytics.Add(new TextLabel("t_consentAnalyticsTitle", analyticsName, size: 18) { Layout = Layout.Band(10, 30, 14, 14) });
         analytics.Add(new TextLabel("t_consentAnalyticsText", AnalyticsText, size: 15) { Wrap = true, Layout = Layout.Band(44, 60, 14, 14) });
         var dashboard = analytics.Add(new Button(DashboardButton) { Layout = Layout.At(Anchor.BottomLeft, 14, 10, 260, 34) });
         dashboard.Add(new TextLabel("t_consentDashboard", DashboardLabel, size: 15) { Align = TextAlign.Centre });
         dashboard.AddClickHandler(onDashboard);
 
-        DialogParts.Link(card, links, "b_consentLinkAds", "Advert privacy", addresses.AdNetworkPrivacy, 400, 28);
-        DialogParts.Link(card, links, "b_consentLinkAnalytics", "Analytics privacy", addresses.AnalyticsPrivacy, 400, 218);
-        DialogParts.Link(card, links, "b_consentLinkPrivacy", "Privacy Policy", addresses.MakerPrivacy, 400, 408);
+        DialogParts.Link(card, links, "b_consentLinkAds", "Advert privacy", addresses.AdNetworkPrivacy, 388, 28);
+        DialogParts.Link(card, links, "b_consentLinkAnalytics", "Analytics privacy", addresses.AnalyticsPrivacy, 388, 218);
+        DialogParts.Link(card, links, "b_consentLinkPrivacy", "Privacy Policy", addresses.MakerPrivacy, 388, 408);
 
         DialogParts.Main(card, DoneButton, "Done", Close);
         DialogParts.Close(tree, card, CloseButton, Close);
