@@ -84,7 +84,7 @@ public class InterstitialTests
     }
 
     [Fact]
-    public void An_advert_card_takes_every_click_holds_the_screen_still_and_closes_only_after_its_countdown()
+    public void The_game_opens_beneath_an_interstitial_whose_card_takes_every_click_and_closes_only_after_its_countdown()
     {
         var settings = TestApp.ReturningPlayer();
         settings.SetInt("reklamSayaci", 3);
@@ -94,18 +94,45 @@ public class InterstitialTests
         Assert.True(app.Driver.IsShown(Card));
 
         app.Driver.Wait(1.2f);
-        Assert.Equal(AppLayer.MainScene, app.App.Current!.Name);
+        Assert.Equal(AppLayer.GameScene, app.App.Current!.Name);
+        Assert.True(app.Driver.IsShown(Card));
         Assert.False(app.Driver.Click("b_houseAdvertClose"));
-        Assert.False(app.Driver.Click("b_language"));
+        Assert.False(app.Driver.Click(TestApp.MenuButton));
         Assert.Equal("Close in 2 s", app.Driver.Text("t_houseAdvertCountdown"));
 
         app.Driver.Wait(HouseAdNetwork.CountdownSeconds);
         Assert.True(app.Driver.Click("b_houseAdvertClose"));
-        Assert.Contains("HandleAdClosed event received", app.Log.Lines);
 
-        // The loading veil's tenth of a second runs once the card is gone.
+        Assert.Contains("HandleAdClosed event received", app.Log.Lines);
+        Assert.True(app.Driver.Click(TestApp.MenuButton));
+    }
+
+    [Fact]
+    public void A_rewarded_advert_holds_the_screen_beneath_still_and_goes_with_its_screen()
+    {
+        var app = new TestApp(TestApp.ReturningPlayer());
+        Assert.True(app.Driver.Click("b_play"));
         app.Driver.Wait(0.2f);
-        Assert.Equal(AppLayer.GameScene, app.App.Current!.Name);
+        var rewarded = app.App.Adverts.CreateRewarded(AdUnits.House.Rewarded);
+        int loads = 0;
+        rewarded.OnAdLoaded += () => loads++;
+        rewarded.LoadAd(AdRequest.WithNpa(0));
+        Loaded(app);
+        rewarded.Show();
+        double time = app.App.Current!.Scene.Time;
+
+        app.Driver.Wait(1f);
+        Assert.Equal(time, app.App.Current!.Scene.Time);
+
+        app.Driver.Wait(HouseAdNetwork.CountdownSeconds);
+        Assert.True(app.Driver.Click("b_houseAdvertClose"));
+        app.Driver.Wait(0.5f);
+        Assert.True(app.App.Current!.Scene.Time > time);
+
+        rewarded.LoadAd(AdRequest.WithNpa(0));
+        Assert.True(app.Driver.Click(TestApp.MenuButton));
+        Loaded(app);
+        Assert.Equal(1, loads);
     }
 
     [Fact]

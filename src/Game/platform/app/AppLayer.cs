@@ -11,8 +11,8 @@ namespace SixteenPowers.Platform.App;
 /// the modal dialogs and the advert cards, in a scene and a widget tree of their own. It holds
 /// the current screen and swaps it: loading one discards the other whole, all but the settings
 /// store and this layer. While one of its dialogs or cards is open the screen below gets no
-/// input; while an advert covers it, the screen's frames stand still too, without the game's
-/// own pause being touched.
+/// input; while a rewarded advert covers it, the screen's frames stand still too, without the
+/// game's own pause being touched.
 /// </summary>
 public sealed class AppLayer : IAppLayer
 {
@@ -87,7 +87,7 @@ public sealed class AppLayer : IAppLayer
             screen.Router.Route(input, viewWidth, viewHeight, dt);
         }
         Lasting.Tick(dt);
-        if (!Adverts.IsShowing) screen.Scene.Tick(dt);
+        if (!Adverts.HoldsTheScreen) screen.Scene.Tick(dt);
         if (keepAwake.IsHeld != screen.IsPlaying) keepAwake.Hold(screen.IsPlaying);
         if (pending is { } name)
         {
@@ -99,6 +99,7 @@ public sealed class AppLayer : IAppLayer
     private void Swap(string name)
     {
         Current?.Close();
+        Adverts.ReleaseRewarded();
         Current = null;
         Current = build(name, this);
         if (keepAwake.IsHeld != Current.IsPlaying) keepAwake.Hold(Current.IsPlaying);

@@ -32,7 +32,22 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
 
     public string? AppId { get; private set; }
 
+    /// <summary>Whether an advert covers the screen now.</summary>
     public bool IsShowing => adverts.Any(a => a.IsShowing);
+
+    /// <summary>
+    /// Whether a rewarded advert covers the screen: the player chose to watch it in the middle of
+    /// a game, so the screen beneath stands still meanwhile. An interstitial holds nothing up: the
+    /// screen change it came with goes ahead beneath it.
+    /// </summary>
+    public bool HoldsTheScreen => adverts.Any(a => a.IsShowing && a.Rewarded);
+
+    /// <summary>Releases every rewarded advert: they belong to the screen that asked for them, which is being discarded.</summary>
+    public void ReleaseRewarded()
+    {
+        foreach (var advert in adverts.Where(a => a.Rewarded)) advert.Destroy();
+        adverts.RemoveAll(a => a.IsFinished);
+    }
 
     public void Initialize(string appId) => AppId = appId;
 

@@ -6,7 +6,4 @@ public interface IAdNetwork
     void Initialize(string appId);
     IAdvert CreateRewarded(string unitId);
     IAdvert CreateInterstitial(string unitId);
-
-    /// <summary>Whether an advert covers the screen now.</summary>
-    bool IsShowing { get; }
 }
