@@ -41,7 +41,7 @@ public static class AppStart
         bool tour = options.MenuTour is not null;
         ISettingsStore settings = tour ? new MemorySettingsStore() : new JsonFileSettingsStore(JsonFileSettingsStore.DefaultPath(), log);
         ILinkOpener links = tour ? new RecordingLinkOpener() : new SystemLinkOpener(log);
-        var services = new AppServices(settings, log, new KeepAwakeFlag(), links, new ConsentLinks(), new NoAnalytics(), AdUnits.House);
+        var services = new AppServices(settings, log, tour ? new KeepAwakeFlag() : new SystemKeepAwake(), links, new ConsentLinks(), new NoAnalytics(), AdUnits.House);
         var localisation = new MemoryLocalisation(LanguageDegis.StoredCode(settings));
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         bool quit = false;

@@ -13,7 +13,7 @@ public class SmallEffectsTests
         var scene = new Scene();
         var tree = new UiTree();
         var panel = tree.Root.Add(new Panel("p_needs"));
-        var info = BilgiMesaji.Add(scene, panel, "b_bilgiNeeds", "What the needs are", Layout.At(Anchor.TopLeft, 10, 10, 24, 24));
+        var info = BilgiMesaji.Add(scene, panel, "b_bilgiNeeds", BilgiTexts.Of(BilgiTexts.Needs, "en"), Layout.At(Anchor.TopLeft, 10, 10, 24, 24));
         void Seconds(float s) { for (int i = 0; i < (int)MathF.Round(s * 10); i++) scene.Tick(0.1f); }
 
         info.thisButton.Click();

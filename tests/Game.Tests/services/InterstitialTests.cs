@@ -1,7 +1,8 @@
+using SixteenPowers.Tests.Menu;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Services.Ads;
 
-namespace SixteenPowers.Tests.Menu;
+namespace SixteenPowers.Tests.Services;
 
 public class InterstitialTests
 {

@@ -1,8 +1,9 @@
+using SixteenPowers.Tests.Menu;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
 using SixteenPowers.Services.Ads;
 
-namespace SixteenPowers.Tests.Menu;
+namespace SixteenPowers.Tests.Services;
 
 public class RewardedAdvertTests
 {
@@ -55,6 +56,22 @@ public class RewardedAdvertTests
 
         Assert.Equal((money + 1500, army + 30, intelligence + 50), (human.oyuncuPara, human.orduPuan, human.istihbaratPuani));
         Assert.False(game.Gm.isOdul1);
+    }
+
+    [Theory]
+    [InlineData(PuanReklamButtons.StartBonusButton, true)]
+    [InlineData(PuanReklamButtons.MoneyButton, false)]
+    public void The_points_rows_two_controls_ask_for_their_own_reward(string button, bool startBonus)
+    {
+        var panel = tree.Root.Add(new Panel("p_puanReklam") { Layout = Layout.At(Anchor.Bottom, 0, 10, 240, 40) });
+        PuanReklamButtons.AddTo(panel, adMob);
+        var driver = new ScreenDriver(new InputRouter(tree, game.Map), game.Map, 1280, 720);
+
+        Assert.True(driver.Click(button));
+        Frames(HouseAdNetwork.CountdownSeconds + 0.1f);
+
+        Assert.Equal(startBonus, adMob.isodulFirst);
+        Assert.Equal(startBonus ? AdMobScript.StartBonusText : AdMobScript.MoneyText, adMob.t_reklamOdul.Text);
     }
 
     [Fact]

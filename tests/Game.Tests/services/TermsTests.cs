@@ -1,7 +1,8 @@
+using SixteenPowers.Tests.Menu;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services.Consent;
 
-namespace SixteenPowers.Tests.Menu;
+namespace SixteenPowers.Tests.Services;
 
 public class TermsTests
 {
