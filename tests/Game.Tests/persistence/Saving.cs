@@ -60,7 +60,7 @@ internal static class RealMap
     private static readonly Lazy<IReadOnlyList<MapShape>> Shapes = new(() => MapAssetReader.Read(RepositoryFolder.PathOf("assets", "map", "world.map")));
     private static readonly Lazy<SixteenPowers.World.WorldContent> Content = new(() => WorldContentLoader.Load(RepositoryFolder.PathOf("assets")));
 
-    public static GameSession Build(int seed, RecordingLog? log = null) =>
-        GameSession.Create(new GameServices(new SeededRandom(seed), log ?? new RecordingLog(), new MemorySettingsStore()),
+    public static GameSession Build(int seed, ISettingsStore? settings = null) =>
+        GameSession.Create(new GameServices(new SeededRandom(seed), new RecordingLog(), settings ?? new MemorySettingsStore()),
             MapCountries.FromShapes(Shapes.Value), Content.Value).RunFirstFrames();
 }
