@@ -17,13 +17,13 @@ public static class DesktopGame
     {
         if (options.BenchBare) return BareWindowBench.Run();
 
-        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
+        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
         GameSession session;
         byte[] font;
         try
         {
-            session = WorldStart.Build(assets, options.Seed ?? Environment.TickCount, log);
+            session = WorldStart.Build(assets, options.Seed ?? Environment.TickCount, log, options.SettingsFile);
             font = AssetFolder.ReadBytes(assets.FontFile);
             if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         }

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--assets FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--assets FOLDER] [--settings-dir DIR]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -17,6 +17,11 @@ public sealed record DesktopOptions
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
+    public string? SettingsDir { get; init; }
+
+    public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
     public bool Automated => Frames is not null || Bench;
@@ -52,6 +57,7 @@ public sealed record DesktopOptions
                 case "--centre" when TryParsePoint(value, out var point):
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
+                case "--settings-dir": options = options with { SettingsDir = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;
