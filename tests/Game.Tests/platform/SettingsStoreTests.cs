@@ -96,15 +96,6 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(1000, store.GetInt("kasa"));
         Assert.Empty(log.Lines);
     }
-}
-
-public sealed class SettingsValueTests : IDisposable
-{
-    private readonly string folder = Directory.CreateTempSubdirectory("sp-settings-").FullName;
-    private readonly RecordingLog log = new();
-    private string FilePath => Path.Combine(folder, "settings.json");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Theory]
     [InlineData("-2")]
