@@ -16,7 +16,7 @@ public static class SaveLimits
 
     public static long MaxCharacters(HaritaAyarlar ha)
     {
-        long countries = Math.Max(ha.tumUlkeler.Count, ha.map.Countries.Count);
+        long countries = ha.tumUlkeler.Count;
         // The sixteen and the one the user may add.
         long powers = ha.anaOyuncularGO.Count + 1;
         long longestName = ha.map.Countries.Select(c => System.Security.SecurityElement.Escape(c.Name).Length).DefaultIfEmpty(0).Max();
@@ -26,7 +26,7 @@ public static class SaveLimits
         long perCountry = record + 2 * powers * item;           // prestige keys and values
         long perPower = record + 3 * countries * item;          // countries held, prestige keys and values
         long perBrain = record + 3 * countries * item;          // targets, contested, possible targets
-        long registry = record + 10 * (countries + powers) * item;
+        long registry = record + (6 * countries + 3 * powers) * item;  // four lists of countries, the country table's two, three of powers
         long bound = countries * perCountry + powers * (perPower + perBrain) + registry;
         return 2 * bound;
     }
