@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--assets FOLDER] [--settings-dir DIR]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -16,6 +16,9 @@ public sealed record DesktopOptions
     public int? Seed { get; init; }
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
+
+    /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
+    public string? Hover { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
@@ -58,6 +61,7 @@ public sealed record DesktopOptions
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
+                case "--hover": options = options with { Hover = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

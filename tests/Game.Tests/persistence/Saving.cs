@@ -1,9 +1,8 @@
 using SixteenPowers.Ai;
-using SixteenPowers.Content;
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
-using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.Persistence;
 
@@ -57,10 +56,8 @@ internal static class Saving
 /// <summary>The world built from the committed map and data files; each call builds a new one.</summary>
 internal static class RealMap
 {
-    private static readonly Lazy<IReadOnlyList<MapShape>> Shapes = new(() => MapAssetReader.Read(RepositoryFolder.PathOf("assets", "map", "world.map")));
-    private static readonly Lazy<SixteenPowers.World.WorldContent> Content = new(() => WorldContentLoader.Load(RepositoryFolder.PathOf("assets")));
+    private static readonly Lazy<GameSessionFactory> Factory = new(() => GameSessionFactory.Load(RepositoryFolder.PathOf("assets")));
 
     public static GameSession Build(int seed, ISettingsStore? settings = null) =>
-        GameSession.Create(new GameServices(new SeededRandom(seed), new RecordingLog(), settings ?? new MemorySettingsStore()),
-            MapCountries.FromShapes(Shapes.Value), Content.Value).RunFirstFrames();
+        Factory.Value.NewScene(new GameServices(new SeededRandom(seed), new RecordingLog(), settings ?? new MemorySettingsStore()), ScreenServices.Silent());
 }
