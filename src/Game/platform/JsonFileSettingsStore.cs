@@ -36,7 +36,10 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
         JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // An editor may have added a byte-order mark; the reader takes none.
+            byte[] bytes = File.ReadAllBytes(path);
+            int start = bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? System.Text.Encoding.UTF8.Preamble.Length : 0;
+            document = JsonDocument.Parse(bytes.AsMemory(start));
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
         {

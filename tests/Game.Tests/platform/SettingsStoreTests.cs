@@ -206,4 +206,13 @@ public sealed class SettingsStoreTests : IDisposable
         var again = new JsonFileSettingsStore(FilePath, log);
         Assert.Equal(("text", "Turkey"), (again.GetString("save"), again.GetString("tsaveOyuncu")));
     }
+
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_read_as_it_is()
+    {
+        File.WriteAllText(FilePath, """{ "Ints": { "kasa": 1500 } }""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(1500, new JsonFileSettingsStore(FilePath, log).GetInt("kasa"));
+        Assert.Empty(log.Lines);
+    }
 }
