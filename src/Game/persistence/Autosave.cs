@@ -20,7 +20,7 @@ public sealed class Autosave : Component
     private SaveManager saves = null!;
     private IDiagnosticLog log = null!;
     private int monthSeen;
-    private bool gameOverSeen;
+    private bool playing;
 
     public Autosave(string path) => this.path = path;
 
@@ -43,16 +43,19 @@ public sealed class Autosave : Component
 
     public override void Update(float dt)
     {
+        // Only a game that ends in play removes the autosave: loading a finished slot is no reason to lose it.
         if (saves.um.isGameOver)
         {
-            if (!gameOverSeen) Remove();
-            gameOverSeen = true;
+            if (playing) Remove();
+            playing = false;
             return;
         }
+        playing = saves.um.gercekOyuncu is not null;
         int month = saves.ds.adimSayar;
-        if (month == monthSeen) return;
+        // A monthly turn moves the count by one; a load that sets it anew is no turn.
+        bool turn = month == monthSeen + 1;
         monthSeen = month;
-        if (month % EveryMonths == 0) Write();
+        if (turn && month % EveryMonths == 0) Write();
     }
 
     /// <summary>The window is closing: a game under way is saved as it stands. The window's close calls it.</summary>

@@ -66,12 +66,33 @@ public sealed class AutosaveTests : IDisposable
         autosave.Save_On_Close();
         Assert.True(File.Exists(AutosavePath));
 
+        game.Tick(GameSession.FrameStep);
         game.Gm.Game_Finished();
         game.Tick(GameSession.FrameStep);
 
         Assert.False(File.Exists(AutosavePath));
         autosave.Save_On_Close();
         Assert.False(File.Exists(AutosavePath));
+    }
+
+    [Fact]
+    public void Loading_a_finished_game_from_a_slot_keeps_the_autosave_and_a_loaded_game_is_not_saved_again_at_once()
+    {
+        var played = Play.As(TinySaves.World(), "Turkey");
+        played.RunMonths(2);
+        AutosaveOf(played).Save_On_Close();
+        string autosaved = File.ReadAllText(AutosavePath);
+        string finished = TinySaves.GreeceWith(t => (t.ui_data!.isGameOver, t.gm_data!.isGameFinished, t.date_data!.adimSayar) = (true, true, 24));
+        string later = TinySaves.GreeceWith(t => t.date_data!.adimSayar = 36);
+
+        FreshAutosave(out var first);
+        first.Seconds(1);
+        first.Load(finished).Seconds(1);
+        FreshAutosave(out var second);
+        second.Seconds(1);
+        second.Load(later).Seconds(1);
+
+        Assert.Equal(autosaved, File.ReadAllText(AutosavePath));
     }
 
     [Theory]
