@@ -1,6 +1,7 @@
 using SixteenPowers.Ai;
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
+using SixteenPowers.Platform;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Tests.Persistence;
@@ -26,6 +27,21 @@ public class RestoreTests
         Assert.InRange(greece.oyuncuRenk.A, 0.4f, 0.6f);
         Assert.Equal(greece.oyuncuRenk, game.Map.SurfaceColour(game.Map.Find("Greece")!));
         Assert.Equal(Fonksiyon.FlagPath + "Greece", game.Country("Greece").ulkeSpriteGO!.Sprite);
+    }
+
+    [Fact]
+    public void The_only_draws_of_a_load_are_the_new_powers_colour_red_green_blue_then_a_half_transparent_alpha()
+    {
+        var played = RealMap.Build(4);
+        Play.As(played, "Greece");
+        played.RunMonths(1);
+        var random = new RecordingRandom(new SeededRandom(9));
+        var game = RealMap.Build(random).ReadyToLoad();
+        random.Draws.Clear();
+
+        game.Load(played.SaveText());
+
+        Assert.Equal(["[0, 1]", "[0, 1]", "[0, 1]", "[0.4, 0.6]"], random.Draws);
     }
 
     [Fact]
@@ -173,4 +189,22 @@ internal sealed class RecordingSlotScreen : ISlotScreen
     public void Panelleri_Kapat() => Calls.Add("close panels");
     public void Ust_Panel_Ac() => Calls.Add("open top bar");
     public void Settings_Save_Ac() => Calls.Add("refresh save page");
+}
+
+/// <summary>A random source that writes down the range of every draw it passes on.</summary>
+internal sealed class RecordingRandom(IRandomSource inner) : IRandomSource
+{
+    public List<string> Draws { get; } = new();
+
+    public int Range(int minInclusive, int maxExclusive)
+    {
+        Draws.Add($"[{minInclusive}, {maxExclusive})");
+        return inner.Range(minInclusive, maxExclusive);
+    }
+
+    public float Range(float minInclusive, float maxInclusive)
+    {
+        Draws.Add(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"[{minInclusive}, {maxInclusive}]"));
+        return inner.Range(minInclusive, maxInclusive);
+    }
 }

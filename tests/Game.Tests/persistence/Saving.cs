@@ -58,6 +58,8 @@ internal static class RealMap
 {
     private static readonly Lazy<GameSessionFactory> Factory = new(() => GameSessionFactory.Load(RepositoryFolder.PathOf("assets")));
 
-    public static GameSession Build(int seed, ISettingsStore? settings = null) =>
-        Factory.Value.NewScene(new GameServices(new SeededRandom(seed), new RecordingLog(), settings ?? new MemorySettingsStore()), ScreenServices.Silent());
+    public static GameSession Build(int seed, ISettingsStore? settings = null) => Build(new SeededRandom(seed), settings);
+
+    public static GameSession Build(IRandomSource random, ISettingsStore? settings = null) =>
+        Factory.Value.NewScene(new GameServices(random, new RecordingLog(), settings ?? new MemorySettingsStore()), ScreenServices.Silent());
 }
