@@ -9,6 +9,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
 {
     private const int Kills = 12;
     private readonly string folder = Directory.CreateTempSubdirectory("sp-crash-").FullName;
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> childErrors = new();
     private string SettingsFile => Path.Combine(folder, "settings.json");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
@@ -40,6 +41,7 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             Assert.True(filled.Count >= mostSlots, $"kill {kill} left {filled.Count} slots after {mostSlots}");
             mostSlots = filled.Count;
         }
+        foreach (var line in childErrors) output.WriteLine($"child: {line}");
         output.WriteLine($"{Kills} kills, {cutMidWrite} of them while the temporary file was being written; {mostSlots} slots filled");
         Assert.Equal(SaveSlot.Count, mostSlots);
     }
@@ -50,7 +52,8 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var a in (string[])[assembly, SaveLoopChild.Mode, folder]) start.ArgumentList.Add(a);
         var child = Process.Start(start)!;
-        child.ErrorDataReceived += (_, e) => { if (e.Data is { } line) output.WriteLine($"child: {line}"); };
+        // Kept, not written to the test's output: lines may still arrive after the test has ended.
+        child.ErrorDataReceived += (_, e) => { if (e.Data is { } line) childErrors.Enqueue(line); };
         child.BeginErrorReadLine();
         return child;
     }
