@@ -21,11 +21,19 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         int mostSlots = 0, cutMidWrite = 0;
         for (int kill = 0; kill < Kills; kill++)
         {
-            using var child = StartChild();
-            // Kill during one of the first dozen writes, once it has really begun: its temporary file exists.
-            int target = random.Next(0, 12);
-            bool cut = KillDuringWrite(child, target, random);
-            if (cut) cutMidWrite++;
+            using (var child = StartChild())
+            {
+                try
+                {
+                    // Kill during one of the first dozen writes, once it has really begun: its temporary file exists.
+                    if (KillDuringWrite(child, random.Next(0, 12), random)) cutMidWrite++;
+                }
+                finally
+                {
+                    // Never leave a child saving in a loop behind, whatever went wrong.
+                    if (!child.HasExited) child.Kill();
+                }
+            }
 
             var log = new RecordingLog();
             var settings = new JsonFileSettingsStore(SettingsFile, log);
@@ -78,7 +86,6 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             child.WaitForExit();
             return cut;
         }
-        child.Kill();
         throw new TimeoutException("the save loop never started writing");
     }
 }
