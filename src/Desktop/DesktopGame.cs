@@ -18,7 +18,7 @@ public static class DesktopGame
     {
         if (options.BenchBare) return BareWindowBench.Run();
 
-        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
+        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
         if (options.Menu || options.MenuTour is not null) return SixteenPowers.Desktop.App.AppStart.Run(options, assets, log);
         GameSession session;
@@ -26,7 +26,7 @@ public static class DesktopGame
         try
         {
             // The window has no sound device, tutorial or flashes of its own yet: the screens bring them.
-            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log).NewScene(ScreenServices.Silent());
+            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log, options.SettingsFile).NewScene(ScreenServices.Silent());
             font = AssetFolder.ReadBytes(assets.FontFile);
             if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         }

@@ -39,7 +39,7 @@ public static class AppStart
             return 1;
         }
         bool tour = options.MenuTour is not null;
-        ISettingsStore settings = tour ? new MemorySettingsStore() : new JsonFileSettingsStore(JsonFileSettingsStore.DefaultPath(), log);
+        ISettingsStore settings = tour ? new MemorySettingsStore() : new JsonFileSettingsStore(options.SettingsFile, log);
         ILinkOpener links = tour ? new RecordingLinkOpener() : new SystemLinkOpener(log);
         var services = new AppServices(settings, log, tour ? new KeepAwakeFlag() : new SystemKeepAwake(), links, new ConsentLinks(), new NoAnalytics(), AdUnits.House);
         var localisation = new MemoryLocalisation(LanguageDegis.StoredCode(settings));

@@ -27,6 +27,11 @@ public sealed record DesktopOptions
     /// <summary>A folder for the screenshots of the tour around the game, from a first start.</summary>
     public string? MenuTour { get; init; }
 
+    /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
+    public string? SettingsDir { get; init; }
+
+    public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
+
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
     public bool Automated => Frames is not null || Bench;
 
@@ -62,6 +67,7 @@ public sealed record DesktopOptions
                 case "--centre" when TryParsePoint(value, out var point):
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
+                case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
                 case "--menu-tour": options = options with { MenuTour = value }; break;
                 default:
