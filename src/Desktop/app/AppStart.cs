@@ -51,7 +51,7 @@ public static class AppStart
             var music = new SilentSoundBackend().Music;
             if (name == AppLayer.MainScene)
                 return MainMenuScreen.Build(app, MapCountries.FromShapes(shapes), localisation, music, () => quit = true).Screen;
-            var session = factory.NewScene(new GameServices(random, log, settings), ScreenServices.Silent() with { Localisation = localisation });
+            var session = factory.NewScene(new GameServices(random, log, settings), ScreenServices.Silent() with { Localisation = localisation }, app.Lasting);
             return new AppScreen(AppLayer.GameScene, session.Scene, new Platform.Ui.UiTree(), session.Map, () => session.Gm.isGameStarted, session.Sound.sm[0].Stop);
         }
 

@@ -154,6 +154,18 @@ public class InterstitialTests
     }
 
     [Fact]
+    public void A_game_screen_made_under_the_app_finds_the_lasting_controller_by_its_tag_and_the_advert_service_by_its_name()
+    {
+        var app = new TestApp(TestApp.ReturningPlayer());
+
+        var game = TinyWorld.With("Turkey", "Greece").Create(app.App.Lasting).RunFirstFrames();
+
+        Assert.Same(app.App.Interstitials, game.Scene.FindWithTag(SixteenPowers.Services.GecisReklami.Tag)!.Get<SixteenPowers.Services.GecisReklami>());
+        Assert.Same(app.App.Adverts, game.Scene.Find(HouseAdNetwork.EntityName)!.Get<HouseAdNetwork>());
+        Assert.Null(app.App.Lasting.Find(SixteenPowers.Model.EntityNames.GameFlow));
+    }
+
+    [Fact]
     public void Only_one_interstitial_controller_lives_a_second_one_made_later_gives_way()
     {
         var app = new TestApp(TestApp.ReturningPlayer());

@@ -34,13 +34,15 @@ public class TermsTests
     [Theory]
     [InlineData("close button")]
     [InlineData("Esc")]
-    public void Closing_the_terms_without_Accept_stores_nothing_and_they_are_asked_again_at_the_next_start(string how)
+    [InlineData("Enter")]
+    public void Closing_the_terms_or_pressing_a_key_stores_nothing_and_they_are_asked_again_at_the_next_start(string how)
     {
         var app = new TestApp();
-        if (how == "Esc") app.Driver.PressKey(UiKey.Escape);
-        else Assert.True(app.Driver.Click("b_termsClose"));
+        if (how == "close button") Assert.True(app.Driver.Click("b_termsClose"));
+        else app.Driver.PressKey(how == "Esc" ? UiKey.Escape : UiKey.Enter);
+        if (how == "Enter") Assert.True(app.Driver.IsShown("p_terms"));
+        else Assert.False(app.App.IsBlocking);
 
-        Assert.False(app.App.IsBlocking);
         Assert.False(app.Settings.HasKey("termsAccepted") || app.Settings.HasKey("npa"));
         Assert.True(app.Restarted().Driver.IsShown("p_terms"));
     }

@@ -27,7 +27,7 @@ internal sealed class TermsDialog
         card.Add(new TextLabel("t_termsText", Text) { Wrap = true, Layout = Layout.Band(66, 110, 28, 28) });
         DialogParts.Link(card, links, TermsLink, "Terms of Service", addresses.TermsOfService, 190, 28);
         DialogParts.Link(card, links, PrivacyLink, "Privacy Policy", addresses.MakerPrivacy, 190, 218);
-        tree.BindKey(UiKey.Enter, DialogParts.Main(card, AcceptButton, "Accept", Accept));
+        DialogParts.Main(card, AcceptButton, "Accept", Accept);
         DialogParts.Close(tree, card, CloseButton, Close);
     }
 
