@@ -25,12 +25,11 @@ internal static class DialogParts
     }
 
     /// <summary>The card's main button, bottom right.</summary>
-    public static Button Main(Panel card, string name, string caption, Action click)
+    public static void Main(Panel card, string name, string caption, Action click)
     {
         var button = card.Add(new Button(name) { Layout = Layout.At(Anchor.BottomRight, 28, 22, 150, 44) });
         button.Add(new TextLabel(name.Replace("b_", "t_"), caption) { Align = TextAlign.Centre });
         button.AddClickHandler(click);
-        return button;
     }
 
     /// <summary>The "×" at the top right, which Esc clicks too.</summary>
