@@ -52,7 +52,8 @@ public static class AppStart
             if (name == AppLayer.MainScene)
                 return MainMenuScreen.Build(app, MapCountries.FromShapes(shapes), localisation, music, () => quit = true).Screen;
             var session = factory.NewScene(new GameServices(random, log, settings), ScreenServices.Silent() with { Localisation = localisation }, app.Lasting);
-            return new AppScreen(AppLayer.GameScene, session.Scene, new Platform.Ui.UiTree(), session.Map, () => session.Gm.isGameStarted, session.Sound.sm[0].Stop);
+            return new AppScreen(AppLayer.GameScene, session.Scene, new Platform.Ui.InputRouter(new Platform.Ui.UiTree(), session.Map), session.Map,
+                () => session.Gm.isGameStarted, session.Sound.sm[0].Stop);
         }
 
         using var window = DesktopWindow.Open(uncapped: options.Automated || tour);

@@ -37,7 +37,7 @@ public static class MainMenuScreen
         var leaders = scene.Create("Leaders").Add(new Leaders(app.Settings, app.Log, board, layout));
         scene.Tick(0);
         tree.RunShowCalls();
-        var screen = new AppScreen(AppLayer.MainScene, scene, tree, map, () => false, music.Stop);
+        var screen = new AppScreen(AppLayer.MainScene, scene, new InputRouter(tree, map), map, () => false, music.Stop);
         return (screen, new Parts(menu, layout, terms, language, leaders, clouds));
     }
 }

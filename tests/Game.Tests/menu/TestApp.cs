@@ -56,7 +56,8 @@ internal sealed class TestApp
         var tree = new UiTree();
         SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
         SceneChange(tree, MenuButton, 1, AppLayer.MainScene, app);
-        return new AppScreen(AppLayer.GameScene, new Scene(app.Lasting), tree, new WorldMap(Countries()), () => Playing, () => { });
+        var map = new WorldMap(Countries());
+        return new AppScreen(AppLayer.GameScene, new Scene(app.Lasting), new InputRouter(tree, map), map, () => Playing, () => { });
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)

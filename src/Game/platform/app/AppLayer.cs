@@ -88,6 +88,7 @@ public sealed class AppLayer : IAppLayer
         }
         Lasting.Tick(dt);
         if (!Adverts.HoldsTheScreen) screen.Scene.Tick(dt);
+        screen.AfterFrame();
         if (keepAwake.IsHeld != screen.IsPlaying) keepAwake.Hold(screen.IsPlaying);
         if (pending is { } name)
         {
