@@ -5,7 +5,7 @@ namespace SixteenPowers.Services;
 /// <summary>
 /// The two advert controls of the points row's advert panel <c>p_puanReklam</c>: one asks for
 /// the start bonus, the other for the money reward. Their words are the adverts' and stay
-/// English in every language, as the reward pop-up's do.
+/// English in every language, as the reward pop-up's do. Short, to fit the row's small panel.
 /// </summary>
 public static class PuanReklamButtons
 {
@@ -14,8 +14,8 @@ public static class PuanReklamButtons
     /// <summary>Adds both controls side by side, filling the panel.</summary>
     public static (Button StartBonus, Button Money) AddTo(Panel p_puanReklam, AdMobScript adManager)
     {
-        var bonus = Add(p_puanReklam, StartBonusButton, "Advert: start bonus", 0, () => adManager.Odullu_Reklam_Goster(0));
-        var money = Add(p_puanReklam, MoneyButton, "Advert: +2.000", 0.5f, () => adManager.Odullu_Reklam_Goster(1));
+        var bonus = Add(p_puanReklam, StartBonusButton, "Bonus", 0, () => adManager.Odullu_Reklam_Goster(0));
+        var money = Add(p_puanReklam, MoneyButton, "+2.000", 0.5f, () => adManager.Odullu_Reklam_Goster(1));
         return (bonus, money);
     }
 
