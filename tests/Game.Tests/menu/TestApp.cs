@@ -17,8 +17,10 @@ internal sealed class TestApp
     public const int Width = 1280, Height = 720;
     public const string RestartButton = "b_testRestart", MenuButton = "b_testMenu";
 
-    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null)
+    /// <param name="tinyGame">The game screen is a real one over a tiny world, with the app's additions and the advert controls, the user playing Turkey.</param>
+    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false)
     {
+        this.tinyGame = tinyGame;
         Settings = settings ?? new MemorySettingsStore();
         Services = AppServices.Recorded(Settings, Log, links);
         App = new AppLayer(Services, Build);
@@ -27,7 +29,12 @@ internal sealed class TestApp
         Driver = new AppDriver(App, Width, Height);
     }
 
+    private readonly bool tinyGame;
+
     public MemorySettingsStore Settings { get; }
+
+    /// <summary>The last tiny game screen built, with its additions.</summary>
+    public (GameSession Session, GameScreenAdditions Additions)? Game { get; private set; }
     public RecordingLog Log { get; } = new();
     public AppServices Services { get; }
     public AppLayer App { get; }
@@ -53,11 +60,25 @@ internal sealed class TestApp
             return screen;
         }
         GameScreensBuilt++;
+        if (tinyGame) return TinyGame(app);
         var tree = new UiTree();
         SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
         SceneChange(tree, MenuButton, 1, AppLayer.MainScene, app);
         var map = new WorldMap(Countries());
         return new AppScreen(AppLayer.GameScene, new Scene(app.Lasting), new InputRouter(tree, map), map, () => Playing, () => { });
+    }
+
+    private AppScreen TinyGame(AppLayer app)
+    {
+        var world = TinyWorld.WithMajorPowersAnd("Greece");
+        var session = Play.As(world.Create(app.Lasting).RunFirstFrames(), "Turkey");
+        var tree = new UiTree();
+        var additions = GameScreenAdditions.AddTo(session.Scene, tree, app, "en");
+        var row = tree.Root.Add(new Panel("p_puanReklam", PanelLook.Inset) { Layout = Layout.At(Anchor.TopLeft, 20, 200, 118, 40) });
+        SixteenPowers.Services.PuanReklamButtons.AddTo(row, additions.Ads);
+        SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
+        Game = (session, additions);
+        return new AppScreen(AppLayer.GameScene, session.Scene, new InputRouter(tree, session.Map), session.Map, () => session.Gm.isGameStarted, () => { });
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)

@@ -1,3 +1,4 @@
+using SixteenPowers.Menu;
 using SixteenPowers.Tests.Menu;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;

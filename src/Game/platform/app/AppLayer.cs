@@ -29,6 +29,7 @@ public sealed class AppLayer : IAppLayer
         this.build = build;
         Settings = services.Settings;
         Log = services.Log;
+        AdUnits = services.AdUnits;
         keepAwake = services.KeepAwake;
         router = new InputRouter(Widgets, new WorldMap([]));
         Adverts = Lasting.Create(HouseAdNetwork.EntityName).Add(new HouseAdNetwork(Widgets));
@@ -42,6 +43,7 @@ public sealed class AppLayer : IAppLayer
 
     public ISettingsStore Settings { get; }
     public IDiagnosticLog Log { get; }
+    public AdUnits AdUnits { get; }
 
     /// <summary>The entities that outlive every screen; a screen's scene made with it finds them by name and tag.</summary>
     public Scene Lasting { get; } = new();
