@@ -45,6 +45,7 @@ public static class AppStart
         var localisation = new MemoryLocalisation(LanguageDegis.StoredCode(settings));
         var random = new SeededRandom(options.Seed ?? Environment.TickCount);
         bool quit = false;
+        var games = new List<GameSession>();
 
         AppScreen Build(string name, AppLayer app)
         {
@@ -52,7 +53,10 @@ public static class AppStart
             if (name == AppLayer.MainScene)
                 return MainMenuScreen.Build(app, MapCountries.FromShapes(shapes), localisation, music, () => quit = true).Screen;
             var session = factory.NewScene(new GameServices(random, log, settings), ScreenServices.Silent() with { Localisation = localisation }, app.Lasting);
-            return new AppScreen(AppLayer.GameScene, session.Scene, new Platform.Ui.InputRouter(new Platform.Ui.UiTree(), session.Map), session.Map,
+            var tree = new Platform.Ui.UiTree();
+            GameScreenControls.AddTo(session.Scene, tree, GameScreenAdditions.AddTo(session.Scene, tree, app, localisation.LanguageCode), localisation.LanguageCode);
+            games.Add(session);
+            return new AppScreen(AppLayer.GameScene, session.Scene, new Platform.Ui.InputRouter(tree, session.Map), session.Map,
                 () => session.Gm.isGameStarted, session.Sound.sm[0].Stop);
         }
 
@@ -65,7 +69,7 @@ public static class AppStart
         var sprites = new SpriteCache(assets, log);
         using var app = new AppWindow(new AppLayer(services, Build), GameFonts.Load(assets.FontFile, font), sprites);
         app.App.Start(AppLayer.MainScene);
-        if (tour) return MenuTour.Run(app, settings, options.MenuTour!, log);
+        if (tour) return MenuTour.Run(app, settings, () => games[^1], options.MenuTour!, log);
 
         for (int frame = 1; !quit && !Raylib_cs.Raylib.WindowShouldClose(); frame++)
         {

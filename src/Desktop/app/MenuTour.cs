@@ -1,5 +1,7 @@
+using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
+using SixteenPowers.Services;
 using SixteenPowers.Services.Ads;
 
 namespace SixteenPowers.Desktop.App;
@@ -10,7 +12,8 @@ namespace SixteenPowers.Desktop.App;
 /// </summary>
 public static class MenuTour
 {
-    public static int Run(AppWindow window, ISettingsStore settings, string folder, IDiagnosticLog log)
+    /// <param name="game">The game screen open now, for the steps that play it: the game screen's own panels come with it later.</param>
+    public static int Run(AppWindow window, ISettingsStore settings, Func<GameSession> game, string folder, IDiagnosticLog log)
     {
         var driver = new AppDriver(window.App, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         (string Name, Action Act)[] steps =
@@ -32,7 +35,18 @@ public static class MenuTour
                 driver.Wait(1.2f);
             }),
             ("advert countdown over", () => driver.Wait(HouseAdNetwork.CountdownSeconds)),
-            ("game screen after the advert", () => { driver.Click("b_houseAdvertClose"); driver.Wait(0.5f); }),
+            ("game screen after the advert in Turkish", () => { driver.Click("b_houseAdvertClose"); driver.Wait(0.5f); }),
+            ("treasury panel of a running game", () =>
+            {
+                var session = game();
+                session.Actions.Confirm(session.Map.Find("Turkey")!).Apply();
+                settings.SetInt("kasa", 1234);
+                driver.Click(GameScreenControls.TreasuryButton);
+            }),
+            ("coins taken from the treasury", () => driver.Click(KasaScript.TakeButton)),
+            ("info bubble on the needs", () => driver.Click(GameScreenControls.NeedsInfo)),
+            ("rewarded advert counting down", () => { driver.Wait(HouseAdNetwork.LoadDelay); driver.Click(PuanReklamButtons.MoneyButton); driver.Wait(1.2f); }),
+            ("reward pop-up after the advert", () => { driver.Wait(HouseAdNetwork.CountdownSeconds); driver.Click("b_houseAdvertClose"); driver.Wait(0.2f); }),
         ];
         for (int i = 0; i < steps.Length; i++)
         {

@@ -102,6 +102,8 @@ public sealed class AdMobScript : Component
 
     private IEnumerable<float> RewardPopup()
     {
+        // The start bonus takes three lines, the money reward one.
+        reklamOdul.Layout = Layout.At(Anchor.Centre, 0, 0, 300, isodulFirst ? 120 : 62);
         reklamOdul.Show();
         t_reklamOdul.Text = "";
         t_reklamOdul.Text = isodulFirst ? StartBonusText : MoneyText;
