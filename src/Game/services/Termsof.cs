@@ -22,6 +22,17 @@ public sealed class Termsof(ISettingsStore settings, IDiagnosticLog log) : Compo
         dialogs.ShowTerms(TermsOfServiceDialogClosed);
     }
 
+    /// <summary>
+    /// Answers the dialogs in a store as a returning player has: the terms accepted and, when the
+    /// consent was never given, non-personalised adverts. Runs without a person (the tours, CI)
+    /// seed their scratch store with it so that no dialog waits for a click there.
+    /// </summary>
+    public static void AnswerAsReturningPlayer(ISettingsStore store)
+    {
+        store.SetInt(ConsentDialogs.TermsKey, 1);
+        if (!store.HasKey(ConsentDialogs.NpaKey)) store.SetInt(ConsentDialogs.NpaKey, 1);
+    }
+
     /// <summary>Runs when the terms dialog is closed by its Accept button, and only then.</summary>
     public void TermsOfServiceDialogClosed()
     {

@@ -107,8 +107,8 @@ internal sealed class TestApp
     public static MemorySettingsStore ReturningPlayer(int npa = 0)
     {
         var settings = new MemorySettingsStore();
-        settings.SetInt("termsAccepted", 1);
         settings.SetInt("npa", npa);
+        SixteenPowers.Services.Termsof.AnswerAsReturningPlayer(settings);
         return settings;
     }
 }

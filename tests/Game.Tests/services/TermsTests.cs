@@ -72,6 +72,19 @@ public class TermsTests
     }
 
     [Fact]
+    public void A_store_answered_as_a_returning_player_opens_the_menu_without_a_dialog_and_with_non_personalised_adverts()
+    {
+        var settings = new SixteenPowers.Platform.MemorySettingsStore();
+        SixteenPowers.Services.Termsof.AnswerAsReturningPlayer(settings);
+
+        var app = new TestApp(settings);
+
+        Assert.False(app.App.IsBlocking);
+        Assert.Equal(1, app.Settings.GetInt("npa"));
+        Assert.Equal("1", app.App.Adverts.Requests[0].Extras["npa"]);
+    }
+
+    [Fact]
     public void An_open_dialog_keeps_every_click_from_the_menu_beneath()
     {
         var app = new TestApp();
