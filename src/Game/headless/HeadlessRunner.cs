@@ -71,15 +71,13 @@ public static class HeadlessRunner
         if (options.Autoplay) _ = new Autoplayer(game);
 
         var clock = game.Clock;
-        long frames = 0;
+        var loop = new FixedStepLoop(game.Scene, GameSession.FrameStep);
         var watch = Stopwatch.StartNew();
         // The frame in which play begins runs even for 0 months, so a new power has its starting income.
-        do
-        {
-            game.Tick(GameSession.FrameStep);
-            frames++;
-        } while (clock.adimSayar < options.Months && !game.Ui.isGameOver);
+        do loop.Advance();
+        while (clock.adimSayar < options.Months && !game.Ui.isGameOver);
         watch.Stop();
+        long frames = loop.Frames;
 
         stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"headless: simulation {watch.Elapsed.TotalMilliseconds:F1} ms for {clock.adimSayar} months, {frames} frames ({watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs a frame)"));
