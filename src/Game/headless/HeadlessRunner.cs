@@ -92,7 +92,7 @@ public static class HeadlessRunner
         && game.Registry.anaOyuncularGO.All(o => o.Started);
 
     private static IReadOnlyList<MapCountry> LoadMap(string path) =>
-        MapCountries.FromShapes(MapAssetReader.Read(path));
+        MapAssetReader.ReadCountries(path);
 
     /// <summary>Why the game ended, as the game-over screen tells it, or null while it runs.</summary>
     public static string? Reason(GameSession game)

@@ -18,7 +18,7 @@ internal static class Timeline
     public static GameSession Autoplayed(int seed)
     {
         string assets = RepositoryFolder.PathOf("assets");
-        var countries = MapCountries.FromShapes(MapAssetReader.Read(Path.Combine(assets, "map", "world.map")));
+        var countries = MapAssetReader.ReadCountries(Path.Combine(assets, "map", "world.map"));
         var services = new GameServices(new SeededRandom(seed), new DiagnosticLog(TextWriter.Null), new MemorySettingsStore());
         var game = GameSession.Create(services, countries, WorldContentLoader.Load(assets));
         // The headless run's first frames: until the world and every country and power have started.
