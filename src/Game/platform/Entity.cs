@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SixteenPowers.Platform;
 
 /// <summary>A named object of the scene, carrying components; found by name or tag.</summary>
@@ -23,11 +25,12 @@ public sealed class Entity
     public IReadOnlyList<Component> Components => components;
     public bool IsDestroyed { get; internal set; }
 
-    public T Add<T>(T component) where T : Component
+    // The public methods of T are kept in a trimmed build: the scene reads whether T has an update of its own.
+    public T Add<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] T>(T component) where T : Component
     {
         component.Entity = this;
         components.Add(component);
-        Scene.Register(component);
+        Scene.Register(component, typeof(T));
         component.Awake();
         return component;
     }

@@ -10,7 +10,6 @@ namespace SixteenPowers.Platform;
 /// </summary>
 public sealed class JsonFileSettingsStore : MemorySettingsStore
 {
-    private static readonly JsonSerializerOptions Json = new() { WriteIndented = true };
     private readonly string path;
     private readonly IDiagnosticLog log;
 
@@ -28,7 +27,7 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
         if (!File.Exists(path)) return;
         try
         {
-            Values = JsonSerializer.Deserialize<SettingsValues>(File.ReadAllText(path))
+            Values = JsonSerializer.Deserialize(File.ReadAllText(path), SettingsJson.Default.SettingsValues)
                      ?? throw new JsonException("the file holds null");
             Values.Ints ??= new(); Values.Floats ??= new(); Values.Strings ??= new();
         }
@@ -61,7 +60,7 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
             string temp = path + ".tmp";
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                JsonSerializer.Serialize(stream, Values, Json);
+                JsonSerializer.Serialize(stream, Values, SettingsJson.Default.SettingsValues);
                 stream.Flush(flushToDisk: true);
             }
             File.Move(temp, path, overwrite: true);

@@ -168,4 +168,17 @@ public class SceneTests
         probed.Tick(0.1f);
         Assert.Equal(0, probed.IdleFrames(0.1f, 100));
     }
+
+    [Fact]
+    public void A_component_gets_its_updates_whether_added_as_its_own_type_or_as_a_base_type()
+    {
+        var calls = new List<string>();
+        var scene = new Scene();
+        scene.Create("own").Add(new Probe(calls, "own"));
+        scene.Create("base").Add<Component>(new Probe(calls, "base"));
+
+        scene.Tick(0.1f);
+
+        Assert.Equal(["own.start", "base.start", "own.update", "base.update"], calls);
+    }
 }
