@@ -16,6 +16,7 @@ public static class DesktopGame
     public static int Run(DesktopOptions options)
     {
         if (options.BenchBare) return BareWindowBench.Run();
+        var phases = new StartupPhases();
 
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
@@ -23,9 +24,10 @@ public static class DesktopGame
         byte[] font;
         try
         {
-            session = WorldStart.Build(assets, options.Seed ?? Environment.TickCount, log);
+            session = WorldStart.Build(assets, options.Seed ?? Environment.TickCount, log, phases);
             font = AssetFolder.ReadBytes(assets.FontFile);
             if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
+            phases.Mark("font file");
         }
         catch (Exception e) when (e is MapAssetException or GameDataException or AssetException)
         {
@@ -39,6 +41,7 @@ public static class DesktopGame
         }
 
         using var window = DesktopWindow.Open(uncapped: options.Automated);
+        phases.Mark("window");
         if (window is null)
         {
             log.Log("the game window could not be opened: no display or no OpenGL 3.3");
@@ -47,13 +50,13 @@ public static class DesktopGame
         GameScreen screen;
         try
         {
-            screen = GameScreen.Create(session, assets, font, log);
+            screen = GameScreen.Create(session, assets, font, log, phases);
         }
         catch (AssetException e)
         {
             log.Log(e.Message);
             return 1;
         }
-        return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log);
+        return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log, phases);
     }
 }

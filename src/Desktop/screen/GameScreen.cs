@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Input;
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
@@ -29,12 +30,16 @@ public sealed class GameScreen
     }
 
     /// <summary>Loads what the screen draws with; a missing or unreadable file stops here.</summary>
-    public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile, SixteenPowers.Platform.IDiagnosticLog log)
+    public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile, SixteenPowers.Platform.IDiagnosticLog log, StartupPhases phases)
     {
         var fonts = GameFonts.Load(assets.FontFile, fontFile);
+        phases.Mark("fonts");
         var sprites = new SpriteCache(assets, log);
         sprites.Preload(session.Map.Markers.Select(m => m.Sprite));
-        return new GameScreen(session, fonts, sprites);
+        phases.Mark("marker atlas");
+        var screen = new GameScreen(session, fonts, sprites);
+        phases.Mark("screen");
+        return screen;
     }
 
     /// <param name="screenshotPath">When given, the finished frame is saved there as a PNG.</param>
