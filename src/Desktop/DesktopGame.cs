@@ -1,5 +1,6 @@
 using SixteenPowers.Content;
 using SixteenPowers.Desktop.Bench;
+using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
@@ -17,6 +18,8 @@ public static class DesktopGame
     {
         if (options.BenchBare) return BareWindowBench.Run();
         var phases = new StartupPhases();
+        // The game's own pictures are painted on other cores while the world is built and the window opens.
+        var pictures = Task.Run(ResourcePictures.Paint);
 
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
@@ -50,7 +53,7 @@ public static class DesktopGame
         GameScreen screen;
         try
         {
-            screen = GameScreen.Create(session, assets, font, log, phases);
+            screen = GameScreen.Create(session, assets, font, pictures.Result, log, phases);
         }
         catch (AssetException e)
         {

@@ -21,11 +21,12 @@ public sealed class SpriteCache
     private readonly Dictionary<string, Sprite> pictures = new(StringComparer.Ordinal);
     private int loaded;
 
-    public SpriteCache(AssetFolder assets, IDiagnosticLog log)
+    /// <param name="painted">The game's own pictures (<see cref="ResourcePictures.Paint"/>), placed in the atlas in their order.</param>
+    public SpriteCache(AssetFolder assets, IReadOnlyDictionary<string, Image> painted, IDiagnosticLog log)
     {
         this.assets = assets;
         this.log = log;
-        foreach (var (name, image) in ResourcePictures.Paint())
+        foreach (var (name, image) in painted)
             pictures[name] = Place(image, isFlag: false) ?? throw new InvalidOperationException($"the marker atlas has no room for {name}");
     }
 

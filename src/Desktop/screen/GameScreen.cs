@@ -30,11 +30,12 @@ public sealed class GameScreen
     }
 
     /// <summary>Loads what the screen draws with; a missing or unreadable file stops here.</summary>
-    public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile, SixteenPowers.Platform.IDiagnosticLog log, StartupPhases phases)
+    public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile,
+        IReadOnlyDictionary<string, Image> pictures, SixteenPowers.Platform.IDiagnosticLog log, StartupPhases phases)
     {
         var fonts = GameFonts.Load(assets.FontFile, fontFile);
         phases.Mark("fonts");
-        var sprites = new SpriteCache(assets, log);
+        var sprites = new SpriteCache(assets, pictures, log);
         sprites.Preload(session.Map.Markers.Select(m => m.Sprite));
         phases.Mark("marker atlas");
         var screen = new GameScreen(session, fonts, sprites);
