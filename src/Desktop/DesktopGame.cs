@@ -1,3 +1,4 @@
+using System.Runtime;
 using SixteenPowers.Content;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Pictures;
@@ -60,6 +61,11 @@ public static class DesktopGame
             log.Log(e.Message);
             return 1;
         }
+        // What the start read and made on the way (the inflated map, the font file, the painted
+        // canvases) is garbage now: one compacting collection gives that memory back before play.
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        phases.Mark("memory");
         return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log, phases);
     }
 }
