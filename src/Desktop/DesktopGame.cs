@@ -10,8 +10,8 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop;
 
 /// <summary>
-/// The window's composition root: reads the assets and builds the world before any window
-/// opens, so that a broken install fails fast with one line, then runs the chosen mode.
+/// The window's composition root: reads the assets and builds the world on another core while
+/// the window opens (a broken install still ends the start with one line), then runs the chosen mode.
 /// </summary>
 public static class DesktopGame
 {
@@ -24,32 +24,32 @@ public static class DesktopGame
 
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
+        var worldPhases = phases.Worker("world");
+        var world = Task.Run(() => LoadWorld(assets, options.Seed ?? Environment.TickCount, log, worldPhases));
+
+        using var window = DesktopWindow.Open(uncapped: options.Automated);
+        phases.Mark("window");
         GameSession session;
         byte[] font;
         try
         {
-            session = WorldStart.Build(assets, options.Seed ?? Environment.TickCount, log, phases);
-            font = AssetFolder.ReadBytes(assets.FontFile);
-            if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
-            phases.Mark("font file");
+            (session, font) = world.GetAwaiter().GetResult();
         }
         catch (Exception e) when (e is MapAssetException or GameDataException or AssetException)
         {
             log.Log(e.Message);
             return 1;
         }
-        if (options.Zoom is not null || options.Centre is not null)
-        {
-            var (lon, lat) = options.Centre ?? (0, 0);
-            session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
-        }
-
-        using var window = DesktopWindow.Open(uncapped: options.Automated);
-        phases.Mark("window");
+        phases.Mark("waiting for the world");
         if (window is null)
         {
             log.Log("the game window could not be opened: no display or no OpenGL 3.3");
             return 1;
+        }
+        if (options.Zoom is not null || options.Centre is not null)
+        {
+            var (lon, lat) = options.Centre ?? (0, 0);
+            session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
         }
         GameScreen screen;
         try
@@ -67,5 +67,15 @@ public static class DesktopGame
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         phases.Mark("memory");
         return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log, phases);
+    }
+
+    /// <summary>The world as play begins and the font file: everything the window's start reads from disk.</summary>
+    private static (GameSession Session, byte[] Font) LoadWorld(AssetFolder assets, int seed, IDiagnosticLog log, StartupPhases phases)
+    {
+        var session = WorldStart.Build(assets, seed, log, phases);
+        var font = AssetFolder.ReadBytes(assets.FontFile);
+        if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
+        phases.Mark("font file");
+        return (session, font);
     }
 }
