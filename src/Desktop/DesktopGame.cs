@@ -6,6 +6,7 @@ using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop;
 
@@ -41,15 +42,22 @@ public static class DesktopGame
             return 1;
         }
         phases.Mark("waiting for the world");
-        if (window is null)
-        {
-            log.Log("the game window could not be opened: no display or no OpenGL 3.3");
-            return 1;
-        }
         if (options.Zoom is not null || options.Centre is not null)
         {
             var (lon, lat) = options.Centre ?? (0, 0);
             session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
+        }
+        var hover = options.Hover is null ? null : session.Map.Find(options.Hover);
+        if (options.Hover is not null && hover is null)
+        {
+            log.Log($"--hover: the map has no country \"{options.Hover}\"");
+            return 2;
+        }
+
+        if (window is null)
+        {
+            log.Log("the game window could not be opened: no display or no OpenGL 3.3");
+            return 1;
         }
         GameScreen screen;
         try
@@ -61,6 +69,7 @@ public static class DesktopGame
             log.Log(e.Message);
             return 1;
         }
+        if (hover is not null) screen.HoldPointerOver(hover);
         // What the start read and made on the way (the inflated map, the font file, the painted
         // canvases) is garbage now: one compacting collection gives that memory back before play.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
@@ -72,7 +81,11 @@ public static class DesktopGame
     /// <summary>The world as play begins and the font file: everything the window's start reads from disk.</summary>
     private static (GameSession Session, byte[] Font) LoadWorld(AssetFolder assets, int seed, IDiagnosticLog log, StartupPhases phases)
     {
-        var session = WorldStart.Build(assets, seed, log, phases);
+        var start = WorldStart.Load(assets, seed, log);
+        phases.Mark("assets");
+        // The window has no sound device, tutorial or flashes of its own yet: the screens bring them.
+        var session = start.NewScene(ScreenServices.Silent());
+        phases.Mark("world setup");
         var font = AssetFolder.ReadBytes(assets.FontFile);
         if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         phases.Mark("font file");

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--assets FOLDER] [--profile-start]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -19,6 +19,9 @@ public sealed record DesktopOptions
     public int? Seed { get; init; }
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
+
+    /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
+    public string? Hover { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
@@ -56,6 +59,7 @@ public sealed record DesktopOptions
                 case "--centre" when TryParsePoint(value, out var point):
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
+                case "--hover": options = options with { Hover = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

@@ -1,6 +1,4 @@
 using SixteenPowers.Ai.Autoplay;
-using SixteenPowers.Content;
-using SixteenPowers.Headless;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
@@ -17,20 +15,14 @@ internal static class Timeline
     /// <summary>An autoplayed game on the real map, set up as the headless run sets it up.</summary>
     public static GameSession Autoplayed(int seed)
     {
-        string assets = RepositoryFolder.PathOf("assets");
-        var countries = MapAssetReader.ReadCountries(Path.Combine(assets, "map", "world.map"));
+        var factory = GameSessionFactory.Load(RepositoryFolder.PathOf("assets"), MapAssetReader.ReadCountries);
         var services = new GameServices(new SeededRandom(seed), new DiagnosticLog(TextWriter.Null), new MemorySettingsStore());
-        var game = GameSession.Create(services, countries, WorldContentLoader.Load(assets));
-        // The headless run's first frames: until the world and every country and power have started.
-        for (int i = 0; i < HeadlessRunner.FirstFramesLimit && !Started(game); i++) game.Tick(GameSession.FrameStep);
-        game.Gm.ZorlukButton("normal");
-        CountryConfirmation.Secilen_Ulke_Onay_Ver(game.Registry, game.Ui, game.Gm, game.Map.Find("Turkey")!);
+        var game = factory.NewScene(services, ScreenServices.Silent());
+        game.Actions.Difficulty("normal").Apply();
+        game.Actions.Confirm(game.Map.Find("Turkey")!).Apply();
         _ = new Autoplayer(game);
         return game;
     }
-
-    private static bool Started(GameSession game) =>
-        game.Gm.Started && game.Registry.Started && game.Registry.tumUlkeler.All(u => u.Started) && game.Registry.anaOyuncularGO.All(o => o.Started);
 
     /// <summary>
     /// Plays the game to its end or its <paramref name="months"/>th month; <paramref name="advance"/>
