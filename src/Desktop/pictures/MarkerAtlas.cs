@@ -7,12 +7,10 @@ namespace SixteenPowers.Desktop.Pictures;
 /// Every marker picture in one mipmapped texture, so that all the markers of a frame go out in
 /// a single draw; the software renderer pays for each draw far more than for its pixels.
 /// The grid is coarse enough that the smallest levels the markers are drawn at never mix two pictures.
-/// The texture starts a few rows tall and doubles in height when a picture needs more, so a start
-/// with a handful of flags neither fills nor shrinks a whole square of empty texels.
 /// </summary>
 public sealed class MarkerAtlas
 {
-    private const int Side = 2048, FirstHeight = 512;
+    private const int Side = 2048;
     /// <summary>Markers are drawn at most about sixteen times smaller than their pictures.</summary>
     private const int Grid = 16;
     private const int WhitePatch = Grid;
@@ -23,8 +21,10 @@ public sealed class MarkerAtlas
 
     public MarkerAtlas()
     {
-        var blank = Raylib.GenImageColor(Side, FirstHeight, new Color(0, 0, 0, 0));
-        Load(blank);
+        var blank = Raylib.GenImageColor(Side, Side, new Color(0, 0, 0, 0));
+        texture = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         var white = Raylib.GenImageColor(WhitePatch, WhitePatch, Color.White);
         var patch = Place(white) ?? throw new InvalidOperationException("the atlas has no room for its white patch");
         Solid = new Rectangle(patch.X + WhitePatch / 2f, patch.Y + WhitePatch / 2f, 1, 1);
@@ -42,30 +42,11 @@ public sealed class MarkerAtlas
             Raylib.UnloadImage(image);
             return null;
         }
-        if (y + image.Height > texture.Height) Grow(y + image.Height);
         var at = new Rectangle(x, y, image.Width, image.Height);
         unsafe { Raylib.UpdateTextureRec(texture, at, image.Data); }
         Raylib.UnloadImage(image);
         mipmapsStale = true;
         return at;
-    }
-
-    /// <summary>Doubles the texture's height until it reaches <paramref name="height"/>, keeping every picture where it is.</summary>
-    private void Grow(int height)
-    {
-        int grown = texture.Height;
-        while (grown < height) grown *= 2;
-        var pictures = Raylib.LoadImageFromTexture(texture);
-        Raylib.ImageResizeCanvas(ref pictures, Side, grown, 0, 0, new Color(0, 0, 0, 0));
-        Raylib.UnloadTexture(texture);
-        Load(pictures);
-    }
-
-    private void Load(Image image)
-    {
-        texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
     }
 
     /// <summary>The texture, its smaller levels brought up to date with the pictures placed since the last frame.</summary>
