@@ -23,10 +23,10 @@ public static class DesktopGame
         // The game's own pictures are painted on other cores while the world is built and the window opens.
         var pictures = Task.Run(ResourcePictures.Paint);
 
-        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
+        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
         var worldPhases = phases.Worker("world");
-        var world = Task.Run(() => LoadWorld(assets, options.Seed ?? Environment.TickCount, log, worldPhases));
+        var world = Task.Run(() => LoadWorld(assets, options.Seed ?? Environment.TickCount, log, options.SettingsFile, worldPhases));
 
         using var window = DesktopWindow.Open(uncapped: options.Automated);
         phases.Mark("window");
@@ -79,9 +79,9 @@ public static class DesktopGame
     }
 
     /// <summary>The world as play begins and the font file: everything the window's start reads from disk.</summary>
-    private static (GameSession Session, byte[] Font) LoadWorld(AssetFolder assets, int seed, IDiagnosticLog log, StartupPhases phases)
+    private static (GameSession Session, byte[] Font) LoadWorld(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, StartupPhases phases)
     {
-        var start = WorldStart.Load(assets, seed, log);
+        var start = WorldStart.Load(assets, seed, log, settingsFile);
         phases.Mark("assets");
         // The window has no sound device, tutorial or flashes of its own yet: the screens bring them.
         var session = start.NewScene(ScreenServices.Silent());

@@ -10,9 +10,6 @@ public abstract class Component
     public Scene Scene => Entity.Scene;
     public bool Started { get; internal set; }
 
-    /// <summary>Whether the scene calls <see cref="Update"/> each frame: only when the type has one of its own.</summary>
-    internal bool HasOwnUpdate { get; set; }
-
     /// <summary>A disabled component gets no per-frame updates, and its start waits until it is enabled.</summary>
     public bool Enabled
     {

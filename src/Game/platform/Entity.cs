@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace SixteenPowers.Platform;
 
 /// <summary>A named object of the scene, carrying components; found by name or tag.</summary>
@@ -25,12 +23,11 @@ public sealed class Entity
     public IReadOnlyList<Component> Components => components;
     public bool IsDestroyed { get; internal set; }
 
-    // The public methods of T are kept in a trimmed build: the scene reads whether T has an update of its own.
-    public T Add<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] T>(T component) where T : Component
+    public T Add<T>(T component) where T : Component
     {
         component.Entity = this;
         components.Add(component);
-        Scene.Register(component, typeof(T));
+        Scene.Register(component);
         component.Awake();
         return component;
     }

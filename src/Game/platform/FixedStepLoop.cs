@@ -13,6 +13,9 @@ public sealed class FixedStepLoop(Scene scene, float dt)
     /// <summary>Frames run so far, skipped ones included.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Frames run whole so far: the ones in which something was due, or whose updates could not tell.</summary>
+    public long WholeFrames { get; private set; }
+
     /// <summary>Runs the frames up to and including the next one in which something is due.</summary>
     public void Advance()
     {
@@ -20,5 +23,6 @@ public sealed class FixedStepLoop(Scene scene, float dt)
         if (idle > 0) scene.SkipIdleFrames(idle, dt);
         scene.Tick(dt);
         Frames += idle + 1;
+        WholeFrames++;
     }
 }

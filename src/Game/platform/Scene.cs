@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics.CodeAnalysis;
-
 namespace SixteenPowers.Platform;
 
 /// <summary>
@@ -14,7 +11,7 @@ public sealed class Scene
     private readonly Dictionary<string, List<Entity>> byName = new(StringComparer.Ordinal);
     private readonly List<Component> components = new();
     private readonly TimedSequences sequences = new();
-    private static readonly ConcurrentDictionary<Type, bool> UpdatesByType = new();
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> UpdatesByType = new();
 
     // The frame's snapshots, rebuilt only when a component comes or goes: a headless game runs
     // millions of frames, and most components (every country) have no per-frame work at all.
@@ -118,28 +115,18 @@ public sealed class Scene
     private void RefreshSnapshot()
     {
         if (!snapshotStale) return;
-        updating = components.Where(c => c.HasOwnUpdate).ToArray();
+        updating = components.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
         everyUpdateCounts = updating.All(c => c is ICountingUpdate);
         snapshotStale = false;
     }
 
-    /// <summary>
-    /// Whether the component's type overrides <see cref="Component.Update"/>. A component added
-    /// as one of its base types is taken to have one: its update is then called, and does nothing.
-    /// </summary>
-    private static bool HasOwnUpdate(Component component, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type added)
-    {
-        if (added != component.GetType()) return true;
-        if (!UpdatesByType.TryGetValue(added, out bool updates))
-            UpdatesByType[added] = updates = added.GetMethod(nameof(Component.Update), [typeof(float)])!.DeclaringType != typeof(Component);
-        return updates;
-    }
+    private static bool HasUpdate(Type type) =>
+        type.GetMethod(nameof(Component.Update), [typeof(float)])!.DeclaringType != typeof(Component);
 
     internal void QueueStart(Component component) => waitingToStart.Add(component);
 
-    internal void Register(Component component, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)] Type added)
+    internal void Register(Component component)
     {
-        component.HasOwnUpdate = HasOwnUpdate(component, added);
         components.Add(component);
         waitingToStart.Add(component);
         snapshotStale = true;

@@ -26,10 +26,14 @@ public class FixedStepLoopTests
         // Recorded from the headless loop as it was before it skipped frames.
         var before = File.ReadAllLines(RepositoryFolder.PathOf("tests", "Game.Tests", "headless", "seed1-timeline.txt"));
 
-        var after = Skipping(Timeline.Autoplayed(1));
+        var game = Timeline.Autoplayed(1);
+        var loop = new FixedStepLoop(game.Scene, Step);
+        var after = Timeline.Record(game, () => { loop.Advance(); return loop.Frames; });
 
         Assert.Equal(before, after);
         Assert.Equal("end 207977", after[^1]);
+        // Whole frames only where something was due: the step passes, the months' ends, a camera flight.
+        Assert.InRange(loop.WholeFrames, before.Length, 2 * before.Length);
     }
 
     public static TheoryData<string> Games => ["idle human", "autoplayed", "a brain done for the month", "3x from the start"];
