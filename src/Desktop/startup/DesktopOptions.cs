@@ -7,12 +7,15 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Bench { get; init; }
     public bool BenchBare { get; init; }
+
+    /// <summary>Prints how long each start-up phase took, once the first frame is shown.</summary>
+    public bool ProfileStart { get; init; }
     public int? Seed { get; init; }
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
@@ -41,6 +44,7 @@ public sealed record DesktopOptions
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
+                case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (value is null)
             {
