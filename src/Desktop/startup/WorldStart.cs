@@ -23,9 +23,11 @@ public sealed class WorldStart
 
     /// <exception cref="SixteenPowers.Platform.Map.MapAssetException">The map file is missing or damaged.</exception>
     /// <exception cref="SixteenPowers.Content.GameDataException">A data file is missing or damaged.</exception>
-    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log) =>
+    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string? settingsFile = null) =>
         new(GameSessionFactory.Load(assets.Root),
-            new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(JsonFileSettingsStore.DefaultPath(), log)));
+            new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(settingsFile ?? JsonFileSettingsStore.DefaultPath(), log)));
+
+    public ISettingsStore Settings => services.Settings;
 
     public GameSession NewScene(ScreenServices screen) => factory.NewScene(services, screen);
 }
