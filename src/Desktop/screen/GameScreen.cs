@@ -74,7 +74,7 @@ public sealed class GameScreen : IWindowScreen
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         session.Tick(dt);
         // Over an open panel the map is not the user's concern: the card would only cover it.
-        tooltip.Refresh(shown: !session.Ui.MapClicksBlocked);
+        tooltip.Refresh(shown: !session.Ui.MapClicksBlocked && !session.Ui.isGameOver);
         layer.Refresh(width, height);
 
         Raylib.BeginDrawing();

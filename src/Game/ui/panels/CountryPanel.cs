@@ -38,7 +38,7 @@ public sealed class CountryPanel
         for (int i = 0; i < Raises.Count; i++)
             RaiseButtons.Add(Kit.Button(ubPrestigeUp, "b_ubUp" + Raises[i], "+" + Raises[i], Layout.At(Anchor.TopLeft, 14 + i * 84, 28, 76, 40)));
         for (int i = 0; i < Lowerings.Count; i++)
-            LowerButtons.Add(Kit.Button(ubPrestigeDown, "b_ubDown" + Lowerings[i], "−" + Lowerings[i], Layout.At(Anchor.TopLeft, 14 + i * 84, 28, 76, 40)));
+            LowerButtons.Add(Kit.Button(ubPrestigeDown, "b_ubDown" + Lowerings[i], "-" + Lowerings[i], Layout.At(Anchor.TopLeft, 14 + i * 84, 28, 76, 40)));
         ubPrestigeAzalt = ubPrestiges.Add(new Panel("ubPrestigeAzalt", PanelLook.Clear) { Visible = false, Layout = Layout.Band(218, 90) });
         ubPrestigeAzalt.Add(new TextLabel("t_ubPrestigeAzalt", tr
             ? "Düşürmek, listedeki her güç için (sizinki dahil) miktarın 5 katı puana mal olur."
