@@ -109,8 +109,11 @@ public sealed class UIAnaMenu
     /// <summary>The list of the category again, with fresh counts; nothing else changes.</summary>
     public void Kategoriyi_Reset(string katName)
     {
+        // After a purchase the right-hand side goes on showing the type just bought, title included.
+        string shown = browser.t_sagKatAdi.Text;
         Content_Bosalt();
         Dal(katName);
+        browser.t_sagKatAdi.Text = shown;
     }
 
     private void Dal(string katName)
