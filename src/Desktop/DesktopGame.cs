@@ -22,7 +22,7 @@ public static class DesktopGame
 
         // The tour plays a fresh install: its settings live in a scratch folder and its world comes from a fixed seed.
         string? scratch = options.TourFolder is null ? null : Directory.CreateTempSubdirectory("sixteen-powers-tour-").FullName;
-        string settingsFile = scratch is null ? JsonFileSettingsStore.DefaultPath() : Path.Combine(scratch, "settings.json");
+        string settingsFile = scratch is null ? options.SettingsFile : JsonFileSettingsStore.PathIn(scratch);
         try
         {
             return Run(options, settingsFile);
@@ -35,7 +35,7 @@ public static class DesktopGame
 
     private static int Run(DesktopOptions options, string settingsFile)
     {
-        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(settingsFile)!, "log.txt"));
+        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
         WorldStart world;
         byte[] font;

@@ -23,6 +23,11 @@ public sealed record DesktopOptions
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
+    public string? SettingsDir { get; init; }
+
+    public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
+
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
     public bool Automated => Frames is not null || Bench || TourFolder is not null;
 
@@ -57,6 +62,7 @@ public sealed record DesktopOptions
                 case "--centre" when TryParsePoint(value, out var point):
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
+                case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
                 case "--tour": options = options with { TourFolder = value }; break;
                 default:
