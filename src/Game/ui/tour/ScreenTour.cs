@@ -14,6 +14,7 @@ public static class ScreenTour
     public const int Seed = 2021;
     public const string Home = "Greece", Neighbour = "Bulgaria";
     private const float MonthsAtMost = 45 * 12;
+    private const int SixMonths = 6;
 
     public static readonly IReadOnlyList<TourStep> Steps =
     [
@@ -34,7 +35,8 @@ public static class ScreenTour
         new("confirmed", t =>
         {
             t.Click("b_ulkeSecimiOnay");
-            t.Wait(2.1f);
+            // Most of the camera's flight, and less than the tutorial's wait of 2 seconds, so the picture shows play beginning.
+            t.Wait(1.5f);
             t.Expect(t.Session.Ui.gercekOyuncu?.oyuncuName == Home, $"{Home} is not the human power");
         }),
         new("tutorial first step", t =>
@@ -82,13 +84,17 @@ public static class ScreenTour
         new("panel closed", t => t.Click("b_ulkeBilgiKapat")),
         new("news", t =>
         {
+            // The pointer rests on the main panel, so no tooltip covers the bar in the pictures.
+            var (x, y) = t.Driver.CentreOf("p_anaMenu");
+            t.Driver.HoverAt(x, y);
             t.Driver.PressKey(UiKey.Three);
             t.FastForward(() => t.Driver.IsShown("p_MesajBox"), MonthsAtMost);
         }),
         new("six months on", t =>
         {
-            int target = t.Session.Clock.adimSayar + 6;
-            t.FastForward(() => t.Session.Clock.adimSayar >= target || t.Session.Ui.isGameOver, MonthsAtMost);
+            // Six monthly turns from the start of play: the needs arrive at the seventh.
+            t.FastForward(() => t.Session.Clock.adimSayar >= SixMonths || t.Session.Ui.isGameOver, MonthsAtMost);
+            t.Expect(!t.Session.Ui.isGameOver, "the game ended within six months");
         }),
     ];
 }
