@@ -73,9 +73,9 @@ public sealed class TinyWorld
     }
 
     /// <summary>The screen with its first-play tutorial, as the window builds it, and an app layer that records its requests.</summary>
-    public TinyWorld WithTutorialScreen()
+    public TinyWorld WithTutorialScreen(string language = MemoryLocalisation.English)
     {
-        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(), new NoIndicatorFlashes(), new EvenWidthText(), App);
+        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), new NoIndicatorFlashes(), new EvenWidthText(), App);
         return this;
     }
 

@@ -10,6 +10,8 @@ public class BrowserTests
 
     private static void ClickRow(ScreenGame s, int i)
     {
+        // Rows added by the last click are laid out at the next layout; the driver's aim lays the screen out.
+        s.Driver.CentreOf("solContent");
         var row = s.Driver.Tree.Get<ScrollList>("solContent").Row(i);
         s.Driver.ClickAt(row.Rect.X + row.Rect.Width / 2, row.Rect.Y + row.Rect.Height / 2);
     }
@@ -20,7 +22,6 @@ public class BrowserTests
         var s = ScreenGame.Of("Greece").StartAs("Greece");
         s.Click("b_katEducation");
         Assert.Equal("School | 0", RowLabel(s, 1));
-        ClickRow(s, 1);
         var school = s.Game.Catalogue.Kayit("School")!;
         s.Ui.gercekOyuncu!.oyuncuPara = school.maliyet;
         ClickRow(s, 1);
@@ -44,6 +45,22 @@ public class BrowserTests
         Assert.Contains("Bos", s.World.Log.Lines);
         Assert.True(s.Driver.IsInteractable("b_genelKapat"));
         Assert.Equal(["Air", "Land", "Sea"], Enumerable.Range(0, 3).Select(i => RowLabel(s, i)));
+    }
+
+    [Theory]
+    [InlineData("en", "Industry", "Otomotive | 0", "Otomotive")]
+    [InlineData("tr", "Endüstri", "Otomotiv | 0", "Otomobil")]
+    public void The_browser_speaks_the_screen_language(string language, string title, string row, string rightTitle)
+    {
+        var s = new ScreenGame(TinyWorld.WithMajorPowersAnd("Greece"), language: language).StartAs("Greece");
+
+        s.Click("b_katIndustry");
+        ClickRow(s, 1);
+
+        Assert.Equal(title, s.Driver.Text("t_katAdi"));
+        Assert.Equal(row, RowLabel(s, 1));
+        Assert.Equal(rightTitle, s.Driver.Text("t_sagKatAdi"));
+        Assert.Equal(title, s.Driver.Text("t_katIndustry"));
     }
 
     [Fact]
@@ -157,12 +174,13 @@ public class BrowserTests
     [Fact]
     public void The_tour_runs_through_the_widgets_of_a_small_world()
     {
-        var s = ScreenGame.Of("Greece", "Bulgaria");
+        // Enough free countries that the powers do not take them all within the tour's months.
+        var s = ScreenGame.Of(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
         s.World.Settings.DeleteKey("tutFinished");
         var tour = new TourContext(s.Game, s.Driver, seconds => s.Game.Seconds(seconds));
 
         foreach (var step in ScreenTour.Steps) step.Run(tour);
 
-        Assert.True(s.Driver.IsShown("p_MesajBox") || s.Ui.isGameOver);
+        Assert.True(s.Driver.IsShown("p_MesajBox") && s.Game.Clock.adimSayar >= 6);
     }
 }

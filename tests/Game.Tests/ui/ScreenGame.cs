@@ -8,9 +8,9 @@ internal sealed class ScreenGame
 {
     public const int Width = 1280, Height = 720;
 
-    public ScreenGame(TinyWorld world, bool tutorialDone = true)
+    public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en")
     {
-        World = world.WithTutorialScreen();
+        World = world.WithTutorialScreen(language);
         if (tutorialDone) world.Settings.SetInt("tutFinished", 1);
         Game = world.Build();
         Driver = new ScreenDriver(new InputRouter(Game.Screen.Widgets, Game.Map), Game.Map, Width, Height);

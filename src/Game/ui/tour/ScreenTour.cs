@@ -41,7 +41,7 @@ public static class ScreenTour
         }),
         new("tutorial first step", t =>
         {
-            t.FastForward(() => t.Session.Gm.p_exitTutShown, 5);
+            t.FastForward(() => t.Driver.IsShown("p_exitTut"), 5);
             t.Expect(t.Driver.IsShown("p_tutorial"), "the tutorial is not up");
         }),
         new("tutorial exit", t => t.Click("p_exitTut")),
