@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start] [--tour FOLDER]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -22,6 +22,8 @@ public sealed record DesktopOptions
 
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
+    /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
+    public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
@@ -30,7 +32,7 @@ public sealed record DesktopOptions
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
-    public bool Automated => Frames is not null || Bench;
+    public bool Automated => Frames is not null || Bench || TourFolder is not null;
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -66,6 +68,7 @@ public sealed record DesktopOptions
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
+                case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;
