@@ -12,9 +12,10 @@ namespace SixteenPowers.Desktop.App;
 /// </summary>
 public static class MenuTour
 {
-    /// <param name="game">The game screen open now, for the steps that play it: the game screen's own panels come with it later.</param>
-    public static int Run(AppWindow window, ISettingsStore settings, Func<GameSession> game, string folder, IDiagnosticLog log)
+    public static int Run(AppWindow window, ISettingsStore settings, string folder, IDiagnosticLog log)
     {
+        // The first-play tutorial is the game screen's tour's to show.
+        settings.SetInt("tutFinished", 1);
         var driver = new AppDriver(window.App, Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         (string Name, Action Act)[] steps =
         [
@@ -36,10 +37,16 @@ public static class MenuTour
             }),
             ("advert countdown over", () => driver.Wait(HouseAdNetwork.CountdownSeconds)),
             ("game screen after the advert in Turkish", () => { driver.Click("b_houseAdvertClose"); driver.Wait(0.5f); }),
+            ("a new game in Turkish", () =>
+            {
+                driver.Click("b_newGame");
+                driver.Click("b_oyunBaslangicOk");
+                driver.ClickCountry("Turkey");
+                driver.Click("b_ulkeSecimiOnay");
+                driver.Wait(1f);
+            }),
             ("treasury panel of a running game", () =>
             {
-                var session = game();
-                session.Actions.Confirm(session.Map.Find("Turkey")!).Apply();
                 settings.SetInt("kasa", 1234);
                 driver.Click(GameScreenControls.TreasuryButton);
             }),

@@ -7,18 +7,23 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--menu | --menu-tour DIR]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start] [--tour FOLDER] [--menu | --menu-tour DIR]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Bench { get; init; }
     public bool BenchBare { get; init; }
+
+    /// <summary>Prints how long each start-up phase took, once the first frame is shown.</summary>
+    public bool ProfileStart { get; init; }
     public int? Seed { get; init; }
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
 
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
+    /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
+    public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Opens on the main menu, with the app layer over the screens.</summary>
@@ -33,7 +38,7 @@ public sealed record DesktopOptions
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
-    public bool Automated => Frames is not null || Bench;
+    public bool Automated => Frames is not null || Bench || TourFolder is not null;
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -48,6 +53,7 @@ public sealed record DesktopOptions
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
                 case "--menu": options = options with { Menu = true }; continue;
+                case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (value is null)
             {
@@ -70,6 +76,7 @@ public sealed record DesktopOptions
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
                 case "--menu-tour": options = options with { MenuTour = value }; break;
+                case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

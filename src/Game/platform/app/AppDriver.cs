@@ -27,6 +27,16 @@ public sealed class AppDriver(AppLayer app, int viewWidth, int viewHeight)
         return tree.LastClicked == widget;
     }
 
+    /// <summary>Presses and releases the pointer on the centre of a country of the current screen's map.</summary>
+    public void ClickCountry(string name)
+    {
+        var map = app.Current!.Map;
+        var country = map.Find(name) ?? throw new InvalidOperationException($"the map has no country \"{name}\"");
+        var (cx, cy) = map.Camera.MapToScreen(country.CentreX, country.CentreY, viewWidth, viewHeight);
+        Send(new InputFrame(cx, cy, true, true, false, 0), 0);
+        Send(new InputFrame(cx, cy, false, false, true, 0), 0);
+    }
+
     public void PressKey(UiKey key) => Send(new InputFrame(x, y, false, false, false, 0, Keys: [key]), 0);
 
     /// <summary>Lets the given time pass in whole frames of a fixed step, with no input.</summary>
