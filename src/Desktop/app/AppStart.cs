@@ -5,6 +5,7 @@ using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Menu;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Map;
@@ -109,6 +110,8 @@ public static class AppStart
             }
             if (last) break;
         }
+        // Closing the window in the middle of a game keeps it for "Continue".
+        if (Raylib.WindowShouldClose()) app.App.Current?.Scene.Find(Autosave.EntityName)?.Get<Autosave>()?.Save_On_Close();
         return 0;
     }
 }
