@@ -59,6 +59,26 @@ public class RewardedAdvertTests
         Assert.False(game.Gm.isOdul1);
     }
 
+    [Fact]
+    public void A_start_bonus_earned_under_nested_panels_is_granted_when_the_outermost_one_closes_and_only_once()
+    {
+        var human = game.Human();
+        game.Ui.HoldPause("browser");
+        game.Ui.HoldPause("settings");
+        Watch(0);
+        CloseCard();
+        int money = human.oyuncuPara;
+
+        game.Ui.ReleasePause("settings");
+        Assert.Equal(money, human.oyuncuPara);
+        game.Ui.ReleasePause("browser");
+        Assert.Equal(money + 1500, human.oyuncuPara);
+
+        game.Ui.HoldPause("browser");
+        game.Ui.ReleasePause("browser");
+        Assert.Equal(money + 1500, human.oyuncuPara);
+    }
+
     [Theory]
     [InlineData(PuanReklamButtons.StartBonusButton, true)]
     [InlineData(PuanReklamButtons.MoneyButton, false)]
