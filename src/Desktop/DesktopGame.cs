@@ -42,6 +42,7 @@ public static class DesktopGame
         var pictures = Task.Run(ResourcePictures.Paint);
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
+        if (options.Menu || options.MenuTour is not null) return SixteenPowers.Desktop.App.AppStart.Run(options, assets, log);
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
         var worldPhases = phases.Worker("world");
         var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));

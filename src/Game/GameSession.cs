@@ -55,9 +55,10 @@ public sealed class GameSession
     public PlayerActions Actions { get; }
 
     /// <summary>The scene right after creation, before its first frame.</summary>
-    public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content)
+    /// <param name="lasting">The app's layer above every screen, where the screen finds the interstitial controller by its tag.</param>
+    public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting = null)
     {
-        var scene = new Scene();
+        var scene = new Scene(lasting);
         scene.Create(EntityNames.Map).Add(new WorldMap(countries));
         scene.Create(EntityNames.Events).Add(new MyEvents());
         scene.Create(EntityNames.News).Add(new Haberler());

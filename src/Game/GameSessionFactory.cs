@@ -1,5 +1,6 @@
 using SixteenPowers.Content;
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Ui;
 using SixteenPowers.World;
@@ -43,6 +44,6 @@ public sealed class GameSessionFactory
     }
 
     /// <summary>A new game screen after its first frames: the world built, no country chosen yet.</summary>
-    public GameSession NewScene(GameServices services, ScreenServices screen) =>
-        GameSession.Create(services, screen, countries(), content).RunFirstFrames();
+    public GameSession NewScene(GameServices services, ScreenServices screen, Scene? lasting = null) =>
+        GameSession.Create(services, screen, countries(), content, lasting).RunFirstFrames();
 }

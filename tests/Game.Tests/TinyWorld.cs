@@ -90,14 +90,14 @@ public sealed class TinyWorld
     public MemorySettingsStore Settings { get; } = new();
     public RecordingLog Log { get; } = new();
 
-    /// <summary>The session right after creation, before its first frame.</summary>
-    public GameSession Create()
+    /// <summary>The session right after creation, before its first frame; under the app's lasting layer when one is given.</summary>
+    public GameSession Create(Scene? lasting = null)
     {
         // Each country is a unit square of its own so that clicks can be aimed at it.
         var mapCountries = countries.Select((c, i) =>
             new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c.Name, i * 0.01f, 0f, 0.01f)));
         var services = new GameServices(new ScriptedRandom(seed), Log, Settings);
-        return GameSession.Create(services, Screen, mapCountries, new WorldContent(resources, population, catalogue));
+        return GameSession.Create(services, Screen, mapCountries, new WorldContent(resources, population, catalogue), lasting);
     }
 
     /// <summary>The session after its first frames: the world built and every country's resource drawn.</summary>

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start] [--tour FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start] [--tour FOLDER] [--menu | --menu-tour DIR]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -25,6 +25,12 @@ public sealed record DesktopOptions
     /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>Opens on the main menu, with the app layer over the screens.</summary>
+    public bool Menu { get; init; }
+
+    /// <summary>A folder for the screenshots of the tour around the game, from a first start.</summary>
+    public string? MenuTour { get; init; }
 
     /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
     public string? SettingsDir { get; init; }
@@ -46,6 +52,7 @@ public sealed record DesktopOptions
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
+                case "--menu": options = options with { Menu = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (value is null)
@@ -68,6 +75,7 @@ public sealed record DesktopOptions
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
+                case "--menu-tour": options = options with { MenuTour = value }; break;
                 case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";

@@ -19,6 +19,10 @@ public sealed class Scene
     private bool everyUpdateCounts;
     private bool snapshotStale;
     private readonly List<Component> waitingToStart = new();
+    private readonly Scene? lasting;
+
+    /// <param name="lasting">The app's layer that outlives every screen: what this scene cannot find by name or tag is looked for there.</param>
+    public Scene(Scene? lasting = null) => this.lasting = lasting;
 
     public IReadOnlyList<Entity> Entities => entities;
 
@@ -52,11 +56,12 @@ public sealed class Scene
     }
 
     public Entity? Find(string name) =>
-        byName.TryGetValue(name, out var list) && list.Count > 0 ? list[0] : null;
+        byName.TryGetValue(name, out var list) && list.Count > 0 ? list[0] : lasting?.Find(name);
 
-    public Entity? FindWithTag(string tag) => entities.FirstOrDefault(e => e.Tag == tag);
+    public Entity? FindWithTag(string tag) => entities.FirstOrDefault(e => e.Tag == tag) ?? lasting?.FindWithTag(tag);
 
-    public IEnumerable<Entity> FindAllWithTag(string tag) => entities.Where(e => e.Tag == tag);
+    public IEnumerable<Entity> FindAllWithTag(string tag) =>
+        entities.Where(e => e.Tag == tag).Concat(lasting?.FindAllWithTag(tag) ?? []);
 
     /// <summary>Runs a timed sequence: each yielded number is a wait in seconds before it resumes.</summary>
     public void StartSequence(IEnumerable<float> sequence) => sequences.Start(sequence);

@@ -56,6 +56,23 @@ public sealed class WindowSmokeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_tour_around_the_game_starts_at_the_terms_of_a_first_start_and_leaves_a_screenshot_of_every_step()
+    {
+        string folder = Path.Combine(temp, "menu-tour");
+
+        var run = DesktopRun.Start(temp, "--menu-tour", folder);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        Assert.StartsWith("Terms of Service has been accepted: False", run.Error);
+        Assert.Contains("HandleAdOpened event received", run.Error);
+        var shots = Directory.GetFiles(folder, "*.png").Order().ToArray();
+        Assert.Equal(run.Out.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length, shots.Length);
+        Assert.All(shots, s => Assert.True(PngPixels.DistinctColours(File.ReadAllBytes(s)).Count > 100, s));
+        // The tour keeps to a store of its own: the player's settings file is never written.
+        Assert.False(File.Exists(Path.Combine(temp, "sixteen-powers", "settings.json")));
+    }
+
     [Theory]
     [InlineData("map/world.map")]
     [InlineData("fonts/DejaVuSans.ttf")]

@@ -1,0 +1,52 @@
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Menu;
+
+/// <summary>
+/// An info button: a click shows its bubble, its first child, for 6 seconds. Every click
+/// starts its own 6 seconds, so a second click while the bubble is up does not make it stay
+/// longer: the first click's time still hides it.
+/// </summary>
+public sealed class BilgiMesaji(Button thisButton) : Component
+{
+    public const float ShowSeconds = 6f;
+
+    public readonly Button thisButton = thisButton;
+    public readonly Widget goBilgi = thisButton.Children.Count > 0
+        ? thisButton.Children[0]
+        : throw new ArgumentException($"info button \"{thisButton.Name}\" has no bubble under it");
+
+    public override void Awake() => thisButton.AddClickHandler(Bilgi_Ac);
+
+    public void Bilgi_Ac() => Scene.StartSequence(Bubble());
+
+    private IEnumerable<float> Bubble()
+    {
+        goBilgi.Show();
+        yield return ShowSeconds;
+        goBilgi.Hide();
+    }
+
+    /// <summary>
+    /// Adds an "i" button to a panel with its bubble of text, hidden, and the component that
+    /// shows it, on an entity of the screen's scene. The bubble stands right of the button, or
+    /// above it for a button near the bottom of the window.
+    /// </summary>
+    public static BilgiMesaji Add(Scene scene, Panel parent, string name, string text, Layout layout, bool above = false, float bubbleWidth = 300, float bubbleHeight = 110)
+    {
+        var button = new Button(name) { Layout = layout };
+        var bubble = button.Add(new Panel(name.Replace("b_", "p_"), PanelLook.Card)
+        {
+            Visible = false,
+            TakesPointer = false,
+            Layout = above
+                ? new Layout(0, 0, 0, 0, 0, -8 - bubbleHeight, bubbleWidth, -8)
+                : new Layout(1, 0, 1, 0, 8, 0, 8 + bubbleWidth, bubbleHeight),
+        });
+        bubble.Add(new TextLabel(name.Replace("b_", "t_"), text, size: 14) { Wrap = true, Layout = Layout.Fill(10, 8, 10, 8) });
+        button.Add(new TextLabel(name.Replace("b_", "t_") + "Icon", "i", size: 16) { Align = TextAlign.Centre });
+        parent.Add(button);
+        return scene.Create(name).Add(new BilgiMesaji(button));
+    }
+}

@@ -1,0 +1,112 @@
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Menu;
+
+/// <summary>
+/// The main menu's widgets, built once: the menu of buttons, the best score and the treasury,
+/// the leaderboard, the maker's panel, the language panel and the loading veil. The map of the
+/// world lies beneath them with its clouds.
+/// </summary>
+public sealed class MainMenuLayout
+{
+    public const string Menu = "p_Menu", BestScore = "p_BestScore", LeaderBoard = "p_LeaderBoard", Maker = "p_makerPanel";
+    public const string Languages = "p_Languages", Loading = "p_loadingPanel";
+    public const string PlayButton = "b_play", LanguageButton = "b_language", LeaderboardButton = "b_leaderboard";
+    public const string PrivacyButton = "b_privacy", QuitButton = "b_quit";
+    public const string EnglishButton = "b_english", TurkishButton = "b_turkish", LanguageCloseButton = "b_languageClose";
+    public const string BestScoreLabel = "t_BestScore", KasaLabel = "t_Kasa", BoardLabel = "t_leaderBoard";
+
+    public const string Credits =
+        "Sixteen Powers\n" +
+        "A world-domination strategy game.\n" +
+        "Country shapes: Natural Earth 1:50m admin-0 countries, public domain, packaged in world-atlas 2.0.2.\n" +
+        "Flags: svg-country-flags 1.2.10, public domain.\n" +
+        "Font: DejaVu Sans.";
+
+    public MainMenuLayout(UiTree tree)
+    {
+        var root = tree.Root;
+        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 400) });
+        Title = p_Menu.Add(new TextLabel("t_menuTitle", "Sixteen Powers", size: 28) { Align = TextAlign.Centre, Layout = Layout.Band(18, 40, 16, 16) });
+        Play = MenuButton(PlayButton, 0);
+        Language = MenuButton(LanguageButton, 1);
+        Leaderboard = MenuButton(LeaderboardButton, 2);
+        Privacy = MenuButton(PrivacyButton, 3);
+        Quit = MenuButton(QuitButton, 4);
+
+        p_BestScore = root.Add(new Panel(BestScore) { Layout = Layout.At(Anchor.TopLeft, 20, 20, 260, 110) });
+        BestTitle = p_BestScore.Add(new TextLabel("t_BestScoreTitle", size: 15) { Muted = true, Layout = Layout.Band(12, 22, 16, 16) });
+        t_BestScore = p_BestScore.Add(new TextLabel(BestScoreLabel, size: 20) { Layout = Layout.Band(32, 24, 16, 16) });
+        KasaTitle = p_BestScore.Add(new TextLabel("t_KasaTitle", size: 15) { Muted = true, Layout = Layout.Band(58, 22, 16, 16) });
+        t_Kasa = p_BestScore.Add(new TextLabel(KasaLabel, size: 20) { Layout = Layout.Band(78, 24, 16, 16) });
+
+        p_LeaderBoard = root.Add(new Panel(LeaderBoard) { Layout = Layout.At(Anchor.TopRight, 20, 20, 300, 110) });
+        BoardTitle = p_LeaderBoard.Add(new TextLabel("t_leaderBoardTitle", size: 15) { Muted = true, Layout = Layout.Band(12, 22, 16, 16) });
+        Board = p_LeaderBoard.Add(new TextLabel(BoardLabel, size: 17) { Wrap = true, Layout = Layout.Band(40, 60, 16, 16) });
+
+        p_makerPanel = root.Add(new Panel(Maker) { Layout = Layout.At(Anchor.BottomRight, 20, 20, 420, 124) });
+        p_makerPanel.Add(new TextLabel("t_makerCredits", Credits, size: 13) { Wrap = true, Layout = Layout.Fill(14, 12, 14, 12) });
+
+        p_Languages = root.Add(new Panel(Languages) { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 320, 260) });
+        LanguagesTitle = p_Languages.Add(new TextLabel("t_languagesTitle", size: 20) { Align = TextAlign.Centre, Layout = Layout.Band(18, 30, 16, 16) });
+        English = Button(p_Languages, EnglishButton, "English", 66);
+        Turkish = Button(p_Languages, TurkishButton, "Türkçe", 122);
+        LanguageClose = Button(p_Languages, LanguageCloseButton, "", 190);
+        tree.BindKey(UiKey.Escape, LanguageClose);
+
+        p_loadingPanel = root.Add(new Panel(Loading, PanelLook.Shade) { Visible = false });
+        LoadingText = p_loadingPanel.Add(new TextLabel("t_loading", size: 26) { Align = TextAlign.Centre });
+    }
+
+    public Panel p_Menu { get; }
+    public Panel p_BestScore { get; }
+    public Panel p_LeaderBoard { get; }
+    public Panel p_makerPanel { get; }
+    public Panel p_Languages { get; }
+    public Panel p_loadingPanel { get; }
+    public TextLabel t_BestScore { get; }
+    public TextLabel t_Kasa { get; }
+    public TextLabel Board { get; }
+    public TextLabel Title { get; }
+    public Button Play { get; }
+    public Button Language { get; }
+    public Button Leaderboard { get; }
+    public Button Privacy { get; }
+    public Button Quit { get; }
+    public Button English { get; }
+    public Button Turkish { get; }
+    public Button LanguageClose { get; }
+
+    private TextLabel BestTitle { get; }
+    private TextLabel KasaTitle { get; }
+    private TextLabel BoardTitle { get; }
+    private TextLabel LanguagesTitle { get; }
+    private TextLabel LoadingText { get; }
+
+    /// <summary>Writes every caption in the language; the menu calls it whenever its main panels open.</summary>
+    public void WriteTexts(string languageCode)
+    {
+        Caption(Play).Text = MenuTexts.Of("play", languageCode);
+        Caption(Language).Text = MenuTexts.Of("language", languageCode);
+        Caption(Leaderboard).Text = MenuTexts.Of("leaderboard", languageCode);
+        Caption(Privacy).Text = MenuTexts.Of("privacy", languageCode);
+        Caption(Quit).Text = MenuTexts.Of("quit", languageCode);
+        Caption(LanguageClose).Text = MenuTexts.Of("close", languageCode);
+        BestTitle.Text = MenuTexts.Of("best", languageCode);
+        KasaTitle.Text = MenuTexts.Of("kasa", languageCode);
+        BoardTitle.Text = MenuTexts.Of("leaderboard", languageCode);
+        LanguagesTitle.Text = MenuTexts.Of("chooseLanguage", languageCode);
+        LoadingText.Text = MenuTexts.Of("loading", languageCode);
+    }
+
+    private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 64);
+
+    private static Button Button(Panel parent, string name, string caption, float top)
+    {
+        var button = parent.Add(new Button(name) { Layout = Layout.Band(top, 48, 40, 40) });
+        button.Add(new TextLabel(name.Replace("b_", "t_"), caption, size: 18) { Align = TextAlign.Centre });
+        return button;
+    }
+
+    private static TextLabel Caption(Button button) => (TextLabel)button.Children[0];
+}

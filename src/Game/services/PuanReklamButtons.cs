@@ -1,0 +1,29 @@
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Services;
+
+/// <summary>
+/// The two advert controls of the points row's advert panel <c>p_puanReklam</c>: one asks for
+/// the start bonus, the other for the money reward. Their words are the adverts' and stay
+/// English in every language, as the reward pop-up's do. Short, to fit the row's small panel.
+/// </summary>
+public static class PuanReklamButtons
+{
+    public const string StartBonusButton = "b_reklamBonus", MoneyButton = "b_reklamPara";
+
+    /// <summary>Adds both controls side by side, filling the panel.</summary>
+    public static (Button StartBonus, Button Money) AddTo(Panel p_puanReklam, AdMobScript adManager)
+    {
+        var bonus = Add(p_puanReklam, StartBonusButton, "Bonus", 0, () => adManager.Odullu_Reklam_Goster(0));
+        var money = Add(p_puanReklam, MoneyButton, "+2.000", 0.5f, () => adManager.Odullu_Reklam_Goster(1));
+        return (bonus, money);
+    }
+
+    private static Button Add(Panel panel, string name, string caption, float from, Action click)
+    {
+        var button = panel.Add(new Button(name) { Layout = new Layout(from, 0, from + 0.5f, 1, 3, 3, -3, -3) });
+        button.Add(new TextLabel(name.Replace("b_", "t_"), caption, size: 13) { Align = TextAlign.Centre });
+        button.AddClickHandler(click);
+        return button;
+    }
+}

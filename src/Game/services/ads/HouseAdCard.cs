@@ -1,0 +1,63 @@
+using System.Globalization;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Services.Ads;
+
+/// <summary>
+/// The card of a house advert, over a veil that covers the whole window: what it offers, the
+/// countdown and the close control, which works once the countdown is over. English only, as
+/// every advert text of the game.
+/// </summary>
+internal sealed class HouseAdCard
+{
+    public const string PanelName = "p_houseAdvert";
+    public const string TitleLabel = "t_houseAdvertTitle";
+    public const string CountdownLabel = "t_houseAdvertCountdown";
+    public const string CloseButton = "b_houseAdvertClose";
+
+    private const string Body =
+        "Sixteen Powers: take the world one country at a time. This is the game's own advert: " +
+        "nothing is tracked, nothing is personalised and nothing opens from here.";
+
+    private readonly Panel veil;
+    private readonly TextLabel title, countdown;
+    private readonly Button close;
+    private HouseAdvert? showing;
+
+    public HouseAdCard(UiTree tree)
+    {
+        veil = tree.Root.Add(new Panel(PanelName, PanelLook.Shade) { Visible = false });
+        var card = veil.Add(new Panel("p_houseAdvertCard") { Layout = Layout.At(Anchor.Centre, 0, 0, 520, 210) });
+        title = card.Add(new TextLabel(TitleLabel, size: 22) { Layout = Layout.Band(20, 30, 24, 24) });
+        card.Add(new TextLabel("t_houseAdvertBody", Body) { Wrap = true, Layout = Layout.Band(62, 70, 24, 24) });
+        countdown = card.Add(new TextLabel(CountdownLabel) { Muted = true, Layout = Layout.BandFromBottom(24, 36, 24, 170) });
+        close = card.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.BottomRight, 24, 20, 130, 40) });
+        close.Add(new TextLabel("t_houseAdvertClose", "Close") { Align = TextAlign.Centre });
+        close.AddClickHandler(() => showing?.Close());
+        tree.BindKey(UiKey.Escape, close);
+    }
+
+    public void Open(HouseAdvert advert)
+    {
+        showing = advert;
+        title.Text = advert.Rewarded ? "Rewarded advert" : "Advert";
+        Refresh(advert);
+        veil.Show();
+    }
+
+    public void Refresh(HouseAdvert advert)
+    {
+        if (advert != showing) return;
+        int seconds = (int)MathF.Ceiling(advert.Countdown);
+        close.Interactable = seconds == 0;
+        countdown.Text = seconds > 0
+            ? (advert.Rewarded ? "Reward in " : "Close in ") + seconds.ToString(CultureInfo.InvariantCulture) + " s"
+            : advert.Rewarded ? "Reward earned" : "";
+    }
+
+    public void Close()
+    {
+        showing = null;
+        veil.Hide();
+    }
+}

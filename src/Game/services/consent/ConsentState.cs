@@ -1,0 +1,4 @@
+namespace SixteenPowers.Services.Consent;
+
+/// <summary>The answer of a consent section.</summary>
+public enum ConsentState { NotAsked, No, Yes }

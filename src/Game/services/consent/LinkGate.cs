@@ -1,0 +1,44 @@
+using SixteenPowers.Platform;
+
+namespace SixteenPowers.Services.Consent;
+
+/// <summary>
+/// The only way from the game to the browser: an address opens only when it is, after parsing,
+/// exactly one of the configured https addresses, and it is handed to the opener whole, as one
+/// address. The dialogs call it from a click and from nowhere else.
+/// </summary>
+public sealed class LinkGate
+{
+    private readonly HashSet<string> allowed = new(StringComparer.Ordinal);
+    private readonly ILinkOpener opener;
+    private readonly IDiagnosticLog log;
+
+    public LinkGate(IEnumerable<string> configured, ILinkOpener opener, IDiagnosticLog log)
+    {
+        this.opener = opener;
+        this.log = log;
+        foreach (var address in configured)
+        {
+            if (Parse(address) is not null) allowed.Add(address);
+            else log.Log($"link \"{address}\" is not an https address and is left out");
+        }
+    }
+
+    public bool IsConfigured(string? address) => address is not null && allowed.Contains(address) && Parse(address) is not null;
+
+    /// <returns>Whether the address was handed to the browser.</returns>
+    public bool Open(string address)
+    {
+        if (!IsConfigured(address))
+        {
+            log.Log($"link \"{address}\" is not one of the game's addresses and is not opened");
+            return false;
+        }
+        opener.Open(Parse(address)!);
+        return true;
+    }
+
+    private static Uri? Parse(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme == Uri.UriSchemeHttps && uri.UserInfo.Length == 0
+            && uri.OriginalString == address ? uri : null;
+}

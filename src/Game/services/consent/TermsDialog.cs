@@ -1,0 +1,54 @@
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Services.Consent;
+
+/// <summary>
+/// The terms of service over a veil: what the game is and that it collects nothing, the two
+/// links where addresses are configured, Accept, and a close control. Only Accept accepts:
+/// closing it, Esc or closing the window leaves the terms unaccepted, and it asks again at the
+/// next start.
+/// </summary>
+internal sealed class TermsDialog
+{
+    public const string PanelName = "p_terms", AcceptButton = "b_termsAccept", CloseButton = "b_termsClose";
+    public const string TermsLink = "b_termsLinkTerms", PrivacyLink = "b_termsLinkPrivacy";
+
+    public const string Text =
+        "Sixteen Powers is played on your own computer. It collects nothing about you and sends nothing " +
+        "anywhere. Its adverts are the game's own cards: none of them is personalised and none opens " +
+        "anything. Press Accept to agree to play on these terms.";
+
+    private readonly Panel veil;
+    private Action? accepted;
+
+    public TermsDialog(UiTree tree, LinkGate links, ConsentLinks addresses)
+    {
+        (veil, var card) = DialogParts.Card(tree, PanelName, "Terms of Service", 600, 330);
+        card.Add(new TextLabel("t_termsText", Text) { Wrap = true, Layout = Layout.Band(66, 110, 28, 28) });
+        DialogParts.Link(card, links, TermsLink, "Terms of Service", addresses.TermsOfService, 190, 28);
+        DialogParts.Link(card, links, PrivacyLink, "Privacy Policy", addresses.MakerPrivacy, 190, 218);
+        DialogParts.Main(card, AcceptButton, "Accept", Accept);
+        DialogParts.Close(tree, card, CloseButton, Close);
+    }
+
+    public bool IsOpen => veil.Visible;
+
+    public void Open(Action onAccepted)
+    {
+        accepted = onAccepted;
+        veil.Show();
+    }
+
+    private void Accept()
+    {
+        var then = accepted;
+        Close();
+        then?.Invoke();
+    }
+
+    private void Close()
+    {
+        accepted = null;
+        veil.Hide();
+    }
+}

@@ -1,0 +1,73 @@
+using SixteenPowers.Menu;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Tests.Menu;
+
+public class KasaScriptTests
+{
+    private readonly GameSession game = Play.As("Turkey", "Greece");
+    private readonly UiTree tree = new();
+    private readonly ScreenDriver driver;
+    private readonly KasaScript kasa;
+
+    public KasaScriptTests()
+    {
+        kasa = game.Scene.Create(KasaScript.EntityName).Add(new KasaScript(game.Services.Settings, tree, "en"));
+        game.Tick(GameSession.FrameStep);
+        driver = new ScreenDriver(new InputRouter(tree, game.Map), game.Map, 1280, 720);
+    }
+
+    private void Open(int treasury)
+    {
+        game.Services.Settings.SetInt("kasa", treasury);
+        kasa.Slider_Ac();
+    }
+
+    [Theory]
+    [InlineData(1234, 123, "123", "1.234")]
+    [InlineData(5, 0, "0", "5")]
+    [InlineData(0, 0, "0", "0")]
+    public void The_panel_opens_at_a_tenth_of_the_treasury_over_a_range_up_to_it(int treasury, float value, string amount, string shown)
+    {
+        Assert.False(driver.IsShown(KasaScript.PanelName));
+        Open(treasury);
+
+        Assert.Equal(value, kasa.p_slider.Value);
+        Assert.Equal((0f, (float)treasury), (kasa.p_slider.Min, kasa.p_slider.Max));
+        Assert.Equal(amount, driver.Text(KasaScript.AmountLabel));
+        Assert.Equal(shown, driver.Text(KasaScript.KasaLabel));
+    }
+
+    [Fact]
+    public void A_slider_dragged_to_a_fractional_place_takes_its_whole_part_and_the_take_button_moves_it_into_the_power()
+    {
+        Open(1000);
+        var s = tree.Get<Slider>(KasaScript.SliderName);
+        var (cx, cy) = driver.CentreOf(KasaScript.SliderName);
+        driver.Drag(cx, cy, s.Rect.X + s.Rect.Width * 0.3337f, cy);
+        Assert.NotEqual(MathF.Floor(s.Value), s.Value);
+        int taken = (int)s.Value;
+        int money = game.Human().oyuncuPara;
+        var events = game.RecordEvents();
+
+        Assert.True(driver.Click(KasaScript.TakeButton));
+
+        Assert.Equal(money + taken, game.Human().oyuncuPara);
+        Assert.Equal(1000 - taken, game.Services.Settings.GetInt("kasa"));
+        Assert.Equal(["money"], events);
+        Assert.False(driver.IsShown(KasaScript.PanelName));
+    }
+
+    [Fact]
+    public void Taking_the_whole_treasury_leaves_it_at_0()
+    {
+        Open(1500);
+        kasa.p_slider.Value = 1500;
+        int money = game.Human().oyuncuPara;
+
+        kasa.Parayi_Al();
+
+        Assert.Equal(0, game.Services.Settings.GetInt("kasa"));
+        Assert.Equal(money + 1500, game.Human().oyuncuPara);
+    }
+}

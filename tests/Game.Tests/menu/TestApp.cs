@@ -1,0 +1,114 @@
+using SixteenPowers.Menu;
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Services.Consent;
+
+namespace SixteenPowers.Tests.Menu;
+
+/// <summary>
+/// The app over a settings store that a test seeds and keeps between runs: the real main menu
+/// on a small map, and a stand-in game screen with the game screen's two scene changes (restart
+/// and back to the menu, each asking for an interstitial first) and a switch for "a game runs".
+/// </summary>
+internal sealed class TestApp
+{
+    public const int Width = 1280, Height = 720;
+    public const string RestartButton = "b_testRestart", MenuButton = "b_testMenu";
+
+    /// <param name="tinyGame">The game screen is a real one over a tiny world, with the app's additions and the advert controls, the user playing Turkey.</param>
+    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false)
+    {
+        this.tinyGame = tinyGame;
+        Settings = settings ?? new MemorySettingsStore();
+        Services = AppServices.Recorded(Settings, Log, links);
+        App = new AppLayer(Services, Build);
+        before?.Invoke(App);
+        App.Start(AppLayer.MainScene);
+        Driver = new AppDriver(App, Width, Height);
+    }
+
+    private readonly bool tinyGame;
+
+    public MemorySettingsStore Settings { get; }
+
+    /// <summary>The last tiny game screen built, with its additions.</summary>
+    public (GameSession Session, GameScreenAdditions Additions)? Game { get; private set; }
+    public RecordingLog Log { get; } = new();
+    public AppServices Services { get; }
+    public AppLayer App { get; }
+    public AppDriver Driver { get; }
+    public MemoryLocalisation Localisation { get; } = new();
+    public SilentSoundBackend Music { get; } = new();
+    public MainMenuScreen.Parts Menu { get; private set; } = null!;
+    public bool Playing { get; set; }
+    public bool Quit { get; private set; }
+    public int GameScreensBuilt { get; private set; }
+
+    public RecordingLinkOpener Links => (RecordingLinkOpener)Services.LinkOpener;
+
+    /// <summary>A later run of the app on the same store.</summary>
+    public TestApp Restarted() => new(Settings);
+
+    private AppScreen Build(string name, AppLayer app)
+    {
+        if (name == AppLayer.MainScene)
+        {
+            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, Music.Music, () => Quit = true);
+            Menu = parts;
+            return screen;
+        }
+        GameScreensBuilt++;
+        if (tinyGame) return TinyGame(app);
+        var tree = new UiTree();
+        SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
+        SceneChange(tree, MenuButton, 1, AppLayer.MainScene, app);
+        var map = new WorldMap(Countries());
+        return new AppScreen(AppLayer.GameScene, new Scene(app.Lasting), new InputRouter(tree, map), map, () => Playing, () => { });
+    }
+
+    private AppScreen TinyGame(AppLayer app)
+    {
+        var world = TinyWorld.WithMajorPowersAnd("Greece");
+        var session = Play.As(world.Create(app.Lasting).RunFirstFrames(), "Turkey");
+        var tree = new UiTree();
+        var additions = GameScreenAdditions.AddTo(session.Scene, tree, app, "en");
+        var row = tree.Root.Add(new Panel("p_puanReklam", PanelLook.Inset) { Layout = Layout.At(Anchor.TopLeft, 20, 200, 118, 40) });
+        SixteenPowers.Services.PuanReklamButtons.AddTo(row, additions.Ads);
+        SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
+        Game = (session, additions);
+        return new AppScreen(AppLayer.GameScene, session.Scene, new InputRouter(tree, session.Map), session.Map, () => session.Gm.isGameStarted, () => { });
+    }
+
+    private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)
+    {
+        var button = tree.Root.Add(new Button(name) { Layout = Layout.At(Anchor.TopLeft, 20, 20 + row * 60, 120, 40) });
+        button.AddClickHandler(() =>
+        {
+            app.Show_Interstitial();
+            app.LoadScene(scene);
+        });
+    }
+
+    private static IEnumerable<MapCountry> Countries() =>
+        new[] { "Turkey", "Greece" }.Select((c, i) => new MapCountry(c, i, TinyWorld.VisibleArea, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c, i * 0.01f, 0f, 0.01f)));
+
+    /// <summary>Accepts the terms and answers the consent dialog with the switch as given.</summary>
+    public void AcceptTerms(bool personalised = true)
+    {
+        Assert.True(Driver.Click("b_termsAccept"));
+        if (Driver.Get<Toggle>("tg_adsPersonalization").IsOn != personalised) Assert.True(Driver.Click("tg_adsPersonalization"));
+        Assert.True(Driver.Click("b_consentDone"));
+        Driver.Wait(AppDriver.FrameStep);
+    }
+
+    /// <summary>A returning player: terms accepted and consent answered.</summary>
+    public static MemorySettingsStore ReturningPlayer(int npa = 0)
+    {
+        var settings = new MemorySettingsStore();
+        settings.SetInt("npa", npa);
+        SixteenPowers.Services.Termsof.AnswerAsReturningPlayer(settings);
+        return settings;
+    }
+}
