@@ -1,4 +1,5 @@
 using SixteenPowers.Content;
+using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
@@ -22,10 +23,11 @@ public static class DesktopGame
         var assets = new AssetFolder(options.AssetsFolder);
         GameSession session;
         byte[] font;
+        using var audio = RaylibAudio.Open();
         try
         {
-            // The window has no sound device, tutorial or flashes of its own yet: the screens bring them.
-            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log).NewScene(ScreenServices.Silent());
+            // The window has no tutorial or flashes of its own yet: the screens bring them.
+            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log).NewScene(ScreenServices.Silent() with { Sound = audio.Backend });
             font = AssetFolder.ReadBytes(assets.FontFile);
             if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         }
@@ -63,6 +65,6 @@ public static class DesktopGame
             return 1;
         }
         if (hover is not null) screen.HoldPointerOver(hover);
-        return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log);
+        return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log, audio.Pump);
     }
 }

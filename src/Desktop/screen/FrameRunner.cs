@@ -7,12 +7,14 @@ namespace SixteenPowers.Desktop.Screen;
 /// <summary>Runs the window until it is closed, or for a set number of frames when nobody is watching.</summary>
 public static class FrameRunner
 {
-    public static int Run(GameScreen screen, DesktopOptions options, IDiagnosticLog log)
+    /// <param name="eachFrame">Work of the window that must run every frame, such as feeding the music.</param>
+    public static int Run(GameScreen screen, DesktopOptions options, IDiagnosticLog log, Action eachFrame)
     {
         int frame = 0;
         while (!Raylib.WindowShouldClose())
         {
             frame++;
+            eachFrame();
             bool last = frame == options.Frames;
             // Runs without a person step the game by whole frames, so the same run gives the same picture.
             float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
