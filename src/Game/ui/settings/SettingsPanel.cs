@@ -38,7 +38,7 @@ public sealed class SettingsPanel
         p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 430) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
         p_settingsMain.Add(new TextLabel("t_settingsBaslik", tr ? "Ayarlar" : "Settings", 22) { Layout = Layout.Band(16, 32, 24, 60) });
-        b_settingsKapat = Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
+        b_settingsKapat = ViewKit.Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
         b_settingsKapat.AddClickHandler(Settings_Kapat);
 
         string on = tr ? "Açık" : "On", off = tr ? "Kapalı" : "Off";
@@ -213,8 +213,8 @@ public sealed class SettingsPanel
     private (Button On, Button Off) Switch(string stem, string caption, int row, string on, string off, Action toggle)
     {
         p_settingsMain.Add(new TextLabel("t_" + stem + "Caption", caption) { Layout = RowCaption(row), Muted = true });
-        var open = Captioned(p_settingsMain, stem + "_Button_Open", on, RowControl(row));
-        var close = Captioned(p_settingsMain, stem + "_Button_Close", off, RowControl(row));
+        var open = ViewKit.Captioned(p_settingsMain, stem + "_Button_Open", on, RowControl(row));
+        var close = ViewKit.Captioned(p_settingsMain, stem + "_Button_Close", off, RowControl(row));
         // The toggles play no click of their own: switching the sounds off must not sound.
         open.AddClickHandler(toggle);
         close.AddClickHandler(toggle);
@@ -241,12 +241,5 @@ public sealed class SettingsPanel
         var label = button.Add(new TextLabel(labelName, "-") { Align = TextAlign.Centre });
         button.AddClickHandler(next);
         return (button, label);
-    }
-
-    private static Button Captioned(Widget parent, string name, string caption, Layout layout, float size = TextLabel.NormalSize)
-    {
-        var button = parent.Add(new Button(name) { Layout = layout });
-        button.Add(new TextLabel("t_" + name + "Caption", caption, size) { Align = TextAlign.Centre });
-        return button;
     }
 }
