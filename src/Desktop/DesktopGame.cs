@@ -41,6 +41,7 @@ public static class DesktopGame
             var (lon, lat) = options.Centre ?? (0, 0);
             session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
         }
+        ShowLook(session, options);
         var hover = options.Hover is null ? null : session.Map.Find(options.Hover);
         if (options.Hover is not null && hover is null)
         {
@@ -66,5 +67,16 @@ public static class DesktopGame
         }
         if (hover is not null) screen.HoldPointerOver(hover);
         return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log, audio.Pump);
+    }
+
+    private static void ShowLook(GameSession session, DesktopOptions options)
+    {
+        if (options.MapStyle is { } style) session.Map.EarthTexture = style - 1;
+        if (options.WhiteScheme)
+        {
+            session.Map.FrontierColour = SchemeColours.fontColors[1];
+            session.Map.LabelColour = SchemeColours.fontColors[2];
+        }
+        if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
     }
 }

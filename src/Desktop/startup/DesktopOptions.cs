@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -19,6 +19,12 @@ public sealed record DesktopOptions
 
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
+    /// <summary>The earth look to show, 1 to 7, and whether names and frontiers are white: for pictures of the looks.</summary>
+    public int? MapStyle { get; init; }
+    public bool WhiteScheme { get; init; }
+
+    /// <summary>Marks the powers' homes with their flags and colours, as a started game does, for pictures.</summary>
+    public bool Powers { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
@@ -36,6 +42,7 @@ public sealed record DesktopOptions
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
+                case "--powers": options = options with { Powers = true }; continue;
             }
             if (value is null)
             {
@@ -56,6 +63,10 @@ public sealed record DesktopOptions
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
+                case "--map-style" when int.TryParse(value, CultureInfo.InvariantCulture, out int style) && style is >= 1 and <= 7:
+                    options = options with { MapStyle = style }; break;
+                case "--scheme" when value is "black" or "white":
+                    options = options with { WhiteScheme = value == "white" }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;
