@@ -15,13 +15,16 @@ public static class ReliefPattern
 
     public static byte[] Pixels(EarthStyle style, int width, int height)
     {
+        // Every pixel depends on the ground alone, so the rows are made side by side; the picture is the same.
         var heights = new float[width * height];
-        for (int y = 0; y < height; y++)
+        Parallel.For(0, height, y =>
+        {
             for (int x = 0; x < width; x++)
                 heights[y * width + x] = Height(style, x / (float)width, y / (float)height);
+        });
 
         var rgba = new byte[width * height * 4];
-        for (int y = 0; y < height; y++)
+        Parallel.For(0, height, y =>
         {
             // 0 at the equator, 1 at the poles; the tint fades out by the temperate latitudes.
             float latitude = Math.Abs(0.5f - (y + 0.5f) / height) * 2;
@@ -42,7 +45,7 @@ public static class ReliefPattern
                 rgba[at + 2] = ToByte(tb * light);
                 rgba[at + 3] = 255;
             }
-        }
+        });
         return rgba;
     }
 
