@@ -38,8 +38,8 @@ public sealed class Mesaj
         bool tr = localisation.LanguageCode == "tr";
 
         p_Mesajlar = parent.Add(new Panel("p_Mesajlar") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 660, 580) });
-        p_Mesajlar.Add(new TextLabel("t_mesajlarBaslik", tr ? "Mesajlar" : "Messages", 22) { Layout = Layout.At(Anchor.TopLeft, 24, 16, 150, 32) });
-        t_mesajSayisi = p_Mesajlar.Add(new TextLabel("t_mesajSayisi", "| 0", 20) { Muted = true, Layout = Layout.At(Anchor.TopLeft, 176, 16, 120, 32) });
+        p_Mesajlar.Add(new TextLabel("t_mesajlarBaslik", tr ? "Mesajlar" : "Messages", 22) { Layout = Layout.At(Anchor.TopLeft, 24, 16, 110, 32) });
+        t_mesajSayisi = p_Mesajlar.Add(new TextLabel("t_mesajSayisi", "| 0", 20) { Muted = true, Layout = Layout.At(Anchor.TopLeft, 138, 17, 120, 32) });
         b_mesajlarKapat = ViewKit.Captioned(p_Mesajlar, "b_mesajlarKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
         b_mesajlarKapat.AddClickHandler(Mesajlari_Kapat);
         var box = p_Mesajlar.Add(new Panel("p_mesajListe", PanelLook.Inset) { Layout = Layout.Fill(16, 62, 16, 16) });
