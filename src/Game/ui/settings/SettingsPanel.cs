@@ -113,7 +113,7 @@ public sealed class SettingsPanel
 
     public void Sound_Degistir()
     {
-        settings.SetInt(SoundManager.SoundKey, settings.GetInt(SoundManager.SoundKey) == 0 ? 1 : 0);
+        Flip(SoundManager.SoundKey);
         Settings_Sound_Kontrol();
     }
 
@@ -127,7 +127,7 @@ public sealed class SettingsPanel
 
     public void Sound2_Degistir()
     {
-        settings.SetInt(SoundManager.SoundButtonKey, settings.GetInt(SoundManager.SoundButtonKey) == 0 ? 1 : 0);
+        Flip(SoundManager.SoundButtonKey);
         Settings_Sound2_Kontrol();
     }
 
@@ -139,28 +139,26 @@ public sealed class SettingsPanel
         sound2_Button_Close.Visible = !on;
     }
 
-    public void Drag_Degistir()
+    public void Drag_Degistir() => Store(GM.DragKey, dragSlider, GM.DefaultDrag, v => map.DragSensitivity = v);
+
+    public void Settings_Drag_Kontrol() => Refresh(GM.DragKey, dragSlider, GM.DefaultDrag, v => map.DragSensitivity = v);
+
+    public void Zoom_Degistir() => Store(GM.ZoomKey, zoomSlider, GM.DefaultZoom, v => map.ZoomSensitivity = v);
+
+    public void Settings_Zoom_Kontrol() => Refresh(GM.ZoomKey, zoomSlider, GM.DefaultZoom, v => map.ZoomSensitivity = v);
+
+    // A slider's value goes to the store, and the stored value to the map.
+    private void Store(string key, Slider slider, float fallback, Action<float> apply)
     {
-        settings.SetFloat(GM.DragKey, dragSlider.Value);
-        map.DragSensitivity = settings.GetFloat(GM.DragKey, GM.DefaultDrag);
+        settings.SetFloat(key, slider.Value);
+        apply(settings.GetFloat(key, fallback));
     }
 
-    public void Settings_Drag_Kontrol()
+    // The stored value goes to the slider, which keeps it within its range, and to the map.
+    private void Refresh(string key, Slider slider, float fallback, Action<float> apply)
     {
-        dragSlider.Value = settings.GetFloat(GM.DragKey, GM.DefaultDrag);
-        map.DragSensitivity = settings.GetFloat(GM.DragKey, GM.DefaultDrag);
-    }
-
-    public void Zoom_Degistir()
-    {
-        settings.SetFloat(GM.ZoomKey, zoomSlider.Value);
-        map.ZoomSensitivity = settings.GetFloat(GM.ZoomKey, GM.DefaultZoom);
-    }
-
-    public void Settings_Zoom_Kontrol()
-    {
-        zoomSlider.Value = settings.GetFloat(GM.ZoomKey, GM.DefaultZoom);
-        map.ZoomSensitivity = settings.GetFloat(GM.ZoomKey, GM.DefaultZoom);
+        slider.Value = settings.GetFloat(key, fallback);
+        apply(settings.GetFloat(key, fallback));
     }
 
     /// <summary>The next style, back to the first after the seventh; a stored value past the end starts again at the first.</summary>
@@ -182,9 +180,12 @@ public sealed class SettingsPanel
 
     public void Renk_Degis()
     {
-        settings.SetInt(RenkKey, settings.GetInt(RenkKey) == 0 ? 1 : 0);
+        Flip(RenkKey);
         Settings_Renk_Kontrol();
     }
+
+    // 1 when it was 0, and 0 for anything else.
+    private void Flip(string key) => settings.SetInt(key, settings.GetInt(key) == 0 ? 1 : 0);
 
     /// <summary>0 is the "Black" scheme; any other stored value is the "White" one.</summary>
     public void Settings_Renk_Kontrol()
