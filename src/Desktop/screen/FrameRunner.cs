@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
 
@@ -8,7 +9,7 @@ namespace SixteenPowers.Desktop.Screen;
 public static class FrameRunner
 {
     /// <param name="eachFrame">Work of the window that must run every frame, such as feeding the music.</param>
-    public static int Run(GameScreen screen, DesktopOptions options, IDiagnosticLog log, Action eachFrame)
+    public static int Run(GameScreen screen, DesktopOptions options, IDiagnosticLog log, StartupPhases phases, Action eachFrame)
     {
         int frame = 0;
         while (!Raylib.WindowShouldClose())
@@ -22,6 +23,11 @@ public static class FrameRunner
             {
                 log.Log($"{options.ScreenshotPath}: the screenshot could not be written");
                 return 1;
+            }
+            if (frame == 1)
+            {
+                phases.Mark("first frame");
+                if (options.ProfileStart) Console.WriteLine(phases.Line());
             }
             if (last) break;
         }

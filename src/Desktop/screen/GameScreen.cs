@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Input;
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
@@ -44,15 +45,20 @@ public sealed class GameScreen
     public UiTree Widgets { get; }
 
     /// <summary>Loads what the screen draws with; a missing or unreadable file stops here.</summary>
-    public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile, SixteenPowers.Platform.IDiagnosticLog log)
+    public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile,
+        IReadOnlyDictionary<string, Image> pictures, SixteenPowers.Platform.IDiagnosticLog log, StartupPhases phases)
     {
         var fonts = GameFonts.Load(assets.FontFile, fontFile);
-        var sprites = new SpriteCache(assets, log);
+        phases.Mark("fonts");
+        var sprites = new SpriteCache(assets, pictures, log);
         // Every playable country may become a power once a country is confirmed, so every flag it
         // could show is read now: a damaged flag stops the game before play, not in the middle of it.
         sprites.Preload(session.Map.Markers.Select(m => m.Sprite)
             .Concat(session.Registry.tumUlkeler.Select(u => SixteenPowers.World.Fonksiyon.FlagPath + u.Name)));
-        return new GameScreen(session, fonts, sprites);
+        phases.Mark("marker atlas");
+        var screen = new GameScreen(session, fonts, sprites);
+        phases.Mark("screen");
+        return screen;
     }
 
     /// <summary>Holds the pointer on a country's centre instead of the mouse's place, for pictures made without a person.</summary>

@@ -7,12 +7,15 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--profile-start]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
     public bool Bench { get; init; }
     public bool BenchBare { get; init; }
+
+    /// <summary>Prints how long each start-up phase took, once the first frame is shown.</summary>
+    public bool ProfileStart { get; init; }
     public int? Seed { get; init; }
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
@@ -26,6 +29,11 @@ public sealed record DesktopOptions
     /// <summary>Marks the powers' homes with their flags and colours, as a started game does, for pictures.</summary>
     public bool Powers { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+
+    /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
+    public string? SettingsDir { get; init; }
+
+    public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
     public bool Automated => Frames is not null || Bench;
@@ -43,6 +51,7 @@ public sealed record DesktopOptions
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
                 case "--powers": options = options with { Powers = true }; continue;
+                case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (value is null)
             {
@@ -62,6 +71,7 @@ public sealed record DesktopOptions
                 case "--centre" when TryParsePoint(value, out var point):
                     options = options with { Centre = point }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
+                case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
                 case "--map-style" when int.TryParse(value, CultureInfo.InvariantCulture, out int style) && style is >= 1 and <= 7:
                     options = options with { MapStyle = style }; break;
