@@ -84,6 +84,7 @@ public sealed class SettingsPanel
         p_settings.Tree!.Find("p_Genel")?.Hide();
         p_settings.Show();
         p_settingsMain.Show();
+        SavePage()?.Hide();
         hooks.Genel_Usttekileri_Kapat();
         Settings_Sound_Kontrol();
         Settings_Sound2_Kontrol();
@@ -97,7 +98,11 @@ public sealed class SettingsPanel
     {
         sound.Popup_Cal();
         p_settingsMain.Show();
+        SavePage()?.Hide();
     }
+
+    // The save page is built by the save slots' own panel, into p_settings, when there is one.
+    private Widget? SavePage() => p_settings.Find("p_settingsSave");
 
     /// <summary>Closes the panel and resumes once, whichever pause it held: its own or the browser's.</summary>
     public void Settings_Kapat()

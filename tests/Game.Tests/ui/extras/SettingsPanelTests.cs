@@ -35,6 +35,21 @@ public class SettingsPanelTests
     }
 
     [Fact]
+    public void Opening_and_the_main_page_hide_the_save_page_the_save_slots_hang_in_the_panel()
+    {
+        var (screen, panel) = Open();
+        var save = panel.p_settings.Add(new SixteenPowers.Platform.Ui.Panel("p_settingsSave"));
+        panel.Settings_Main_Ac();
+        Assert.False(save.Visible);
+
+        save.Show();
+        panel.Settings_Kapat();
+        panel.Settings_Ac();
+        Assert.False(save.Visible);
+        Assert.True(screen.Driver.IsShown("p_settingsMain"));
+    }
+
+    [Fact]
     public void Seven_presses_of_the_map_button_pass_every_style_and_return_to_map_1()
     {
         var (screen, _) = Open();
