@@ -5,38 +5,57 @@ using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Desktop.Text;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Ui;
+using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Desktop;
 
 /// <summary>
-/// The window's composition root: reads the assets and builds the world on another core while
-/// the window opens (a broken install still ends the start with one line), then runs the chosen mode.
+/// The window's composition root: reads the assets on another core while the window opens (a
+/// broken install still ends the start with one line), then opens the window on the game screen
+/// and runs the chosen mode.
 /// </summary>
 public static class DesktopGame
 {
     public static int Run(DesktopOptions options)
     {
         if (options.BenchBare) return BareWindowBench.Run();
-        var phases = new StartupPhases();
-        // The game's own pictures are painted on other cores while the world is built and the window opens.
-        var pictures = Task.Run(ResourcePictures.Paint);
 
-        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt"));
+        // The tour plays a fresh install: its settings live in a scratch folder and its world comes from a fixed seed.
+        string? scratch = options.TourFolder is null ? null : Directory.CreateTempSubdirectory("sixteen-powers-tour-").FullName;
+        string settingsFile = scratch is null ? options.SettingsFile : JsonFileSettingsStore.PathIn(scratch);
+        try
+        {
+            return Run(options, settingsFile);
+        }
+        finally
+        {
+            if (scratch is not null) Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    private static int Run(DesktopOptions options, string settingsFile)
+    {
+        var phases = new StartupPhases();
+        // The game's own pictures are painted on other cores while the world is read and the window opens.
+        var pictures = Task.Run(ResourcePictures.Paint);
+        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
-        using var audio = RaylibAudio.Open();
+        int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
         var worldPhases = phases.Worker("world");
-        var world = Task.Run(() => LoadWorld(assets, options.Seed ?? Environment.TickCount, log, options.SettingsFile, audio.Backend, worldPhases));
+        var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));
+        using var audio = RaylibAudio.Open();
 
         using var window = DesktopWindow.Open(uncapped: options.Automated);
         phases.Mark("window");
-        GameSession session;
+        WorldStart world;
         byte[] font;
         try
         {
-            (session, font) = world.GetAwaiter().GetResult();
+            (world, font) = files.GetAwaiter().GetResult();
         }
         catch (Exception e) when (e is MapAssetException or GameDataException or AssetException)
         {
@@ -44,56 +63,62 @@ public static class DesktopGame
             return 1;
         }
         phases.Mark("waiting for the world");
-        ShowLook(session, options);
-        if (options.Zoom is not null || options.Centre is not null)
-        {
-            var (lon, lat) = options.Centre ?? (0, 0);
-            session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
-        }
-        var hover = options.Hover is null ? null : session.Map.Find(options.Hover);
-        if (options.Hover is not null && hover is null)
-        {
-            log.Log($"--hover: the map has no country \"{options.Hover}\"");
-            return 2;
-        }
-
         if (window is null)
         {
             log.Log("the game window could not be opened: no display or no OpenGL 3.3");
             return 1;
         }
+        DesktopApp app;
         GameScreen screen;
         try
         {
-            screen = GameScreen.Create(session, assets, font, pictures.Result, log, phases);
+            var fonts = GameFonts.Load(assets.FontFile, font);
+            phases.Mark("fonts");
+            var sprites = new SpriteCache(assets, pictures.Result, log);
+            app = new DesktopApp(world, fonts, sprites, audio.Backend);
+            screen = app.OpenGame();
+            phases.Mark("world setup");
+            GameScreen.Preload(sprites, screen.Session);
+            phases.Mark("marker atlas");
         }
         catch (AssetException e)
         {
             log.Log(e.Message);
             return 1;
         }
-        if (hover is not null) screen.HoldPointerOver(hover);
+        if (options.Zoom is not null || options.Centre is not null)
+        {
+            var (lon, lat) = options.Centre ?? (0, 0);
+            screen.Session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
+        }
+        ShowLook(screen.Session, options);
+        if (options.Hover is not null)
+        {
+            if (screen.Session.Map.Find(options.Hover) is not { } hover)
+            {
+                log.Log($"--hover: the map has no country \"{options.Hover}\"");
+                return 2;
+            }
+            screen.HoldPointerOver(hover);
+        }
         // What the start read and made on the way (the inflated map, the font file, the painted
         // canvases) is garbage now: one compacting collection gives that memory back before play.
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         phases.Mark("memory");
-        return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log, phases, audio.Pump);
+        if (options.TourFolder is not null) return TourRunner.Run(screen, options.TourFolder, log);
+        return options.Bench ? FrameBench.Run(screen) : FrameRunner.Run(app, options, log, phases, audio.Pump);
     }
 
-    /// <summary>The world as play begins and the font file: everything the window's start reads from disk.</summary>
-    private static (GameSession Session, byte[] Font) LoadWorld(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile,
-        ISoundBackend sound, StartupPhases phases)
+    /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>
+    private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, StartupPhases phases)
     {
-        var start = WorldStart.Load(assets, seed, log, settingsFile);
+        var world = WorldStart.Load(assets, seed, log, settingsFile);
         phases.Mark("assets");
-        // The window has no tutorial or flashes of its own yet: the screens bring them.
-        var session = start.NewScene(ScreenServices.Silent() with { Sound = sound });
-        phases.Mark("world setup");
         var font = AssetFolder.ReadBytes(assets.FontFile);
         if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         phases.Mark("font file");
-        return (session, font);
+        return (world, font);
     }
 
     private static void ShowLook(GameSession session, DesktopOptions options)

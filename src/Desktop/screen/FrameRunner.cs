@@ -9,7 +9,7 @@ namespace SixteenPowers.Desktop.Screen;
 public static class FrameRunner
 {
     /// <param name="eachFrame">Work of the window that must run every frame, such as feeding the music.</param>
-    public static int Run(GameScreen screen, DesktopOptions options, IDiagnosticLog log, StartupPhases phases, Action eachFrame)
+    public static int Run(DesktopApp app, DesktopOptions options, IDiagnosticLog log, StartupPhases phases, Action eachFrame)
     {
         int frame = 0;
         while (!Raylib.WindowShouldClose())
@@ -19,7 +19,7 @@ public static class FrameRunner
             bool last = frame == options.Frames;
             // Runs without a person step the game by whole frames, so the same run gives the same picture.
             float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
-            if (!screen.Frame(dt, last ? options.ScreenshotPath : null))
+            if (!app.Frame(dt, last ? options.ScreenshotPath : null))
             {
                 log.Log($"{options.ScreenshotPath}: the screenshot could not be written");
                 return 1;

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--profile-start]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--profile-start] [--tour FOLDER]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -28,6 +28,9 @@ public sealed record DesktopOptions
 
     /// <summary>Marks the powers' homes with their flags and colours, as a started game does, for pictures.</summary>
     public bool Powers { get; init; }
+
+    /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
+    public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
@@ -36,7 +39,7 @@ public sealed record DesktopOptions
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
-    public bool Automated => Frames is not null || Bench;
+    public bool Automated => Frames is not null || Bench || TourFolder is not null;
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -77,6 +80,7 @@ public sealed record DesktopOptions
                     options = options with { MapStyle = style }; break;
                 case "--scheme" when value is "black" or "white":
                     options = options with { WhiteScheme = value == "white" }; break;
+                case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;
