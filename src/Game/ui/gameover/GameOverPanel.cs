@@ -56,8 +56,8 @@ public sealed class GameOverPanel
         t_goScore = Line(card, "t_goScore", 326, 20);
         t_goBestScore = Line(card, "t_goBestScore", 360);
 
-        b_restart = ViewKit.Captioned(card, "b_restart", "Restart", Layout.At(Anchor.BottomLeft, 32, 28, 170, 46), 17);
-        b_mainMenu = ViewKit.Captioned(card, "b_mainMenu", "Main Menu", Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
+        b_restart = ViewKit.Captioned(card, "b_goRestart", "Restart", Layout.At(Anchor.BottomLeft, 32, 28, 170, 46), 17);
+        b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", "Main Menu", Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
         b_restart.AddClickHandler(restart);
         b_mainMenu.AddClickHandler(mainMenu);
 

@@ -134,8 +134,8 @@ public class GameOverPanelTests
         Assert.Equal(20, f.Game.Services.Settings.GetInt("kasa"));
         Assert.True(f.Screen.Driver.IsShown("p_GameOver"));
         Assert.False(f.Screen.Driver.IsShown("p_Genel"));
-        Assert.True(f.Screen.Driver.Click("b_restart"));
-        Assert.True(f.Screen.Driver.Click("b_mainMenu"));
+        Assert.True(f.Screen.Driver.Click("b_goRestart"));
+        Assert.True(f.Screen.Driver.Click("b_goAnaMenu"));
         Assert.Equal(["restart", "main menu"], f.Calls);
     }
 }
