@@ -21,7 +21,7 @@ public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sp
     /// <summary>The game screen the window opens on, with its first panel up.</summary>
     public GameScreen OpenGame()
     {
-        var screen = ScreenServices.WithTutorial(sound, new MemoryLocalisation(), new NoIndicatorFlashes(), fonts, this);
+        var screen = ScreenServices.WithTutorial(sound, new MemoryLocalisation(), new IndicatorFlashes(), fonts, this);
         var game = new GameScreen(world.NewScene(screen), fonts, sprites);
         Current = game;
         return game;
