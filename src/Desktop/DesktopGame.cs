@@ -1,5 +1,6 @@
 using System.Runtime;
 using SixteenPowers.Content;
+using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
@@ -7,6 +8,7 @@ using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Desktop;
@@ -46,6 +48,7 @@ public static class DesktopGame
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
         var worldPhases = phases.Worker("world");
         var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));
+        using var audio = RaylibAudio.Open();
 
         using var window = DesktopWindow.Open(uncapped: options.Automated);
         phases.Mark("window");
@@ -73,7 +76,7 @@ public static class DesktopGame
             var fonts = GameFonts.Load(assets.FontFile, font);
             phases.Mark("fonts");
             var sprites = new SpriteCache(assets, pictures.Result, log);
-            app = new DesktopApp(world, fonts, sprites);
+            app = new DesktopApp(world, fonts, sprites, audio.Backend);
             screen = app.OpenGame();
             phases.Mark("world setup");
             GameScreen.Preload(sprites, screen.Session);
@@ -89,6 +92,7 @@ public static class DesktopGame
             var (lon, lat) = options.Centre ?? (0, 0);
             screen.Session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
         }
+        ShowLook(screen.Session, options);
         if (options.Hover is not null)
         {
             if (screen.Session.Map.Find(options.Hover) is not { } hover)
@@ -104,7 +108,7 @@ public static class DesktopGame
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         phases.Mark("memory");
         if (options.TourFolder is not null) return TourRunner.Run(screen, options.TourFolder, log);
-        return options.Bench ? FrameBench.Run(screen) : FrameRunner.Run(app, options, log, phases);
+        return options.Bench ? FrameBench.Run(screen) : FrameRunner.Run(app, options, log, phases, audio.Pump);
     }
 
     /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>
@@ -116,5 +120,16 @@ public static class DesktopGame
         if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         phases.Mark("font file");
         return (world, font);
+    }
+
+    private static void ShowLook(GameSession session, DesktopOptions options)
+    {
+        if (options.MapStyle is { } style) session.Map.EarthTexture = style - 1;
+        if (options.WhiteScheme)
+        {
+            session.Map.FrontierColour = SchemeColours.fontColors[1];
+            session.Map.LabelColour = SchemeColours.fontColors[2];
+        }
+        if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
     }
 }

@@ -33,7 +33,9 @@ public sealed class FillMesh
         var mesh = new Mesh(vertices, vertices / 3);
         mesh.AllocVertices();
         mesh.AllocColors();
+        mesh.AllocTexCoords();
         var xyz = mesh.VerticesAs<float>();
+        var uv = mesh.TexCoordsAs<float>();
         foreach (var c in countries)
         {
             if (LevelOf(c, level) is not { } detail) continue;
@@ -44,6 +46,9 @@ public sealed class FillMesh
                 xyz[at] = t[i];
                 xyz[at + 1] = t[i + 1];
                 xyz[at + 2] = 0;
+                // The relief texture spans the map plane, north at its top.
+                uv[at / 3 * 2] = t[i] + 0.5f;
+                uv[at / 3 * 2 + 1] = 0.5f - t[i + 1];
             }
         }
         Raylib.UploadMesh(ref mesh, false);
@@ -55,7 +60,7 @@ public sealed class FillMesh
         var rgba = mesh.ColorsAs<byte>();
         foreach (var c in map.Countries)
         {
-            var colour = MapPalette.CountryFill(c, map.SurfaceColour(c));
+            var colour = MapPalette.CountryFill(c, map.SurfaceColour(c), map.EarthTexture);
             ranges.Fill(rgba, c.Index, colour);
         }
         Raylib.UpdateMeshBuffer(mesh, CountryRanges.ColourBuffer, (ReadOnlySpan<byte>)rgba, 0);

@@ -13,7 +13,7 @@ namespace SixteenPowers.Desktop.Map;
 public sealed class LabelDrawer
 {
     private const float Spacing = 0f;
-    private static readonly Color Halo = new(255, 253, 245, 190);
+    private static readonly Color LightHalo = new(255, 253, 245, 190), DarkHalo = new(16, 18, 24, 190);
 
     private readonly WorldMap map;
     private readonly MarkerDrawer markers;
@@ -48,9 +48,11 @@ public sealed class LabelDrawer
     public void Draw()
     {
         var ink = MapPalette.ToColor(map.LabelColour);
+        // A light name needs a dark edge to stand on pale land, and a dark one a light edge.
+        var halo = ink.R + ink.G + ink.B > 3 * 128 ? DarkHalo : LightHalo;
         foreach (var (text, at) in shown)
         {
-            Raylib.DrawTextEx(font, text, at + Vector2.One, font.BaseSize, Spacing, Halo);
+            Raylib.DrawTextEx(font, text, at + Vector2.One, font.BaseSize, Spacing, halo);
             Raylib.DrawTextEx(font, text, at, font.BaseSize, Spacing, ink);
         }
     }

@@ -15,6 +15,7 @@ public sealed class MapGeometry
     private readonly FillMesh?[] fills;
     private readonly int[] colouredAt;
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
+    private readonly ReliefTextures relief = new();
     private readonly FrontierLines frontiers;
 
     public MapGeometry(WorldMap map)
@@ -46,6 +47,7 @@ public sealed class MapGeometry
 
         // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
         Rlgl.DrawRenderBatchActive();
+        unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = relief.For(map.EarthTexture); }
         Rlgl.DisableBackfaceCulling();
         Raylib.DrawMesh(fill.Mesh, fillMaterial, transform);
         Rlgl.EnableBackfaceCulling();

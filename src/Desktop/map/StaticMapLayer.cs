@@ -30,7 +30,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         surfaceVersion = map.SurfaceVersion;
 
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(MapPalette.Ocean);
+        Raylib.ClearBackground(MapPalette.OceanOf(map.EarthTexture));
         geometry.Draw(width, height);
         labels.Draw();
         Raylib.EndTextureMode();

@@ -11,7 +11,8 @@ namespace SixteenPowers.Desktop.Screen;
 /// The app's lasting layer in the window: it keeps the fonts, pictures and world files between
 /// screens and swaps the screen once a frame has finished when a screen asks for "game" or "main".
 /// </summary>
-public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sprites) : IAppLayer
+/// <param name="sound">The audio device's players, or silent ones where the machine has none.</param>
+public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sprites, ISoundBackend sound) : IAppLayer
 {
     private string? pending;
 
@@ -20,7 +21,7 @@ public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sp
     /// <summary>The game screen the window opens on, with its first panel up.</summary>
     public GameScreen OpenGame()
     {
-        var screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(), new NoIndicatorFlashes(), fonts, this);
+        var screen = ScreenServices.WithTutorial(sound, new MemoryLocalisation(), new IndicatorFlashes(), fonts, this);
         var game = new GameScreen(world.NewScene(screen), fonts, sprites);
         Current = game;
         return game;

@@ -8,12 +8,14 @@ namespace SixteenPowers.Desktop.Screen;
 /// <summary>Runs the window until it is closed, or for a set number of frames when nobody is watching.</summary>
 public static class FrameRunner
 {
-    public static int Run(DesktopApp app, DesktopOptions options, IDiagnosticLog log, StartupPhases phases)
+    /// <param name="eachFrame">Work of the window that must run every frame, such as feeding the music.</param>
+    public static int Run(DesktopApp app, DesktopOptions options, IDiagnosticLog log, StartupPhases phases, Action eachFrame)
     {
         int frame = 0;
         while (!Raylib.WindowShouldClose())
         {
             frame++;
+            eachFrame();
             bool last = frame == options.Frames;
             // Runs without a person step the game by whole frames, so the same run gives the same picture.
             float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start] [--tour FOLDER] [--menu | --menu-tour DIR]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--profile-start] [--tour FOLDER] [--menu | --menu-tour DIR]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -22,6 +22,13 @@ public sealed record DesktopOptions
 
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
+    /// <summary>The earth look to show, 1 to 7, and whether names and frontiers are white: for pictures of the looks.</summary>
+    public int? MapStyle { get; init; }
+    public bool WhiteScheme { get; init; }
+
+    /// <summary>Marks the powers' homes with their flags and colours, as a started game does, for pictures.</summary>
+    public bool Powers { get; init; }
+
     /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -53,6 +60,7 @@ public sealed record DesktopOptions
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
                 case "--menu": options = options with { Menu = true }; continue;
+                case "--powers": options = options with { Powers = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (value is null)
@@ -76,6 +84,10 @@ public sealed record DesktopOptions
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
                 case "--menu-tour": options = options with { MenuTour = value }; break;
+                case "--map-style" when int.TryParse(value, CultureInfo.InvariantCulture, out int style) && style is >= 1 and <= 7:
+                    options = options with { MapStyle = style }; break;
+                case "--scheme" when value is "black" or "white":
+                    options = options with { WhiteScheme = value == "white" }; break;
                 case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";

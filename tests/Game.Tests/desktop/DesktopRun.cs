@@ -9,7 +9,11 @@ internal static class DesktopRun
     public static string Executable { get; } = typeof(DesktopRun).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopExecutable").Value!;
 
-    public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args)
+    public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args) =>
+        StartAtHome(configFolder, home: null, args);
+
+    /// <param name="home">The home folder the game sees, for a run with a sound set-up of its own.</param>
+    public static (int ExitCode, string Out, string Error) StartAtHome(string configFolder, string? home, params string[] args)
     {
         string xvfb = FindOnPath("xvfb-run")
             ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
@@ -17,6 +21,7 @@ internal static class DesktopRun
         foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Executable, .. args])
             start.ArgumentList.Add(a);
         start.Environment["XDG_CONFIG_HOME"] = configFolder;
+        if (home is not null) start.Environment["HOME"] = home;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         string error = process.StandardError.ReadToEnd();

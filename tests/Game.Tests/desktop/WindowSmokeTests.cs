@@ -23,6 +23,35 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void Each_map_style_draws_its_own_sea()
+    {
+        string first = Path.Combine(temp, "map1.png"), night = Path.Combine(temp, "map4.png");
+
+        var runs = new[] { DesktopRun.Start(temp, "--frames", "3", "--screenshot", first, "--map-style", "1"),
+            DesktopRun.Start(temp, "--frames", "3", "--screenshot", night, "--map-style", "4", "--scheme", "white") };
+
+        Assert.All(runs, r => Assert.True(r.ExitCode == 0, r.Error));
+        const int nightSea = 14 << 16 | 20 << 8 | 34, firstSea = 118 << 16 | 165 << 8 | 204;
+        var (a, b) = (PngPixels.DistinctColours(File.ReadAllBytes(first)), PngPixels.DistinctColours(File.ReadAllBytes(night)));
+        Assert.True(a.Contains(firstSea) && !a.Contains(nightSea), "Map 1 has not its sea");
+        Assert.True(b.Contains(nightSea) && !b.Contains(firstSea), "Map 4 has not its sea");
+    }
+
+    [Fact]
+    public void With_music_on_a_null_sound_device_plays_the_game_without_a_word_on_stderr()
+    {
+        // The sound library's own null device: a machine with sound, short of the speakers.
+        string home = Directory.CreateDirectory(Path.Combine(temp, "home")).FullName;
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        Directory.CreateDirectory(Path.Combine(temp, "sixteen-powers"));
+        File.WriteAllText(Path.Combine(temp, "sixteen-powers", "settings.json"), "{\"Ints\":{\"sound\":1,\"soundButton\":1}}");
+
+        var run = DesktopRun.StartAtHome(temp, home, "--frames", "60", "--seed", "1");
+
+        Assert.Equal((0, ""), (run.ExitCode, run.Error));
+    }
+
+    [Fact]
     public void A_pointer_held_over_a_country_beside_the_first_panel_brings_up_its_tooltip_card()
     {
         // The cards' edge colour, drawn opaque; the map has no such blue-grey of its own.
