@@ -11,10 +11,10 @@ public sealed partial class Fonksiyon
         if (oy.halkPuani > 0) score = Saturating.Add(score, Saturating.Multiply(20, oy.halkPuani));
         score = Saturating.Add(score, Saturating.Multiply(7, oy.topOrduPuani));
         score = Saturating.Add(score, Saturating.Multiply(4, oy.topIstihbaratPuani));
-        int big = oy.barajSayisi + oy.nukleerSantralSayisi + oy.otomobilFabrikaSayisi + oy.universiteSayisi;
-        int small = oy.fabrikaSayisi + oy.gunesSatralSayisi + oy.hidrolikSantralSayisi + oy.ruzgarSantralSayisi
+        int big = Saturating.Of((long)oy.barajSayisi + oy.nukleerSantralSayisi + oy.otomobilFabrikaSayisi + oy.universiteSayisi);
+        int small = Saturating.Of((long)oy.fabrikaSayisi + oy.gunesSatralSayisi + oy.hidrolikSantralSayisi + oy.ruzgarSantralSayisi
             + oy.termikSantralSayisi + oy.kutuphaneSayisi + oy.okulSayisi + oy.suSantraliSayisi
-            + oy.telefonFabrikaSayisi + oy.yazilimSirketiSayisi;
+            + oy.telefonFabrikaSayisi + oy.yazilimSirketiSayisi);
         score = Saturating.Add(score, Saturating.Multiply(3, big));
         return Saturating.Add(score, Saturating.Multiply(2, small));
     }

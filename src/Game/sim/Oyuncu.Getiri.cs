@@ -11,10 +11,10 @@ public sealed partial class Oyuncu
     private MyEvents Events => events ??= Find<MyEvents>(EntityNames.Events);
 
     /// <summary>Income of the buildings a month, by the fixed amount each building type yields.</summary>
-    public int Bina_Getirisi() =>
-        nukleerSantralSayisi * 20 + otomobilFabrikaSayisi * 12 + yazilimSirketiSayisi * 10
-        + fabrikaSayisi * 5 + gunesSatralSayisi * 3 + ruzgarSantralSayisi * 3
-        + hidrolikSantralSayisi * 2 + termikSantralSayisi * 2 + telefonFabrikaSayisi * 2;
+    public int Bina_Getirisi() => Saturating.Of(
+        nukleerSantralSayisi * 20L + otomobilFabrikaSayisi * 12L + yazilimSirketiSayisi * 10L
+        + fabrikaSayisi * 5L + gunesSatralSayisi * 3L + ruzgarSantralSayisi * 3L
+        + hidrolikSantralSayisi * 2L + termikSantralSayisi * 2L + telefonFabrikaSayisi * 2L);
 
     /// <summary>The starting income estimate: every country's yield in full plus the buildings'; pays nothing.</summary>
     public void Turn_Getiri_Baslangic()
