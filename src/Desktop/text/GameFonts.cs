@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SixteenPowers.Content;
 using SixteenPowers.Desktop.Startup;
 
 namespace SixteenPowers.Desktop.Text;
@@ -22,7 +23,11 @@ public sealed class GameFonts
     public Font Label { get; }
     public Font Status { get; }
 
-    public static GameFonts Load(string file, byte[] ttf) => new(Rasterise(file, ttf, LabelSize), Rasterise(file, ttf, StatusSize));
+    public static GameFonts Load(string file, byte[] ttf)
+    {
+        if (FontFileCheck.Problem(ttf) is { } problem) throw new AssetException(file, problem);
+        return new(Rasterise(file, ttf, LabelSize), Rasterise(file, ttf, StatusSize));
+    }
 
     private static Font Rasterise(string file, byte[] ttf, int size)
     {
