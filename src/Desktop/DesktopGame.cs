@@ -15,9 +15,10 @@ public static class DesktopGame
 {
     public static int Run(DesktopOptions options)
     {
-        if (options.BenchBare) return BareWindowBench.Run();
-
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
+        var asked = options.Window is { } size ? new WindowPlacement(size.Width, size.Height) : new WindowPlacement(DesktopWindow.Width, DesktopWindow.Height);
+        if (options.BenchBare) return BareWindowBench.Run(asked, log);
+
         var assets = new AssetFolder(options.AssetsFolder);
         GameSession session;
         byte[] font;
@@ -38,10 +39,14 @@ public static class DesktopGame
             session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
         }
 
-        using var window = DesktopWindow.Open(uncapped: options.Automated);
+        // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
+        var settings = session.Services.Settings;
+        bool remember = !options.Automated && options.Window is null;
+        var placement = remember ? WindowPlacement.Read(settings, DesktopWindow.Width, DesktopWindow.Height) : asked;
+        using var window = DesktopWindow.Open(uncapped: options.Automated, placement, log, out string? problem);
         if (window is null)
         {
-            log.Log("the game window could not be opened: no display or no OpenGL 3.3");
+            log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
         GameScreen screen;
@@ -54,6 +59,9 @@ public static class DesktopGame
             log.Log(e.Message);
             return 1;
         }
-        return options.Bench ? FrameBench.Run(screen, session.Map.Camera) : FrameRunner.Run(screen, options, log);
+        if (options.Bench) return FrameBench.Run(screen, session.Map.Camera);
+        int exit = FrameRunner.Run(screen, options, log);
+        if (remember) DesktopWindow.Current().Write(settings);
+        return exit;
     }
 }

@@ -9,13 +9,28 @@ internal static class DesktopRun
     public static string Executable { get; } = typeof(DesktopRun).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopExecutable").Value!;
 
-    public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args)
+    public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args) =>
+        StartOn("-screen 0 1280x720x24", configFolder, args);
+
+    /// <param name="server">The virtual display's options, or null to run with no display at all.</param>
+    public static (int ExitCode, string Out, string Error) StartOn(string? server, string configFolder, params string[] args)
     {
-        string xvfb = FindOnPath("xvfb-run")
-            ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
-        var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Executable, .. args])
-            start.ArgumentList.Add(a);
+        ProcessStartInfo start;
+        if (server is null)
+        {
+            start = new ProcessStartInfo("dotnet");
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        else
+        {
+            string xvfb = FindOnPath("xvfb-run")
+                ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
+            start = new ProcessStartInfo(xvfb);
+            foreach (var a in (string[])["-a", "-s", server, "dotnet"]) start.ArgumentList.Add(a);
+        }
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        foreach (var a in (string[])[Executable, .. args]) start.ArgumentList.Add(a);
         start.Environment["XDG_CONFIG_HOME"] = configFolder;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
