@@ -20,7 +20,7 @@ public sealed class MapGeometry
     public MapGeometry(WorldMap map)
     {
         this.map = map;
-        tolerances = LevelTolerances(map.Countries);
+        tolerances = DetailLevelChoice.Tolerances(map.Countries);
         fills = new FillMesh?[tolerances.Length];
         frontiers = new FrontierLines(map);
         colouredAt = Enumerable.Repeat(-1, tolerances.Length).ToArray();
@@ -39,28 +39,21 @@ public sealed class MapGeometry
             colouredAt[level] = map.SurfaceVersion;
         }
 
+        // The world wraps: each copy of the map that meets the view is drawn beside the others.
+        var (first, last) = camera.Copies(width);
         var view = ViewMapping.Of(camera, width, height);
-        var transform = Raymath.MatrixMultiply(
-            Raymath.MatrixScale(view.ScaleX, view.ScaleY, 1),
-            Raymath.MatrixTranslate(view.OffsetX, view.OffsetY, 0));
-
-        // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(fill.Mesh, fillMaterial, transform);
+        for (int copy = first; copy <= last; copy++)
+        {
+            var shifted = view.Shifted(copy);
+            var transform = Raymath.MatrixMultiply(
+                Raymath.MatrixScale(shifted.ScaleX, shifted.ScaleY, 1),
+                Raymath.MatrixTranslate(shifted.OffsetX, shifted.OffsetY, 0));
+            // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
+            Raylib.DrawMesh(fill.Mesh, fillMaterial, transform);
+        }
         Rlgl.EnableBackfaceCulling();
-        frontiers.Draw(level, view, width, height);
-    }
-
-    // The map's levels line up across countries.
-    private static float[] LevelTolerances(IReadOnlyList<MapCountry> countries)
-    {
-        int count = countries.Max(c => c.Shape?.Levels.Count ?? 1);
-        var tolerances = new float[count];
-        foreach (var c in countries)
-            if (c.Shape is { } s)
-                for (int i = 0; i < count; i++)
-                    tolerances[i] = Math.Max(tolerances[i], ShapeLevels.At(s, i).Tolerance);
-        return tolerances;
+        for (int copy = first; copy <= last; copy++) frontiers.Draw(level, view.Shifted(copy), width, height);
     }
 }

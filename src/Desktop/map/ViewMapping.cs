@@ -11,6 +11,9 @@ public readonly record struct ViewMapping(float ScaleX, float OffsetX, float Sca
         return new(ppu, width / 2 - camera.CentreX * ppu, -ppu / 2, height / 2 + camera.CentreY * ppu / 2);
     }
 
+    /// <summary>The same mapping for the copy of the map shifted by whole map widths.</summary>
+    public ViewMapping Shifted(int copy) => this with { OffsetX = OffsetX + copy * ScaleX };
+
     public (float X, float Y) ToScreen(float x, float y) => (x * ScaleX + OffsetX, y * ScaleY + OffsetY);
 
     /// <summary>Whether any of the shape's bounding box falls in the window.</summary>

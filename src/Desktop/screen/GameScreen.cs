@@ -22,7 +22,7 @@ public sealed class GameScreen
         var map = session.Map;
         input = new MapInput(map);
         markers = new MarkerDrawer(map, sprites);
-        var labels = new LabelDrawer(map, markers, fonts.Label, reservedBottom: StatusLine.Height);
+        var labels = new LabelDrawer(map, markers, fonts.Label, session.Registry.anaOyuncular.Contains, reservedBottom: StatusLine.Height);
         layer = new StaticMapLayer(map, new MapGeometry(map), labels);
         status = new StatusLine(fonts.Status);
         session.Registry.CountrySelected += status.Show;
@@ -42,6 +42,7 @@ public sealed class GameScreen
     public bool Frame(float dt, string? screenshotPath = null)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        session.Map.Camera.SetView(width, height);
         input.Update(width, height, dt);
         session.Tick(dt);
         layer.Refresh(width, height);

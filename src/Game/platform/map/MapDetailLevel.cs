@@ -15,6 +15,11 @@ public sealed class MapDetailLevel
     /// <summary>Each ring as x, y pairs; the ring closes from its last point back to its first.</summary>
     public float[][] Rings { get; }
 
+    private TriangleGrid? grid;
+
+    /// <summary>The triangles sorted for point tests, built the first time a point is tested.</summary>
+    public TriangleGrid Grid => grid ??= new TriangleGrid(Triangles);
+
     public MapDetailLevel(float tolerance, float[] triangles, float[][] rings)
     {
         if (triangles.Length % 6 != 0)
