@@ -12,7 +12,8 @@ public sealed class MapGeometry
 {
     private readonly WorldMap map;
     private readonly float[] tolerances;
-    private readonly FillMesh?[] fills;
+    private readonly FillMesh[]?[] fills;
+    private readonly List<MapCountry>[] tiles;
     private readonly int[] colouredAt;
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
     private readonly FrontierLines frontiers;
@@ -21,7 +22,8 @@ public sealed class MapGeometry
     {
         this.map = map;
         tolerances = DetailLevelChoice.Tolerances(map.Countries);
-        fills = new FillMesh?[tolerances.Length];
+        fills = new FillMesh[]?[tolerances.Length];
+        tiles = Tiles(map.Countries);
         frontiers = new FrontierLines(map);
         colouredAt = Enumerable.Repeat(-1, tolerances.Length).ToArray();
     }
@@ -32,10 +34,10 @@ public sealed class MapGeometry
         var camera = map.Camera;
         float ppu = camera.PixelsPerUnit(width);
         int level = DetailLevelChoice.Choose(tolerances, ppu);
-        var fill = fills[level] ??= FillMesh.Build(map.Countries, level);
+        var fill = fills[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
         if (colouredAt[level] != map.SurfaceVersion)
         {
-            fill.Recolour(map);
+            foreach (var tile in fill) tile.Recolour(map);
             colouredAt[level] = map.SurfaceVersion;
         }
 
@@ -51,9 +53,27 @@ public sealed class MapGeometry
                 Raymath.MatrixScale(shifted.ScaleX, shifted.ScaleY, 1),
                 Raymath.MatrixTranslate(shifted.OffsetX, shifted.OffsetY, 0));
             // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
-            Raylib.DrawMesh(fill.Mesh, fillMaterial, transform);
+            foreach (var tile in fill)
+                if (shifted.Shows(tile.Bounds, width, height)) Raylib.DrawMesh(tile.Mesh, fillMaterial, transform);
         }
         Rlgl.EnableBackfaceCulling();
         for (int copy = first; copy <= last; copy++) frontiers.Draw(level, view.Shifted(copy), width, height);
+    }
+
+    // The countries in a few tiles of the map by where their middle lies, so that a close view
+    // draws only the tiles it meets; few enough that the world view costs few draws.
+    private const int TilesAcross = 6, TilesDown = 3;
+
+    private static List<MapCountry>[] Tiles(IReadOnlyList<MapCountry> countries)
+    {
+        var tiles = Enumerable.Range(0, TilesAcross * TilesDown).Select(_ => new List<MapCountry>()).ToArray();
+        foreach (var c in countries)
+        {
+            if (c.Shape is not { } s) continue;
+            int x = Math.Clamp((int)(((s.MinX + s.MaxX) / 2 + 0.5f) * TilesAcross), 0, TilesAcross - 1);
+            int y = Math.Clamp((int)(((s.MinY + s.MaxY) / 2 + 0.5f) * TilesDown), 0, TilesDown - 1);
+            tiles[y * TilesAcross + x].Add(c);
+        }
+        return tiles.Where(t => t.Count > 0).ToArray();
     }
 }
