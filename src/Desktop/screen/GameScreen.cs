@@ -22,16 +22,16 @@ public sealed class GameScreen
         var map = session.Map;
         input = new MapInput(map);
         markers = new MarkerDrawer(map, sprites);
-        var labels = new LabelDrawer(map, markers, fonts.Label, session.Registry.anaOyuncular.Contains, reservedBottom: StatusLine.Height);
-        layer = new StaticMapLayer(map, new MapGeometry(map), labels);
         status = new StatusLine(fonts.Status);
+        var labels = new LabelDrawer(map, markers, fonts.Label, session.Registry.anaOyuncular.Contains, reservedBottom: status.Height);
+        layer = new StaticMapLayer(map, new MapGeometry(map), labels);
         session.Registry.CountrySelected += status.Show;
     }
 
     /// <summary>Loads what the screen draws with; a missing or unreadable file stops here.</summary>
     public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile, SixteenPowers.Platform.IDiagnosticLog log)
     {
-        var fonts = GameFonts.Load(assets.FontFile, fontFile);
+        var fonts = GameFonts.Load(assets.FontFile, fontFile, GameFonts.ScaleFor(Raylib.GetScreenHeight()));
         var sprites = new SpriteCache(assets, log);
         sprites.Preload(session.Map.Markers.Select(m => m.Sprite));
         return new GameScreen(session, fonts, sprites);
