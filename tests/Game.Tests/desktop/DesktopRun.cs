@@ -12,15 +12,19 @@ internal static class DesktopRun
     public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args) =>
         StartOn("-screen 0 1280x720x24", configFolder, args);
 
-    /// <param name="server">The virtual display's options, or null to run with no display at all.</param>
+    /// <param name="server">
+    /// The virtual display's options; null to run with no display at all, or "DISPLAY=name" to
+    /// run straight on that display.
+    /// </param>
     public static (int ExitCode, string Out, string Error) StartOn(string? server, string configFolder, params string[] args)
     {
         ProcessStartInfo start;
-        if (server is null)
+        if (server is null || server.StartsWith("DISPLAY=", StringComparison.Ordinal))
         {
             start = new ProcessStartInfo("dotnet");
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
+            if (server is not null) start.Environment["DISPLAY"] = server["DISPLAY=".Length..];
         }
         else
         {

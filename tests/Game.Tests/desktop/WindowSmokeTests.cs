@@ -64,6 +64,7 @@ public sealed class WindowSmokeTests : IDisposable
 
     [Theory]
     [InlineData(null, "no display (DISPLAY is not set)")]
+    [InlineData("DISPLAY=:4321", "the display \":4321\" cannot be reached")]
     [InlineData("-screen 0 1280x720x24 -extension GLX", "offers no OpenGL (no GLX extension)")]
     public void Without_a_display_or_without_OpenGL_the_game_says_so_in_one_line_and_exits_1(string? server, string missing)
     {
