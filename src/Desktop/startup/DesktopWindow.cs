@@ -15,7 +15,7 @@ public sealed class DesktopWindow : IDisposable
     public const string CouldNotOpen = "the game window could not be opened: ";
 
     // The window library's log calls back into a static function with no state of its own, so
-    // the line it ends the game with has to be reachable from there.
+    // the game's log has to be reachable from there.
     private static IDiagnosticLog? startLog;
 
     private DesktopWindow() { }
@@ -65,13 +65,20 @@ public sealed class DesktopWindow : IDisposable
 
     // The library carries on after its platform layer has failed and crashes inside its start,
     // so a failure it reports while the window opens ends the game here, with the one line.
+    // Once the window is open, only the library's errors are worth a line of the log.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static unsafe void OnTrace(int level, sbyte* text, sbyte* args)
     {
-        if (level < (int)TraceLogLevel.Warning || Raylib.IsWindowReady()) return;
-        string message = Logging.GetLogMessage((nint)text, (nint)args);
+        bool started = Raylib.IsWindowReady();
+        if (level < (int)(started ? TraceLogLevel.Error : TraceLogLevel.Warning)) return;
+        string message = Logging.GetLogMessage((nint)text, (nint)args).Trim();
+        if (started)
+        {
+            startLog?.Log(message);
+            return;
+        }
         if (!message.Contains("Failed to", StringComparison.OrdinalIgnoreCase) && !message.Contains("Error", StringComparison.Ordinal)) return;
-        startLog?.Log(CouldNotOpen + message.Trim());
+        startLog?.Log(CouldNotOpen + message);
         Environment.Exit(1);
     }
 }
