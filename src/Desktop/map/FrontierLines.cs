@@ -23,8 +23,11 @@ public sealed class FrontierLines(WorldMap map)
         {
             if (country.Hidden || country.Shape is not { } shape) continue;
             if (!view.Shows(shape, width, height)) continue;
-            foreach (var ring in ShapeLevels.At(shape, level).Rings)
+            var detail = ShapeLevels.At(shape, level);
+            for (int r = 0; r < detail.Rings.Length; r++)
             {
+                if (!view.Shows(detail.RingBounds[r], width, height)) continue;
+                var ring = detail.Rings[r];
                 var (px, py) = view.ToScreen(ring[^2], ring[^1]);
                 float previousX = ring[^2];
                 for (int i = 0; i < ring.Length; i += 2)
