@@ -4,6 +4,7 @@ using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop;
 
@@ -24,7 +25,8 @@ public static class DesktopGame
         byte[] font;
         try
         {
-            session = WorldStart.Build(assets, options.Seed ?? Environment.TickCount, log);
+            // The window has no sound device, tutorial or flashes of its own yet: the screens bring them.
+            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log).NewScene(ScreenServices.Silent());
             font = AssetFolder.ReadBytes(assets.FontFile);
             if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         }
@@ -37,6 +39,12 @@ public static class DesktopGame
         {
             var (lon, lat) = options.Centre ?? (0, 0);
             session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
+        }
+        var hover = options.Hover is null ? null : session.Map.Find(options.Hover);
+        if (options.Hover is not null && hover is null)
+        {
+            log.Log($"--hover: the map has no country \"{options.Hover}\"");
+            return 2;
         }
 
         // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
@@ -59,6 +67,7 @@ public static class DesktopGame
             log.Log(e.Message);
             return 1;
         }
+        if (hover is not null) screen.HoldPointerOver(hover);
         if (options.Bench) return FrameBench.Run(screen, session.Map.Camera);
         int exit = FrameRunner.Run(screen, options, log);
         if (remember) DesktopWindow.Current().Write(settings);

@@ -1,26 +1,31 @@
+using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 using SixteenPowers.Ui;
 using SixteenPowers.World;
 
 namespace SixteenPowers;
 
 /// <summary>
-/// The composition root of a game screen: builds the scene's singletons in the order the game
-/// relies on, then the world registry. The window, the headless runner and the tests all start
-/// a game through it.
+/// One game screen: the scene's singletons built in the order the game relies on, then the world
+/// registry, with the player's actions on top. <see cref="GameSessionFactory"/> makes one from
+/// the assets folder for every scene load of the window, the headless runner and the tests.
 /// </summary>
 public sealed class GameSession
 {
     public const float FrameStep = 1f / 60f;
+    /// <summary>The first frames build the world and start its countries and powers; this many at most.</summary>
+    public const int FirstFramesLimit = 10;
 
-    private GameSession(Scene scene, GameServices services)
+    private GameSession(Scene scene, GameServices services, ScreenServices screen)
     {
         Scene = scene;
         Services = services;
+        Screen = screen;
         Map = scene.Find(EntityNames.Map)!.Get<WorldMap>()!;
         Registry = scene.Find(EntityNames.Registry)!.Get<HaritaAyarlar>()!;
         Gm = scene.Find(EntityNames.GameFlow)!.Get<GM>()!;
@@ -30,6 +35,8 @@ public sealed class GameSession
         Events = scene.Find(EntityNames.Events)!.Get<MyEvents>()!;
         News = scene.Find(EntityNames.News)!.Get<Haberler>()!;
         Clock = scene.Find(EntityNames.Clock)!.Get<DateSystem>()!;
+        Sound = scene.Find(EntityNames.Sound)!.Get<SoundManager>()!;
+        Actions = new PlayerActions(Registry, Ui, Gm, Catalogue, Events, Clock);
     }
 
     public Scene Scene { get; }
@@ -43,31 +50,43 @@ public sealed class GameSession
     public MyEvents Events { get; }
     public Haberler News { get; }
     public DateSystem Clock { get; }
+    public SoundManager Sound { get; }
+    public ScreenServices Screen { get; }
+    public PlayerActions Actions { get; }
 
-    public static GameSession Create(GameServices services, IEnumerable<MapCountry> countries, WorldContent content)
+    /// <summary>The scene right after creation, before its first frame.</summary>
+    public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content)
     {
         var scene = new Scene();
         scene.Create(EntityNames.Map).Add(new WorldMap(countries));
         scene.Create(EntityNames.Events).Add(new MyEvents());
         scene.Create(EntityNames.News).Add(new Haberler());
-        scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings));
-        scene.Create(EntityNames.Screen).Add(new UiManager());
+        scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings, screen.Tutorial));
+        var sound = scene.Create(EntityNames.Sound).Add(new SoundManager(services.Settings, screen.Sound));
+        scene.Create(EntityNames.Screen).Add(new UiManager(sound, screen.Indicators, screen.Localisation));
         scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));
         scene.Create(EntityNames.Functions).Add(new Fonksiyon());
         scene.Create(EntityNames.Powers);
         scene.Create(EntityNames.Registry).Add(new HaritaAyarlar(services, content));
         // The clock comes last: its updates then follow every other component's in a frame.
         scene.Create(EntityNames.Clock).Add(new DateSystem(services.Random));
-        return new GameSession(scene, services);
+        return new GameSession(scene, services, screen);
     }
 
-    /// <summary>Runs the first frames: the registry builds the world, then countries and powers start.</summary>
+    /// <summary>
+    /// Runs the first frames: the registry builds the world, then countries and powers start.
+    /// Two frames do it; a world still starting then gets a few more.
+    /// </summary>
     public GameSession RunFirstFrames()
     {
-        Scene.Tick(FrameStep);
-        Scene.Tick(FrameStep);
+        Tick(FrameStep);
+        Tick(FrameStep);
+        for (int i = 2; i < FirstFramesLimit && !FirstFramesDone; i++) Tick(FrameStep);
         return this;
     }
+
+    private bool FirstFramesDone =>
+        Gm.Started && Registry.Started && Registry.tumUlkeler.All(u => u.Started) && Registry.anaOyuncularGO.All(o => o.Started);
 
     public void Tick(float dt) => Scene.Tick(dt);
 }

@@ -16,7 +16,7 @@ public static class Play
     /// <summary>Confirms the country on a game whose first frames have run.</summary>
     public static GameSession As(GameSession game, string country)
     {
-        CountryConfirmation.Secilen_Ulke_Onay_Ver(game.Registry, game.Ui, game.Gm, game.Map.Find(country)!);
+        Assert.True(game.Actions.Confirm(game.Map.Find(country)!).Apply(), $"{country} cannot be confirmed");
         return game;
     }
 

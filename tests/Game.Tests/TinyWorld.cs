@@ -1,6 +1,7 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Tests;
@@ -61,6 +62,21 @@ public sealed class TinyWorld
         return this;
     }
 
+    /// <summary>The screen's services; silent and English unless a test gives its own.</summary>
+    public ScreenServices Screen { get; private set; } = ScreenServices.Silent();
+
+    public TinyWorld Flashes(IIndicatorFlashes flashes)
+    {
+        Screen = Screen with { Indicators = flashes };
+        return this;
+    }
+
+    public TinyWorld Tutorial(ITutorialOverlay overlay)
+    {
+        Screen = Screen with { Tutorial = overlay };
+        return this;
+    }
+
     public MemorySettingsStore Settings { get; } = new();
     public RecordingLog Log { get; } = new();
 
@@ -71,7 +87,7 @@ public sealed class TinyWorld
         var mapCountries = countries.Select((c, i) =>
             new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c.Name, i * 0.01f, 0f, 0.01f)));
         var services = new GameServices(new ScriptedRandom(seed), Log, Settings);
-        return GameSession.Create(services, mapCountries, new WorldContent(resources, population, catalogue));
+        return GameSession.Create(services, Screen, mapCountries, new WorldContent(resources, population, catalogue));
     }
 
     /// <summary>The session after its first frames: the world built and every country's resource drawn.</summary>

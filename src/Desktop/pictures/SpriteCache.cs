@@ -19,6 +19,7 @@ public sealed class SpriteCache
     private readonly IDiagnosticLog log;
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> pictures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> missing = new(StringComparer.Ordinal);
     private int loaded;
 
     public SpriteCache(AssetFolder assets, IDiagnosticLog log)
@@ -38,21 +39,24 @@ public sealed class SpriteCache
             if (!sprites.ContainsKey(path)) sprites[path] = Load(path);
     }
 
-    /// <summary>The sprite of a path; a flag that appears later and cannot be loaded shows the star.</summary>
-    public Sprite Get(string spritePath)
+    /// <summary>The sprite of a marker's path; a flag that appears later and cannot be loaded shows the star.</summary>
+    public Sprite Get(string spritePath) => Find(spritePath) ?? pictures[ResourcePictures.Star];
+
+    /// <summary>The sprite of a path, or null when it cannot be loaded; the log says so once per path.</summary>
+    public Sprite? Find(string spritePath)
     {
         if (sprites.TryGetValue(spritePath, out var sprite)) return sprite;
+        if (missing.Contains(spritePath)) return null;
         try
         {
-            sprite = Load(spritePath);
+            return sprites[spritePath] = Load(spritePath);
         }
         catch (AssetException e)
         {
             log.Log(e.Message);
-            sprite = pictures[ResourcePictures.Star];
+            missing.Add(spritePath);
+            return null;
         }
-        sprites[spritePath] = sprite;
-        return sprite;
     }
 
     private Sprite Load(string spritePath)

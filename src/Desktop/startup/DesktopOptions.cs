@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--window WxH] [--assets FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--assets FOLDER]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -20,12 +20,15 @@ public sealed record DesktopOptions
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
     public (int Width, int Height)? Window { get; init; }
+
+    /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
+    public string? Hover { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
     public bool Automated => Frames is not null || Bench;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--window", "--assets"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -64,6 +67,7 @@ public sealed record DesktopOptions
                 case "--window" when TryParseSize(value, out var size):
                     options = options with { Window = size }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
+                case "--hover": options = options with { Hover = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

@@ -1,3 +1,5 @@
+using SixteenPowers.Sim;
+
 namespace SixteenPowers.Ai;
 
 /// <summary>Which of its five needs a computer power finds short at the start of its month.</summary>
@@ -13,10 +15,9 @@ public sealed partial class Bilgisayar
         isSuIhtiyaci = Su_Gereklimi();
     }
 
-    // A stock equal to its need is covered at the month's turn, so it is not short.
-    public bool Is_Gereklimi() => pcOyuncu.isStok < pcOyuncu.isIhtiyaci;
-    public bool Egitim_Gereklimi() => pcOyuncu.egitimStok < pcOyuncu.egitimIhtiyaci;
-    public bool Gida_Gereklimi() => pcOyuncu.gidaStok < pcOyuncu.gidaIhtiyaci;
-    public bool Enerji_Gereklimi() => pcOyuncu.enerjiStok < pcOyuncu.enerjiIhtiyaci;
-    public bool Su_Gereklimi() => pcOyuncu.suStok < pcOyuncu.suIhtiyaci;
+    public bool Is_Gereklimi() => NeedRow.Istihdam.IsShort(pcOyuncu);
+    public bool Egitim_Gereklimi() => NeedRow.Egitim.IsShort(pcOyuncu);
+    public bool Gida_Gereklimi() => NeedRow.Gida.IsShort(pcOyuncu);
+    public bool Enerji_Gereklimi() => NeedRow.Enerji.IsShort(pcOyuncu);
+    public bool Su_Gereklimi() => NeedRow.Su.IsShort(pcOyuncu);
 }

@@ -9,11 +9,11 @@ namespace SixteenPowers.Ai;
 /// </summary>
 public sealed partial class Bilgisayar
 {
-    public void Rastgele_Istihdam_Al() { if (isIsIhtiyaci) Rastgele_Al(gfonks.isSaglayanGenel); }
-    public void Rastgele_Egitim_Al() { if (isEgitimIhtiyaci) Rastgele_Al(gfonks.egitimSaglayanGenel); }
-    public void Rastgele_Enerji_Al() { if (isEnerjiIhtiyaci) Rastgele_Al(gfonks.enerjiSaglayanGenel); }
-    public void Rastgele_Gida_Al() { if (isGidaIhtiyaci) Rastgele_Al(gfonks.gidaSaglayanGenel); }
-    public void Rastgele_Su_Al() { if (isSuIhtiyaci) Rastgele_Al(gfonks.suSaglayanGenel); }
+    public void Rastgele_Istihdam_Al() { if (isIsIhtiyaci) Rastgele_Al(NeedRow.Istihdam.Suppliers(gfonks)); }
+    public void Rastgele_Egitim_Al() { if (isEgitimIhtiyaci) Rastgele_Al(NeedRow.Egitim.Suppliers(gfonks)); }
+    public void Rastgele_Enerji_Al() { if (isEnerjiIhtiyaci) Rastgele_Al(NeedRow.Enerji.Suppliers(gfonks)); }
+    public void Rastgele_Gida_Al() { if (isGidaIhtiyaci) Rastgele_Al(NeedRow.Gida.Suppliers(gfonks)); }
+    public void Rastgele_Su_Al() { if (isSuIhtiyaci) Rastgele_Al(NeedRow.Su.Suppliers(gfonks)); }
 
     public void Ajan_Puani_Saglayanlar() => Rastgele_Al(gfonks.istihbaratPuaniSaglayanGenel);
 
@@ -22,7 +22,7 @@ public sealed partial class Bilgisayar
     public bool Ajan_Puani_Yetermi(int deger) => pcOyuncu.istihbaratPuani >= deger;
 
     /// <summary>A lowering is tested against one charge of five times the amount.</summary>
-    public bool Ajan_Puani_Yetermi_Down(int deger) => pcOyuncu.istihbaratPuani >= Saturating.Multiply(HumanActions.LowerCostFactor, deger);
+    public bool Ajan_Puani_Yetermi_Down(int deger) => pcOyuncu.istihbaratPuani >= Ulke.LoweringCharge(deger);
 
     private void Rastgele_Al(List<Genel> saglayanlar)
     {

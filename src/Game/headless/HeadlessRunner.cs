@@ -19,18 +19,18 @@ namespace SixteenPowers.Headless;
 /// </summary>
 public static class HeadlessRunner
 {
-    public const string MapFile = "map/world.map";
-    public const int FirstFramesLimit = 10;
-
     /// <summary>The game-over screen's reasons, as it writes them.</summary>
     public const string PublicPointsLost = "Public Point | 0", AllConquered = "All Countries Conquered";
 
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder) =>
-        Run(args, stdout, stderr, assetsFolder, LoadMap);
+        Run(args, stdout, stderr, () => GameSessionFactory.Load(assetsFolder));
 
     /// <summary>The same run over a map of the caller's, so tests can use a small world.</summary>
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder,
-        Func<string, IReadOnlyList<MapCountry>> loadMap)
+        Func<string, IReadOnlyList<MapCountry>> loadMap) =>
+        Run(args, stdout, stderr, () => GameSessionFactory.Load(assetsFolder, loadMap));
+
+    private static int Run(string[] args, TextWriter stdout, TextWriter stderr, Func<GameSessionFactory> loadAssets)
     {
         if (HeadlessOptions.Parse(args, out string? error) is not { } options)
         {
@@ -38,36 +38,32 @@ public static class HeadlessRunner
             stderr.WriteLine(HeadlessOptions.Usage);
             return 2;
         }
-        if (options.BalanceSeeds > 0)
-            return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, assetsFolder, loadMap));
-
-        IReadOnlyList<MapCountry> countries;
-        World.WorldContent content;
+        GameSessionFactory factory;
         try
         {
-            countries = loadMap(Path.Combine(assetsFolder, MapFile));
-            content = WorldContentLoader.Load(assetsFolder);
+            factory = loadAssets();
         }
         catch (Exception e) when (e is MapAssetException or GameDataException)
         {
             stderr.WriteLine(e.Message);
             return 1;
         }
+        // The assets are read once; every game of a balance run is a scene of its own.
+        if (options.BalanceSeeds > 0)
+            return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
 
         var services = new GameServices(new SeededRandom(options.Seed), new DiagnosticLog(stderr), new MemorySettingsStore());
-        var game = GameSession.Create(services, countries, content);
-        for (int i = 0; i < FirstFramesLimit && !FirstFramesDone(game); i++) game.Tick(GameSession.FrameStep);
+        var game = factory.NewScene(services, ScreenServices.Silent());
 
-        game.Gm.ZorlukButton(options.Difficulty);
+        game.Actions.Difficulty(options.Difficulty).Apply();
         var chosen = game.Map.Find(options.Country);
-        if (chosen is null || chosen.Hidden || game.Registry.UlkeOf(chosen) is null)
+        if (chosen is null || !game.Actions.Confirm(chosen).Apply())
         {
             stderr.WriteLine(chosen is null
                 ? $"headless: there is no country \"{options.Country}\" on the map (names are exact, e.g. \"United States of America\")"
                 : $"headless: \"{options.Country}\" is hidden on the map and cannot be played");
             return 2;
         }
-        CountryConfirmation.Secilen_Ulke_Onay_Ver(game.Registry, game.Ui, game.Gm, chosen);
         if (options.Autoplay) _ = new Autoplayer(game);
 
         var clock = game.Clock;
@@ -88,13 +84,6 @@ public static class HeadlessRunner
         else WriteText(game, options, stdout);
         return 0;
     }
-
-    private static bool FirstFramesDone(GameSession game) =>
-        game.Gm.Started && game.Registry.Started && game.Registry.tumUlkeler.All(u => u.Started)
-        && game.Registry.anaOyuncularGO.All(o => o.Started);
-
-    private static IReadOnlyList<MapCountry> LoadMap(string path) =>
-        MapCountries.FromShapes(MapAssetReader.Read(path));
 
     /// <summary>Why the game ended, as the game-over screen tells it, or null while it runs.</summary>
     public static string? Reason(GameSession game)

@@ -13,6 +13,7 @@ public static class EntityNames
     public const string Events = "MyEvents";
     public const string News = "Haberler";
     public const string Clock = "DateSystem";
+    public const string Sound = "SoundManager";
     public const string PowerPrefix = "oyuncu";
 
     public static string Power(string homeCountry) => PowerPrefix + homeCountry;

@@ -7,10 +7,15 @@ namespace SixteenPowers.Model;
 /// </summary>
 public static class Saturating
 {
-    public static int Add(int a, int b) => Of((long)a + b);
+    public static int Add(int a, int b)
+    {
+        long sum = (long)a + b;
+        return sum > int.MaxValue ? int.MaxValue : sum < int.MinValue ? int.MinValue : (int)sum;
+    }
 
-    public static int Multiply(int a, int b) => Of((long)a * b);
-
-    /// <summary>A sum worked out in 64 bits, brought back within the int limits.</summary>
-    public static int Of(long value) => value > int.MaxValue ? int.MaxValue : value < int.MinValue ? int.MinValue : (int)value;
+    public static int Multiply(int a, int b)
+    {
+        long product = (long)a * b;
+        return product > int.MaxValue ? int.MaxValue : product < int.MinValue ? int.MinValue : (int)product;
+    }
 }

@@ -12,7 +12,6 @@ public interface ITutorialOverlay
 /// <summary>An overlay that shows nothing: headless runs and tests.</summary>
 public sealed class NoTutorialOverlay : ITutorialOverlay
 {
-    public static readonly NoTutorialOverlay Instance = new();
     public void StartTutorial(int number) { }
     public void SetLanguage(int language) { }
     public void StopTutorial() { }

@@ -11,12 +11,7 @@ public sealed partial class Fonksiyon
         if (oy.halkPuani > 0) score = Saturating.Add(score, Saturating.Multiply(20, oy.halkPuani));
         score = Saturating.Add(score, Saturating.Multiply(7, oy.topOrduPuani));
         score = Saturating.Add(score, Saturating.Multiply(4, oy.topIstihbaratPuani));
-        int big = Saturating.Of((long)oy.barajSayisi + oy.nukleerSantralSayisi + oy.otomobilFabrikaSayisi + oy.universiteSayisi);
-        int small = Saturating.Of((long)oy.fabrikaSayisi + oy.gunesSatralSayisi + oy.hidrolikSantralSayisi + oy.ruzgarSantralSayisi
-            + oy.termikSantralSayisi + oy.kutuphaneSayisi + oy.okulSayisi + oy.suSantraliSayisi
-            + oy.telefonFabrikaSayisi + oy.yazilimSirketiSayisi);
-        score = Saturating.Add(score, Saturating.Multiply(3, big));
-        return Saturating.Add(score, Saturating.Multiply(2, small));
+        return Saturating.Add(score, Sim.BuildingRow.ScoreOf(oy));
     }
 
     public static int You_Earned(Oyuncu oy)

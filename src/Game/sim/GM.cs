@@ -29,8 +29,8 @@ public sealed class GM : Component
     // The three difficulty buttons of the start panel: whether each can be clicked.
     public bool kolayButtonInteractable, normalButtonInteractable, zorButtonInteractable;
 
-    /// <summary>The tutorial overlay; the game screen puts its own here, headless runs keep the silent one.</summary>
-    public ITutorialOverlay tm = NoTutorialOverlay.Instance;
+    /// <summary>The tutorial overlay the screen was created with.</summary>
+    public readonly ITutorialOverlay tm;
     public bool firstTutorial;
 
     /// <summary>Whether the tutorial's exit button <c>p_exitTut</c> is shown.</summary>
@@ -38,7 +38,11 @@ public sealed class GM : Component
 
     private readonly ISettingsStore settings;
 
-    public GM(ISettingsStore settings) => this.settings = settings;
+    public GM(ISettingsStore settings, ITutorialOverlay tm)
+    {
+        this.settings = settings;
+        this.tm = tm;
+    }
 
     public override void Start()
     {

@@ -100,11 +100,8 @@ public sealed class GenelFonksiyonlar : Component
         tumGenel.AddRange([kutuphaneler, okullar, universiteler, gunesSantrali, hidrolikSantral, nukleerSantral, termikSantral, ruzgarSantrali, istihbaratAjan, istihbaratEgitim, istihbaraLojistik, hava, kara, deniz, fabrika, otomobil, telefon, yazilim, altyapi, baraj, susantrali, meyve, sebze, gida]);
         foreach (var g in tumGenel)
         {
-            if (g.istihdam > 0) isSaglayanGenel.Add(g);
-            if (g.egitimStok > 0) egitimSaglayanGenel.Add(g);
-            if (g.suTon > 0) suSaglayanGenel.Add(g);
-            if (g.kw > 0) enerjiSaglayanGenel.Add(g);
-            if (g.gidaTon > 0) gidaSaglayanGenel.Add(g);
+            foreach (var need in NeedRow.All)
+                if (need.Amount(g) > 0) need.Suppliers(this).Add(g);
             if (g.istihbaratPuan > 0) istihbaratPuaniSaglayanGenel.Add(g);
             if (g.orduPuan > 0) orduPuaniSaglayanGenel.Add(g);
         }
@@ -122,9 +119,12 @@ public sealed class GenelFonksiyonlar : Component
         {
             var (g, row) = entry;
             oyuncu.Para_Ekle_Cikar(-g.maliyet);
-            if (row.Applies(BuildingEffects.Egitim)) oyuncu.egitimStok = Saturating.Add(oyuncu.egitimStok, g.egitimStok);
-            if (row.Applies(BuildingEffects.Istihdam)) oyuncu.isStok = Saturating.Add(oyuncu.isStok, g.istihdam);
-            if (row.Applies(BuildingEffects.Enerji)) oyuncu.enerjiStok = Saturating.Add(oyuncu.enerjiStok, g.kw);
+            foreach (var need in NeedRow.All)
+            {
+                if (!row.Applies(need.Effect)) continue;
+                ref int stock = ref need.Stock(oyuncu);
+                stock = Saturating.Add(stock, need.Amount(g));
+            }
             if (row.Applies(BuildingEffects.Istihbarat))
             {
                 oyuncu.Istihbarat_Puani_Ekle_Cikar(g.istihbaratPuan);
@@ -135,27 +135,22 @@ public sealed class GenelFonksiyonlar : Component
                 oyuncu.Ordu_Puani_Ekle_Cikar(g.orduPuan);
                 oyuncu.topOrduPuani = Saturating.Add(oyuncu.topOrduPuani, g.orduPuan);
             }
-            if (row.Applies(BuildingEffects.Su)) oyuncu.suStok = Saturating.Add(oyuncu.suStok, g.suTon);
-            if (row.Applies(BuildingEffects.Gida)) oyuncu.gidaStok = Saturating.Add(oyuncu.gidaStok, g.gidaTon);
             // The shown halkEtki is not used: the nuclear plant's -5 is the rule's own.
             if (row.Applies(BuildingEffects.Halk)) oyuncu.Halk_Puani_Ekle_Cikar(BuildingRow.NuclearPublicEffect);
-            row.RaiseCounter?.Invoke(oyuncu);
+            if (row.Counter is { } counter) counter(oyuncu)++;
             if (human) Flash(row, um.indicators);
         }
         if (human) Events.ParayiGuncelle();
     }
 
-    // Money first, then the row's indicators in the order of the catalogue's indicator column.
+    // Money first, then the row's needs in the table's order, then its points: the order of the catalogue's indicator column.
     private static void Flash(BuildingRow row, IIndicatorFlashes flashes)
     {
         flashes.Anim_Ust_Para();
-        if (row.Applies(BuildingEffects.Egitim)) flashes.Anim_Ust_Egitim();
-        if (row.Applies(BuildingEffects.Istihdam)) flashes.Anim_Ust_Istihdam();
-        if (row.Applies(BuildingEffects.Enerji)) flashes.Anim_Ust_Enerji();
+        foreach (var need in NeedRow.All)
+            if (row.Applies(need.Effect)) need.Flash(flashes);
         if (row.Applies(BuildingEffects.Istihbarat)) flashes.Anim_Istihbarat();
         if (row.Applies(BuildingEffects.Ordu)) flashes.Anim_Ordu();
-        if (row.Applies(BuildingEffects.Su)) flashes.Anim_Ust_Su();
-        if (row.Applies(BuildingEffects.Gida)) flashes.Anim_Ust_Gida();
         if (row.Applies(BuildingEffects.Halk)) flashes.Anim_Halk();
     }
 

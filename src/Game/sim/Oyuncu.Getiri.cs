@@ -11,10 +11,7 @@ public sealed partial class Oyuncu
     private MyEvents Events => events ??= Find<MyEvents>(EntityNames.Events);
 
     /// <summary>Income of the buildings a month, by the fixed amount each building type yields.</summary>
-    public int Bina_Getirisi() => Saturating.Of(
-        nukleerSantralSayisi * 20L + otomobilFabrikaSayisi * 12L + yazilimSirketiSayisi * 10L
-        + fabrikaSayisi * 5L + gunesSatralSayisi * 3L + ruzgarSantralSayisi * 3L
-        + hidrolikSantralSayisi * 2L + termikSantralSayisi * 2L + telefonFabrikaSayisi * 2L);
+    public int Bina_Getirisi() => Sim.BuildingRow.IncomeOf(this);
 
     /// <summary>The starting income estimate: every country's yield in full plus the buildings'; pays nothing.</summary>
     public void Turn_Getiri_Baslangic()
@@ -55,11 +52,7 @@ public sealed partial class Oyuncu
     /// <summary>Settles the five needs against their stocks in a fixed order; each moves the public points.</summary>
     public void Turn_Halk_Puani_Kontrol()
     {
-        Settle(ref isIhtiyaci, ref isStok, 5);
-        Settle(ref suIhtiyaci, ref suStok, 3);
-        Settle(ref egitimIhtiyaci, ref egitimStok, 4);
-        Settle(ref enerjiIhtiyaci, ref enerjiStok, 3);
-        Settle(ref gidaIhtiyaci, ref gidaStok, 5);
+        foreach (var need in Sim.NeedRow.All) Settle(ref need.Need(this), ref need.Stock(this), need.Points);
         if (halkPuani > maxHalkPuani) halkPuani = maxHalkPuani;
         if (isAnaOyuncu) Events.ParayiGuncelle();
     }
@@ -89,11 +82,7 @@ public sealed partial class Oyuncu
     {
         int k = Ihtiyac_Carpani(gm.adimSay);
         var rng = Random;
-        isIhtiyaci = Saturating.Multiply(rng.Range(500, 1250), k);
-        suIhtiyaci = Saturating.Multiply(rng.Range(250, 750), k);
-        egitimIhtiyaci = Saturating.Multiply(rng.Range(100, 250), k);
-        enerjiIhtiyaci = Saturating.Multiply(rng.Range(2, 5), k);
-        gidaIhtiyaci = Saturating.Multiply(rng.Range(1, 5), k);
+        foreach (var need in Sim.NeedRow.All) need.Need(this) = Saturating.Multiply(rng.Range(need.NewNeedMin, need.NewNeedMax), k);
         if (isAnaOyuncu)
         {
             Find<Haberler>(EntityNames.News).Haber_Ekle(this, null, Haberler.NewNeeds, 0);

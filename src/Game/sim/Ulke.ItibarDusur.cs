@@ -2,17 +2,26 @@ namespace SixteenPowers.Model;
 
 public sealed partial class Ulke
 {
+    /// <summary>Intelligence points of one lowering charge: five times the amount.</summary>
+    public const int LoweringFactor = 5;
+
+    /// <summary>One charge of a lowering by the amount; this is what a power must hold to lower.</summary>
+    public static int LoweringCharge(int deger) => Saturating.Multiply(LoweringFactor, deger);
+
+    /// <summary>What a lowering by the amount takes in all: one charge for every entry of the table.</summary>
+    public static int LoweringCost(Ulke u, int deger) => Saturating.Multiply(u.oyuncuItibarlari.Count, LoweringCharge(deger));
+
     /// <summary>
     /// Lowers every other power's prestige here by the amount, not below 0, and charges the acting
-    /// power five times the amount for every entry of the table, its own included. The values are
-    /// written straight into the table: no flag, candidate or news follows from a lowering.
+    /// power one charge for every entry of the table, its own included. The values are written
+    /// straight into the table: no flag, candidate or news follows from a lowering.
     /// </summary>
     public void Rakiplerin_Itibarini_Dusur(Oyuncu oy, int deger)
     {
         foreach (var (country, value) in oyuncuItibarlari.ToList())
         {
             if (country != oy.oyuncuCountry) oyuncuItibarlari[country] = Math.Max(0, Saturating.Add(value, -deger));
-            oy.Istihbarat_Puani_Ekle_Cikar(-Saturating.Multiply(Sim.HumanActions.LowerCostFactor, deger));
+            oy.Istihbarat_Puani_Ekle_Cikar(-LoweringCharge(deger));
         }
     }
 }

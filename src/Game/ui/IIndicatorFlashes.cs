@@ -20,7 +20,6 @@ public interface IIndicatorFlashes
 /// <summary>Flashes nothing: the headless runs and the tests that do not watch the indicators.</summary>
 public sealed class NoIndicatorFlashes : IIndicatorFlashes
 {
-    public static readonly NoIndicatorFlashes Instance = new();
     public void Anim_Ust_Para() { }
     public void Anim_Ust_Istihdam() { }
     public void Anim_Ust_Enerji() { }

@@ -19,7 +19,7 @@ public class HumanHomeTests
         brains[0].alternatifHedef = greece;
         brains[1].militaryBaseKurulacaklar.Add(greece);
 
-        CountryConfirmation.Secilen_Ulke_Onay_Ver(ha, game.Ui, game.Gm, game.Map.Find("Greece")!);
+        Assert.True(game.Actions.Confirm(game.Map.Find("Greece")!).Apply());
 
         foreach (var b in brains)
         {

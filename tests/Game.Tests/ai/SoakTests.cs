@@ -10,8 +10,7 @@ namespace SixteenPowers.Tests.Ai;
 public class SoakTests
 {
     private const int MonthsAtMost = 600;
-    private static readonly Lazy<IReadOnlyList<MapShape>> Shapes =
-        new(() => MapAssetReader.Read(RepositoryFolder.PathOf("assets", "map", "world.map")));
+    private static readonly Lazy<GameSessionFactory> Assets = new(() => GameSessionFactory.Load(RepositoryFolder.PathOf("assets")));
 
     [Theory]
     [InlineData(1, "Turkey")]
@@ -39,12 +38,8 @@ public class SoakTests
     /// <summary>The shipped map and data, the player's country confirmed as the start panel does.</summary>
     private static GameSession RealWorld(int seed, string country)
     {
-        var countries = Shapes.Value.Select((shape, i) =>
-            new MapCountry(shape.Name, i, shape.MainRegionArea, shape.CentreX, shape.CentreY, shape));
         var services = new GameServices(new SeededRandom(seed), new RecordingLog(), new MemorySettingsStore());
-        var game = GameSession.Create(services, countries, WorldContentLoader.Load(RepositoryFolder.PathOf("assets"))).RunFirstFrames();
-        CountryConfirmation.Secilen_Ulke_Onay_Ver(game.Registry, game.Ui, game.Gm, game.Map.Find(country)!);
-        return game;
+        return Play.As(Assets.Value.NewScene(services, ScreenServices.Silent()), country);
     }
 
     private static void AssertConsistent(GameSession game, string when)

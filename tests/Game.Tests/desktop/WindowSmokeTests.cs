@@ -20,6 +20,22 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(colours.Count > 100, $"the screenshot has only {colours.Count} colours");
     }
 
+    [Fact]
+    public void A_pointer_held_over_a_country_brings_up_its_tooltip_card_and_none_without_it()
+    {
+        // The cards' edge colour, drawn opaque; the map has no such blue-grey of its own.
+        const int cardEdge = 84 << 16 | 98 << 8 | 128;
+        string over = Path.Combine(temp, "over.png"), beside = Path.Combine(temp, "beside.png");
+
+        var hovering = DesktopRun.Start(temp, "--frames", "5", "--screenshot", over, "--seed", "1", "--hover", "Brazil");
+        // A fresh virtual display rests the mouse at its centre: longitude 0, latitude 0, open sea.
+        var resting = DesktopRun.Start(temp, "--frames", "5", "--screenshot", beside, "--seed", "1");
+
+        Assert.True(hovering.ExitCode == 0 && resting.ExitCode == 0, hovering.Error + resting.Error);
+        Assert.Contains(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(over)));
+        Assert.DoesNotContain(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(beside)));
+    }
+
     [Theory]
     [InlineData("map/world.map")]
     [InlineData("fonts/DejaVuSans.ttf")]

@@ -86,9 +86,8 @@ public class CatalogueTests
     [InlineData("Unknown", "")]
     public void The_human_powers_purchase_flashes_its_indicators_money_first_and_raises_the_money_event(string key, string flashes)
     {
-        var game = Play.As("Turkey", "Greece");
         var recorder = new RecordingFlashes();
-        game.Ui.indicators = recorder;
+        var game = Play.As(TinyWorld.WithMajorPowersAnd("Greece").Flashes(recorder), "Turkey");
         var events = game.RecordEvents();
         game.Catalogue.Satin_Alma_Yapildi(game.Human(), key);
         Assert.Equal(flashes, string.Join(",", recorder.Calls));
@@ -98,9 +97,8 @@ public class CatalogueTests
     [Fact]
     public void A_computer_powers_purchase_flashes_nothing_and_raises_no_event()
     {
-        var game = Play.As("Turkey", "Greece");
         var recorder = new RecordingFlashes();
-        game.Ui.indicators = recorder;
+        var game = Play.As(TinyWorld.WithMajorPowersAnd("Greece").Flashes(recorder), "Turkey");
         var events = game.RecordEvents();
         game.Catalogue.Satin_Alma_Yapildi(game.Power("Brazil"), "Nuclear Power");
         Assert.Empty(recorder.Calls);

@@ -162,9 +162,8 @@ public class EconomyTests
     [Fact]
     public void The_human_powers_money_event_follows_the_income_and_the_need_check()
     {
-        var game = Play.As("Turkey", "Greece");
         var flashes = new RecordingFlashes();
-        game.Ui.indicators = flashes;
+        var game = Play.As(TinyWorld.WithMajorPowersAnd("Greece").Flashes(flashes), "Turkey");
         var events = game.RecordEvents();
         game.Human().Turn_Oyuncu_Getiri_Hesapla();
         Assert.Equal(["money"], events);

@@ -120,8 +120,7 @@ public class GameFlowTests
         world.Settings.SetInt("tutLanguage", 1);
         world.Settings.SetInt("tutFinished", 0);
         var overlay = new RecordingOverlay();
-        var game = world.Build();
-        game.Gm.tm = overlay;
+        var game = world.Tutorial(overlay).Build();
         Play.As(game, "Turkey");
         game.Seconds(1.5f);
         Assert.False(game.Gm.firstTutorial);

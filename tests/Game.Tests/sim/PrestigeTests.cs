@@ -1,5 +1,4 @@
 using SixteenPowers.Ai;
-using SixteenPowers.Sim;
 
 namespace SixteenPowers.Tests.Sim;
 
@@ -79,7 +78,7 @@ public class PrestigeTests
             brain.militaryBaseKurulacaklar.Add(greece);
         }
         human.orduPuan = 100;
-        HumanActions.Base_SetUp(greece, human);
+        Assert.True(game.Actions.Base(greece).Apply());
         Assert.DoesNotContain(greece, game.Registry.kaynakliveBostaUlkeler);
         Assert.DoesNotContain(greece, game.Registry.kaynaksizveBostaUlkeler);
         Assert.DoesNotContain(greece, game.Registry.anaOyuncununItibariOlanUlkeler);
@@ -95,7 +94,7 @@ public class PrestigeTests
         Assert.Equal("Flags/sprites/Turkey", greece.ulkeSpriteGO!.Sprite);
         var news = Assert.Single(game.News.haberler);
         Assert.Equal(("Military Base Established", 0), (news.Islem, news.Puan));
-        Assert.False(HumanActions.Offered(greece));
+        Assert.False(game.Actions.Raise(greece, 1).Check().Offered);
     }
 
     [Fact]
@@ -115,11 +114,11 @@ public class PrestigeTests
         var game = Play.As("Turkey", "Greece");
         var (greece, human) = (game.Country("Greece"), game.Human());
         human.istihbaratPuani = 9;
-        Assert.False(HumanActions.Raise_Enabled(human, 10));
+        Assert.False(game.Actions.Raise(greece, 10).Check().Enabled);
         human.istihbaratPuani = 10;
-        Assert.True(HumanActions.Raise_Enabled(human, 10));
+        Assert.True(game.Actions.Raise(greece, 10).Check().Enabled);
         var events = game.RecordEvents();
-        HumanActions.Raise(greece, human, 10, game.Events);
+        Assert.True(game.Actions.Raise(greece, 10).Apply());
         Assert.Equal((0, 10), (human.istihbaratPuani, greece.Oyuncu_Itibari_Bul(human)));
         Assert.Equal(["money"], events);
     }
@@ -130,13 +129,13 @@ public class PrestigeTests
         var game = Play.As("Turkey", "Greece");
         var (greece, human) = (game.Country("Greece"), game.Human());
         human.istihbaratPuani = 1000;
-        Assert.False(HumanActions.Lower_Enabled(greece, human, 5));
+        Assert.False(game.Actions.Lower(greece, 5).Check().Allowed);
         greece.Oyuncuya_Itibar_Ekle(human, 10);
-        Assert.False(HumanActions.Lower_Enabled(greece, human, 5));
+        Assert.False(game.Actions.Lower(greece, 5).Check().Allowed);
         greece.Oyuncuya_Itibar_Ekle(game.Power("Brazil"), 10);
-        Assert.True(HumanActions.Lower_Enabled(greece, human, 5));
+        Assert.True(game.Actions.Lower(greece, 5).Check().Allowed);
         human.istihbaratPuani = 24;
-        Assert.False(HumanActions.Lower_Enabled(greece, human, 5));
+        Assert.False(game.Actions.Lower(greece, 5).Check().Allowed);
     }
 
     [Fact]
@@ -151,8 +150,8 @@ public class PrestigeTests
         var flag = greece.ulkeSpriteGO;
         human.istihbaratPuani = 25;
         int news = game.News.haberler.Count;
-        Assert.True(HumanActions.Lower_Enabled(greece, human, 5));
-        HumanActions.Lower(greece, human, 5, game.Events);
+        Assert.True(game.Actions.Lower(greece, 5).Check().Allowed);
+        Assert.True(game.Actions.Lower(greece, 5).Apply());
         Assert.Equal(-50, human.istihbaratPuani);
         Assert.Equal((95, 20, 0), (greece.Oyuncu_Itibari_Bul(brazil), greece.Oyuncu_Itibari_Bul(human), greece.Oyuncu_Itibari_Bul(japan)));
         Assert.Equal(3, greece.oyuncuItibarlari.Count);
@@ -167,17 +166,17 @@ public class PrestigeTests
     {
         var game = Play.As("Turkey", "Greece", "Qatar");
         var (greece, qatar, human) = (game.Country("Greece"), game.Country("Qatar"), game.Human());
-        Assert.False(HumanActions.Base_Offered(greece, human));
+        Assert.False(game.Actions.Base(greece).Check().Offered);
         greece.Oyuncuya_Itibar_Ekle(human, 100);
-        Assert.True(HumanActions.Base_Offered(greece, human));
-        Assert.False(HumanActions.Base_Offered(qatar, human));
+        Assert.True(game.Actions.Base(greece).Check().Offered);
+        Assert.False(game.Actions.Base(qatar).Check().Offered);
         human.orduPuan = 99;
-        Assert.False(HumanActions.Base_Enabled(human));
+        Assert.False(game.Actions.Base(greece).Check().Enabled);
         human.orduPuan = 100;
-        Assert.True(HumanActions.Base_Enabled(human));
-        HumanActions.Base_SetUp(greece, human);
+        Assert.True(game.Actions.Base(greece).Check().Enabled);
+        Assert.True(game.Actions.Base(greece).Apply());
         Assert.Equal(0, human.orduPuan);
-        Assert.False(HumanActions.Base_Offered(greece, human));
-        Assert.False(HumanActions.Offered(game.Country("Brazil")));
+        Assert.False(game.Actions.Base(greece).Check().Offered);
+        Assert.False(game.Actions.Raise(game.Country("Brazil"), 1).Check().Offered);
     }
 }

@@ -1,7 +1,6 @@
-using SixteenPowers.Content;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
-using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.World;
 
@@ -12,10 +11,8 @@ public sealed class RealWorld
 
     public RealWorld()
     {
-        var shapes = MapAssetReader.Read(RepositoryFolder.PathOf("assets", "map", "world.map"));
-        var content = WorldContentLoader.Load(RepositoryFolder.PathOf("assets"));
         var services = new GameServices(new SeededRandom(1), new RecordingLog(), new MemorySettingsStore());
-        Game = GameSession.Create(services, MapCountries.FromShapes(shapes), content).RunFirstFrames();
+        Game = GameSessionFactory.Load(RepositoryFolder.PathOf("assets")).NewScene(services, ScreenServices.Silent());
     }
 }
 

@@ -1,6 +1,5 @@
 using SixteenPowers.Model;
-using SixteenPowers.News;
-using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Ai.Autoplay;
 
@@ -9,7 +8,7 @@ namespace SixteenPowers.Ai.Autoplay;
 /// otherwise raises its prestige in one focus country, lowering the rivals there when one of
 /// them is ahead and close to 100.
 /// </summary>
-public sealed class AutoplayConquest(HaritaAyarlar ha, MyEvents events, Oyuncu human)
+public sealed class AutoplayConquest(HaritaAyarlar ha, PlayerActions actions, Oyuncu human)
 {
     /// <summary>The raise buttons of the country panel, largest first.</summary>
     public static readonly int[] RaiseAmounts = [30, 25, 20, 15, 10, 5, 3, 1];
@@ -20,18 +19,19 @@ public sealed class AutoplayConquest(HaritaAyarlar ha, MyEvents events, Oyuncu h
     private Ulke? focus;
 
     /// <summary>Army points are worth buying once the autoplayer is near a base and cannot pay for it.</summary>
-    public bool WantsArmy => human.orduPuan < HumanActions.BaseCost && focus is not null
+    public bool WantsArmy => human.orduPuan < SetUpBase.ArmyCost && focus is not null
         && focus.Oyuncu_Itibari_Bul(human) >= RivalThreat;
 
     public void Act()
     {
         if (TrySetUpBase()) return;
-        if (focus is null || !HumanActions.Offered(focus)) focus = ChooseFocus();
+        if (focus is null || !Offered(focus)) focus = ChooseFocus();
         if (focus is null) return;
-        if (RivalAhead(focus) && HumanActions.Lower_Enabled(focus, human, LowerAmount)
-            && human.istihbaratPuani >= focus.oyuncuItibarlari.Count * HumanActions.LowerCostFactor * LowerAmount)
+        var lower = actions.Lower(focus, LowerAmount);
+        // Only a lowering it can pay for in full: the check asks for one charge, the table takes one per entry.
+        if (RivalAhead(focus) && lower.Check().Allowed && human.istihbaratPuani >= lower.TotalCharge)
         {
-            HumanActions.Lower(focus, human, LowerAmount, events);
+            lower.Apply();
             return;
         }
         Raise(focus);
@@ -39,11 +39,8 @@ public sealed class AutoplayConquest(HaritaAyarlar ha, MyEvents events, Oyuncu h
 
     private bool TrySetUpBase()
     {
-        if (!HumanActions.Base_Enabled(human)) return false;
-        var ready = ha.anaOyuncununItibariOlanUlkeler.FirstOrDefault(u => HumanActions.Base_Offered(u, human));
-        if (ready is null) return false;
-        HumanActions.Base_SetUp(ready, human);
-        return true;
+        var ready = ha.anaOyuncununItibariOlanUlkeler.Select(actions.Base).FirstOrDefault(b => b.Check().Allowed);
+        return ready is not null && ready.Apply();
     }
 
     private void Raise(Ulke u)
@@ -55,11 +52,12 @@ public sealed class AutoplayConquest(HaritaAyarlar ha, MyEvents events, Oyuncu h
         foreach (int d in RaiseAmounts)
         {
             if (d > needed && d != RaiseAmounts[^1]) continue;
-            if (!HumanActions.Raise_Enabled(human, d)) continue;
-            HumanActions.Raise(u, human, d, events);
-            return;
+            if (actions.Raise(u, d).Apply()) return;
         }
     }
+
+    /// <summary>Whether the panel would offer prestige actions there at all.</summary>
+    private bool Offered(Ulke u) => actions.Raise(u, RaiseAmounts[^1]).Check().Offered;
 
     private bool RivalAhead(Ulke u)
     {
@@ -70,7 +68,7 @@ public sealed class AutoplayConquest(HaritaAyarlar ha, MyEvents events, Oyuncu h
     /// <summary>Where it already stands highest; else the free country its rivals care least about.</summary>
     private Ulke? ChooseFocus()
     {
-        var free = ha.kaynakliveBostaUlkeler.Concat(ha.kaynaksizveBostaUlkeler).Where(HumanActions.Offered).ToList();
+        var free = ha.kaynakliveBostaUlkeler.Concat(ha.kaynaksizveBostaUlkeler).Where(Offered).ToList();
         if (free.Count == 0) return null;
         var started = free.Where(u => u.Oyuncu_Itibari_Bul(human) > 0).MaxBy(u => u.Oyuncu_Itibari_Bul(human));
         return started ?? free.MinBy(u => u.oyuncuItibarlari.Values.DefaultIfEmpty(0).Max());

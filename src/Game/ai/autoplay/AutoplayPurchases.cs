@@ -1,10 +1,11 @@
 using SixteenPowers.Model;
 using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Ai.Autoplay;
 
 /// <summary>What the autoplayer buys: the best value for each short need, then points with what is left.</summary>
-public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
+public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, PlayerActions actions, Oyuncu human)
 {
     /// <summary>Intelligence is bought while below this; enough for a few raises of 30 and a lowering.</summary>
     public const int IntelligenceWanted = 150;
@@ -17,13 +18,13 @@ public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
     public bool BuyForNeeds()
     {
         bool covered = true;
-        foreach (var (providers, short_, amount) in Needs())
+        foreach (var need in NeedRow.All)
         {
-            if (!short_()) continue;
+            if (!need.IsShort(human)) continue;
             // The nuclear plant costs public points, the one thing the autoplayer guards.
-            var best = BestAffordable(providers.Where(g => g.isim != Nuclear), amount);
+            var best = BestAffordable(need.Suppliers(catalogue).Where(g => g.isim != Nuclear), need.Amount);
             if (best is not null) Buy(best);
-            covered &= !short_();
+            covered &= !need.IsShort(human);
         }
         return covered;
     }
@@ -36,23 +37,13 @@ public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
             BuyIfSpare(BestAffordable(catalogue.orduPuaniSaglayanGenel, g => g.orduPuan));
     }
 
-    private IEnumerable<(List<Genel>, Func<bool>, Func<Genel, int>)> Needs() =>
-    [
-        (catalogue.isSaglayanGenel, () => human.isStok < human.isIhtiyaci, g => g.istihdam),
-        (catalogue.suSaglayanGenel, () => human.suStok < human.suIhtiyaci, g => g.suTon),
-        (catalogue.egitimSaglayanGenel, () => human.egitimStok < human.egitimIhtiyaci, g => g.egitimStok),
-        (catalogue.enerjiSaglayanGenel, () => human.enerjiStok < human.enerjiIhtiyaci, g => g.kw),
-        (catalogue.gidaSaglayanGenel, () => human.gidaStok < human.gidaIhtiyaci, g => g.gidaTon),
-    ];
-
     /// <summary>The affordable building that gives most per unit of money, through the buy button's own test.</summary>
     private Genel? BestAffordable(IEnumerable<Genel> providers, Func<Genel, int> amount)
     {
         Genel? best = null;
         foreach (var g in providers)
         {
-            catalogue.Para_Yeterlimi(human, g.isim);
-            if (!catalogue.isButtonAktif) continue;
+            if (!actions.Buy(g.isim).Check().Allowed) continue;
             if (best is null || (long)amount(g) * best.maliyet > (long)amount(best) * g.maliyet) best = g;
         }
         return best;
@@ -63,5 +54,5 @@ public sealed class AutoplayPurchases(GenelFonksiyonlar catalogue, Oyuncu human)
         if (g is not null && human.oyuncuPara - g.maliyet >= MoneyKeptForNeeds) Buy(g);
     }
 
-    private void Buy(Genel g) => catalogue.Satin_Alma_Yapildi(human, g.isim);
+    private void Buy(Genel g) => actions.Buy(g.isim).Apply();
 }

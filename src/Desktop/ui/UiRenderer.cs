@@ -1,0 +1,190 @@
+using System.Numerics;
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+using SixteenPowers.Desktop.Map;
+using SixteenPowers.Desktop.Pictures;
+using SixteenPowers.Desktop.Text;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Desktop.Ui;
+
+/// <summary>
+/// Draws the widget tree over the map each frame, in its order: the panels, then the overlay.
+/// Every size is a design size times the tree's scale, so the screens grow with the window.
+/// </summary>
+public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
+{
+    private const string FlashParameter = "oynat";
+    private float scale = 1;
+    private UiTree tree = null!;
+    private readonly ConditionalWeakTable<TextLabel, WrappedText> wrapped = new();
+
+    private sealed record WrappedText((string Text, int Pixels, float Width) Key, IReadOnlyList<string> Lines);
+
+    public void Draw(UiTree widgets, int viewWidth, int viewHeight)
+    {
+        tree = widgets;
+        tree.LayOut(viewWidth, viewHeight);
+        tree.RunShowCalls();
+        scale = tree.Scale;
+        Draw(tree.Root);
+        Draw(tree.Overlay);
+    }
+
+    private void Draw(Widget w)
+    {
+        if (!w.Visible) return;
+        switch (w)
+        {
+            case Panel p: Panel(p); break;
+            case Button b: Button(b); break;
+            case Toggle t: Toggle(t); break;
+            case Slider s: Slider(s); break;
+            case TextLabel l: Label(l); break;
+            case UiImage i: Image(i); break;
+        }
+        if (w.HasAnimator && w.Animator.GetBool(FlashParameter))
+            Raylib.DrawRectangleRoundedLinesEx(Rect(w.Rect), Roundness(w.Rect, UiStyle.ButtonRadius), 8, 2 * scale, UiStyle.Accent);
+
+        if (w is ScrollList)
+        {
+            var r = w.Rect;
+            Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+            foreach (var c in w.Children)
+                if (c.Rect.Bottom > r.Y && c.Rect.Y < r.Bottom) Draw(c);
+            Raylib.EndScissorMode();
+            return;
+        }
+        foreach (var c in w.Children) Draw(c);
+    }
+
+    private void Panel(Panel p)
+    {
+        var r = Rect(p.Rect);
+        switch (p.Look)
+        {
+            case PanelLook.Card:
+                for (int i = UiStyle.ShadowLayers; i >= 1; i--)
+                {
+                    float grow = i * 1.5f * scale;
+                    var shadow = new Rectangle(r.X - grow, r.Y - grow + UiStyle.ShadowDrop * scale, r.Width + 2 * grow, r.Height + 2 * grow);
+                    Raylib.DrawRectangleRounded(shadow, Roundness(p.Rect, UiStyle.CardRadius + grow / scale), 8, UiStyle.Shadow);
+                }
+                Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.CardRadius), 8, UiStyle.Card);
+                Raylib.DrawRectangleRoundedLinesEx(r, Roundness(p.Rect, UiStyle.CardRadius), 8, 1, UiStyle.CardEdge);
+                break;
+            case PanelLook.Inset:
+                Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.InsetRadius), 6, UiStyle.Inset);
+                break;
+            case PanelLook.Shade:
+                Raylib.DrawRectangleRec(r, UiStyle.Veil);
+                break;
+        }
+    }
+
+    private void Button(Button b)
+    {
+        var fill = !b.Interactable ? UiStyle.ButtonDisabled
+            : tree.Pressed == b && tree.Hovered == b ? UiStyle.ButtonPressed
+            : tree.Hovered == b ? UiStyle.ButtonHover
+            : UiStyle.Button;
+        var r = Rect(b.Rect);
+        float roundness = Roundness(b.Rect, UiStyle.ButtonRadius);
+        Raylib.DrawRectangleRounded(r, roundness, 6, fill);
+        if (b.Interactable && tree.Hovered == b) Raylib.DrawRectangleRoundedLinesEx(r, roundness, 6, 1, UiStyle.ButtonEdge);
+    }
+
+    private void Toggle(Toggle t)
+    {
+        float side = Math.Min(t.Rect.Width, t.Rect.Height);
+        var box = new Rectangle(t.Rect.X, t.Rect.Y + (t.Rect.Height - side) / 2, side, side);
+        Raylib.DrawRectangleRounded(box, 0.3f, 6, t.Interactable && tree.Hovered == t ? UiStyle.ButtonHover : UiStyle.Inset);
+        Raylib.DrawRectangleRoundedLinesEx(box, 0.3f, 6, 1, UiStyle.CardEdge);
+        if (!t.IsOn) return;
+        float inset = side * 0.25f;
+        var check = new Rectangle(box.X + inset, box.Y + inset, side - 2 * inset, side - 2 * inset);
+        Raylib.DrawRectangleRounded(check, 0.3f, 6, t.Interactable ? UiStyle.Accent : UiStyle.InkDisabled);
+    }
+
+    private void Slider(Slider s)
+    {
+        var r = s.Rect;
+        float trackHeight = 6 * scale, cy = r.Y + r.Height / 2;
+        var track = new Rectangle(r.X, cy - trackHeight / 2, r.Width, trackHeight);
+        Raylib.DrawRectangleRounded(track, 1, 6, UiStyle.Track);
+        var done = track with { Width = r.Width * s.Fraction };
+        Raylib.DrawRectangleRounded(done, 1, 6, s.Interactable ? UiStyle.Button : UiStyle.ButtonDisabled);
+        float knob = Math.Min(r.Height / 2, 9 * scale);
+        Raylib.DrawCircleV(new Vector2(r.X + r.Width * s.Fraction, cy), knob, s.Interactable ? UiStyle.Ink : UiStyle.InkDisabled);
+    }
+
+    private void Label(TextLabel l)
+    {
+        if (l.Text.Length == 0) return;
+        int pixels = (int)MathF.Round(l.Size * scale);
+        var font = fonts.At(pixels);
+        var ink = Ink(l);
+        var r = l.Rect;
+        if (!l.Wrap)
+        {
+            var size = Raylib.MeasureTextEx(font, l.Text, pixels, 0);
+            Line(font, l.Text, pixels, l.Align, r, r.Y + (r.Height - size.Y) / 2, size.X, ink);
+            return;
+        }
+        float y = r.Y;
+        foreach (var line in Wrapped(l, pixels))
+        {
+            Line(font, line, pixels, l.Align, r, y, Raylib.MeasureTextEx(font, line, pixels, 0).X, ink);
+            y += pixels * TextWrap.LineSpacing;
+        }
+    }
+
+    private static void Line(Font font, string text, int pixels, TextAlign align, ScreenRect r, float y, float width, Color ink)
+    {
+        float x = align switch
+        {
+            TextAlign.Centre => r.X + (r.Width - width) / 2,
+            TextAlign.Right => r.Right - width,
+            _ => r.X,
+        };
+        Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), MathF.Round(y)), pixels, 0, ink);
+    }
+
+    // A wrapped text is broken again only when its text, size or width changes.
+    private IReadOnlyList<string> Wrapped(TextLabel l, int pixels)
+    {
+        var key = (l.Text, pixels, l.Rect.Width);
+        if (wrapped.TryGetValue(l, out var done) && done.Key == key) return done.Lines;
+        var lines = TextWrap.Lines(l.Text, pixels, l.Rect.Width, fonts);
+        wrapped.AddOrUpdate(l, new WrappedText(key, lines));
+        return lines;
+    }
+
+    private static Color Ink(TextLabel l)
+    {
+        if (UiTree.Nearest<Control>(l) is { Interactable: false }) return UiStyle.InkDisabled;
+        if (l.Colour is { } colour) return MapPalette.ToColor(colour);
+        return l.Muted ? UiStyle.InkMuted : UiStyle.Ink;
+    }
+
+    private void Image(UiImage i)
+    {
+        if (i.Sprite is null || sprites.Find(i.Sprite) is not { } sprite) return;
+        var r = i.Rect;
+        float fit = Math.Min(r.Width / sprite.Source.Width, r.Height / sprite.Source.Height);
+        float w = MathF.Round(sprite.Source.Width * fit), h = MathF.Round(sprite.Source.Height * fit);
+        var at = new Rectangle(MathF.Round(r.X + (r.Width - w) / 2), MathF.Round(r.Y + (r.Height - h) / 2), w, h);
+        Raylib.DrawTexturePro(sprites.Atlas.Texture(), sprite.Source, at, Vector2.Zero, 0, MapPalette.ToColor(i.Tint));
+        if (sprite.IsFlag) Raylib.DrawRectangleLinesEx(at, 1, UiStyle.FlagEdge);
+    }
+
+    private static Rectangle Rect(ScreenRect r) => new(r.X, r.Y, r.Width, r.Height);
+
+    /// <summary>raylib's roundness is the corner's share of the shorter side; the radius is in design pixels.</summary>
+    private float Roundness(ScreenRect r, float radius)
+    {
+        float shorter = Math.Min(r.Width, r.Height);
+        return shorter <= 0 ? 0 : Math.Min(1, 2 * radius * scale / shorter);
+    }
+}

@@ -1,0 +1,48 @@
+using SixteenPowers.Content;
+using SixteenPowers.Model;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
+using SixteenPowers.World;
+
+namespace SixteenPowers;
+
+/// <summary>
+/// Makes game screens from an assets folder: the window at every scene load (a restart and the
+/// return to the menu rebuild the screen), the headless runner for every game it plays, and the
+/// tests. The files are read once, when the factory is made, so a broken install fails there
+/// with one line naming the file; each screen then gets a fresh map and world of its own.
+/// </summary>
+public sealed class GameSessionFactory
+{
+    public const string MapFile = "map/world.map";
+
+    private readonly Func<IReadOnlyList<MapCountry>> countries;
+    private readonly WorldContent content;
+
+    private GameSessionFactory(Func<IReadOnlyList<MapCountry>> countries, WorldContent content)
+    {
+        this.countries = countries;
+        this.content = content;
+    }
+
+    /// <summary>Reads the shipped map and data files.</summary>
+    /// <exception cref="MapAssetException">The map file is missing or damaged.</exception>
+    /// <exception cref="GameDataException">A data file is missing or damaged.</exception>
+    public static GameSessionFactory Load(string assetsFolder)
+    {
+        var shapes = MapAssetReader.Read(Path.Combine(assetsFolder, MapFile));
+        return new GameSessionFactory(() => MapCountries.FromShapes(shapes), WorldContentLoader.Load(assetsFolder));
+    }
+
+    /// <summary>The data files of the folder over a map of the caller's, asked for afresh at each scene (a small world for tests).</summary>
+    public static GameSessionFactory Load(string assetsFolder, Func<string, IReadOnlyList<MapCountry>> loadMap)
+    {
+        string mapPath = Path.Combine(assetsFolder, MapFile);
+        _ = loadMap(mapPath);
+        return new GameSessionFactory(() => loadMap(mapPath), WorldContentLoader.Load(assetsFolder));
+    }
+
+    /// <summary>A new game screen after its first frames: the world built, no country chosen yet.</summary>
+    public GameSession NewScene(GameServices services, ScreenServices screen) =>
+        GameSession.Create(services, screen, countries(), content).RunFirstFrames();
+}

@@ -1,0 +1,12 @@
+namespace SixteenPowers.Platform.Ui;
+
+/// <summary>The boolean parameters of a widget's animation; the renderer plays what they say.</summary>
+public sealed class Animator
+{
+    private readonly Dictionary<string, bool> values = new(StringComparer.Ordinal);
+
+    public void SetBool(string name, bool value) => values[name] = value;
+
+    /// <summary>A parameter never set reads false.</summary>
+    public bool GetBool(string name) => values.GetValueOrDefault(name);
+}

@@ -1,0 +1,27 @@
+namespace SixteenPowers.Sim.Actions;
+
+/// <summary>One of the three speed buttons of the date panel; the selected speed cannot be chosen again.</summary>
+public sealed class ChooseSpeed(DateSystem clock, int speed) : IPlayerAction
+{
+    public int Speed => speed;
+
+    public ActionCheck Check() => speed switch
+    {
+        1 => new ActionCheck(true, clock.b_1xInteractable),
+        2 => new ActionCheck(true, clock.b_2xInteractable),
+        3 => new ActionCheck(true, clock.b_3xInteractable),
+        _ => ActionCheck.NotOffered,
+    };
+
+    public bool Apply()
+    {
+        if (!Check().Allowed) return false;
+        switch (speed)
+        {
+            case 1: clock.Button1x_Tiklandi(); break;
+            case 2: clock.Button2x_Tiklandi(); break;
+            default: clock.Button3x_Tiklandi(); break;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,94 @@
+using SixteenPowers.Model;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.World;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>
+/// The card that follows the pointer over the map and tells what the country under it is. It
+/// floats in the overlay, lets the pointer through, and stays inside the window.
+/// </summary>
+public sealed class CountryTooltip
+{
+    public const string PanelName = "p_countryTooltip";
+    public const string FlagName = "I_countryTooltipFlag";
+    public const string NameLabel = "t_countryTooltipName";
+    public const string OwnerLabel = "t_countryTooltipOwner";
+    public const string ResourceLabel = "t_countryTooltipResource";
+    public const string PrestigeLabel = "t_countryTooltipPrestige";
+
+    private const float Padding = 10, TitleSize = 17, LineSize = 14, LineHeight = 19, TitleHeight = 24;
+    private const float FlagWidth = 27, FlagHeight = 18, FlagGap = 7;
+    /// <summary>How far from the pointer's tip the card starts, so the pointer never covers it.</summary>
+    private const float OffsetX = 16, OffsetY = 20;
+
+    private readonly InputRouter router;
+    private readonly HaritaAyarlar ha;
+    private readonly ITextMeasure measure;
+    private readonly string languageCode;
+    private readonly Panel panel;
+    private readonly UiImage flag;
+    private readonly TextLabel name, owner, resource, prestige;
+
+    public CountryTooltip(InputRouter router, HaritaAyarlar ha, ITextMeasure measure, string languageCode)
+    {
+        this.router = router;
+        this.ha = ha;
+        this.measure = measure;
+        this.languageCode = languageCode;
+        panel = router.Tree.Overlay.Add(new Panel(PanelName) { TakesPointer = false, Visible = false });
+        flag = panel.Add(new UiImage(FlagName) { TakesPointer = false, Layout = Layout.At(Anchor.TopLeft, Padding, Padding + 3, FlagWidth, FlagHeight) });
+        name = panel.Add(new TextLabel(NameLabel, size: TitleSize) { Layout = Layout.Band(Padding, TitleHeight, Padding + FlagWidth + FlagGap, Padding) });
+        owner = Line(OwnerLabel, 0);
+        resource = Line(ResourceLabel, 1);
+        prestige = Line(PrestigeLabel, 2);
+    }
+
+    /// <summary>Follows the pointer: shown over a visible country, hidden over a widget or the ocean.</summary>
+    public void Refresh()
+    {
+        var country = router.HoveredCountry;
+        if (country is null || ha.UlkeOf(country) is not { } ulke)
+        {
+            panel.Hide();
+            return;
+        }
+        var lines = CountryTooltipLines.Of(ha, ulke, languageCode);
+        name.Text = lines.Name;
+        owner.Text = lines.Owner;
+        resource.Text = lines.Resource;
+        prestige.Text = lines.Prestige;
+        flag.Sprite = Fonksiyon.FlagPath + country.Name;
+        Place(Width(lines));
+        panel.Show();
+    }
+
+    private TextLabel Line(string labelName, int row) =>
+        panel.Add(new TextLabel(labelName, size: LineSize)
+        {
+            Muted = row > 0,
+            Layout = Layout.Band(Padding + TitleHeight + 2 + row * LineHeight, LineHeight, Padding, Padding),
+        });
+
+    private float Width(CountryTooltipLines lines)
+    {
+        float title = measure.Measure(lines.Name, TitleSize).Width + FlagWidth + FlagGap;
+        float rest = new[] { lines.Owner, lines.Resource, lines.Prestige }.Max(l => measure.Measure(l, LineSize).Width);
+        return MathF.Ceiling(Math.Max(title, rest)) + 2 * Padding;
+    }
+
+    // The card sits below and right of the pointer, and flips to the other side at the window's edges.
+    private void Place(float width)
+    {
+        var tree = router.Tree;
+        float scale = tree.Scale;
+        float viewWidth = tree.ViewWidth / scale, viewHeight = tree.ViewHeight / scale;
+        float height = 2 * Padding + TitleHeight + 2 + 3 * LineHeight;
+        var (px, py) = router.Pointer;
+        float x = px / scale + OffsetX, y = py / scale + OffsetY;
+        if (x + width > viewWidth) x = px / scale - OffsetX - width;
+        if (y + height > viewHeight) y = py / scale - OffsetY / 2 - height;
+        panel.Layout = Layout.At(Anchor.TopLeft, Math.Max(0, x), Math.Max(0, y), width, height);
+    }
+}

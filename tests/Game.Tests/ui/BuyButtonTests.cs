@@ -1,0 +1,65 @@
+using SixteenPowers.Ui;
+
+namespace SixteenPowers.Tests.Ui;
+
+public class BuyButtonTests
+{
+    private static (GameSession Game, BuyButton Button, List<string> Order) Browser()
+    {
+        var game = Play.As("Turkey", "Greece");
+        game.Services.Settings.SetInt("soundButton", 1);
+        var order = game.RecordEvents();
+        var button = new BuyButton(game.Catalogue, game.Ui, game.Actions, () => order.Add("list rebuilt"));
+        return (game, button, order);
+    }
+
+    [Fact]
+    public void The_first_check_with_no_type_chosen_logs_Bos_and_an_unknown_key_keeps_the_previous_state()
+    {
+        var (game, button, _) = Browser();
+        var log = (RecordingLog)game.Services.Log;
+
+        button.Buton_Aktiflik_Kontrol_Et();
+        Assert.False(button.isAktif);
+        Assert.Equal(["Bos"], log.Lines);
+
+        button.islemAdi = "Library";
+        button.Buton_Aktiflik_Kontrol_Et();
+        button.islemAdi = "library";
+        button.Buton_Aktiflik_Kontrol_Et();
+
+        Assert.True(button.isAktif);
+        Assert.Equal(["Bos", "Bos"], log.Lines);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_price_equal_to_the_money_is_buyable_and_one_more_is_greyed(int moneyOverPrice, bool aktif)
+    {
+        var (game, button, _) = Browser();
+        button.islemAdi = "School";
+        game.Human().oyuncuPara = game.Catalogue.okullar.maliyet + moneyOverPrice;
+
+        button.Buton_Aktiflik_Kontrol_Et();
+
+        Assert.Equal(aktif, button.isAktif);
+    }
+
+    [Fact]
+    public void A_click_buys_raises_the_money_event_before_the_list_is_rebuilt_and_greys_when_no_second_is_affordable()
+    {
+        var (game, button, order) = Browser();
+        var human = game.Human();
+        human.oyuncuPara = game.Catalogue.okullar.maliyet;
+        button.islemAdi = "School";
+        button.Buton_Aktiflik_Kontrol_Et();
+
+        button.SatinAlma();
+
+        Assert.Equal((1, 0), (human.okulSayisi, human.oyuncuPara));
+        Assert.Equal(["money", "list rebuilt"], order);
+        Assert.False(button.isAktif);
+        Assert.True(game.Sound.sm[1].IsPlaying);
+    }
+}
