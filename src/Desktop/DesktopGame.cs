@@ -16,7 +16,7 @@ public static class DesktopGame
 {
     public static int Run(DesktopOptions options)
     {
-        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(JsonFileSettingsStore.DefaultPath())!, "log.txt"));
+        var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt"));
         var asked = options.Window is { } size ? new WindowPlacement(size.Width, size.Height) : new WindowPlacement(DesktopWindow.Width, DesktopWindow.Height);
         if (options.BenchBare) return BareWindowBench.Run(asked, log);
 
@@ -26,7 +26,7 @@ public static class DesktopGame
         try
         {
             // The window has no sound device, tutorial or flashes of its own yet: the screens bring them.
-            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log).NewScene(ScreenServices.Silent());
+            session = WorldStart.Load(assets, options.Seed ?? Environment.TickCount, log, options.SettingsFile).NewScene(ScreenServices.Silent());
             font = AssetFolder.ReadBytes(assets.FontFile);
             if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
         }

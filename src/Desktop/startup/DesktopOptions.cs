@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--assets FOLDER]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--assets FOLDER] [--settings-dir DIR]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -25,10 +25,15 @@ public sealed record DesktopOptions
     public string? Hover { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
+    public string? SettingsDir { get; init; }
+
+    public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
+
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
     public bool Automated => Frames is not null || Bench;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -67,6 +72,7 @@ public sealed record DesktopOptions
                 case "--window" when TryParseSize(value, out var size):
                     options = options with { Window = size }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
+                case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";

@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Ui;
 
@@ -14,18 +15,27 @@ public sealed class WorldStart
 {
     private readonly GameSessionFactory factory;
     private readonly GameServices services;
+    private readonly string settingsFile;
 
-    private WorldStart(GameSessionFactory factory, GameServices services)
+    private WorldStart(GameSessionFactory factory, GameServices services, string settingsFile)
     {
         this.factory = factory;
         this.services = services;
+        this.settingsFile = settingsFile;
     }
 
     /// <exception cref="SixteenPowers.Platform.Map.MapAssetException">The map file is missing or damaged.</exception>
     /// <exception cref="SixteenPowers.Content.GameDataException">A data file is missing or damaged.</exception>
-    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log) =>
+    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile) =>
         new(GameSessionFactory.Load(assets.Root),
-            new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(JsonFileSettingsStore.DefaultPath(), log)));
+            new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(settingsFile, log)), settingsFile);
 
-    public GameSession NewScene(ScreenServices screen) => factory.NewScene(services, screen);
+    /// <summary>A new screen, with its save slots and the autosave beside the settings file; its panels find them by name.</summary>
+    public GameSession NewScene(ScreenServices screen)
+    {
+        var session = factory.NewScene(services, screen);
+        SaveManager.AddTo(session.Scene);
+        Autosave.AddTo(session.Scene, settingsFile);
+        return session;
+    }
 }

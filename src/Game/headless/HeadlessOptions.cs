@@ -15,8 +15,18 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
     /// <summary>When above 0: autoplayed games of seeds 1 to this, summed up as the balance table.</summary>
     public int BalanceSeeds { get; init; }
 
+    /// <summary>After the run, the game is saved to this slot (1 to 6).</summary>
+    public int? SaveSlot { get; init; }
+
+    /// <summary>Instead of a new game, this slot (1 to 6) is loaded; --months then counts from its date.</summary>
+    public int? LoadSlot { get; init; }
+
+    /// <summary>The folder of the settings file; without it a run with --save or --load uses the game's own.</summary>
+    public string? SettingsDir { get; init; }
+
     public const string Usage =
-        "usage: --headless [--seed N] [--months M] [--country NAME] [--difficulty kolay|normal|zor] [--json] [--autoplay] [--balance SEEDS]";
+        "usage: --headless [--seed N] [--months M] [--country NAME] [--difficulty kolay|normal|zor] [--json] [--autoplay] [--balance SEEDS]" +
+        " [--save SLOT] [--load SLOT] [--settings-dir DIR]";
 
     public static HeadlessOptions? Parse(string[] args, out string? error)
     {
@@ -59,6 +69,15 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
                     if (difficulty is not ("kolay" or "normal" or "zor"))
                         return Fail(out error, $"--difficulty must be kolay, normal or zor, not {(difficulty is null ? "nothing" : $"\"{difficulty}\"")}");
                     o = o with { Difficulty = difficulty };
+                    break;
+                case "--save" or "--load":
+                    if (Value() is not { } slotText || !CommandLineNumber.TryCount(slotText, out int slot) || slot is < 1 or > 6)
+                        return Fail(out error, $"{arg} needs a slot number, 1 to 6");
+                    o = arg == "--save" ? o with { SaveSlot = slot } : o with { LoadSlot = slot };
+                    break;
+                case "--settings-dir":
+                    if (Value() is not { Length: > 0 } dir) return Fail(out error, "--settings-dir needs a folder");
+                    o = o with { SettingsDir = dir };
                     break;
                 default:
                     return Fail(out error, $"unknown option {arg}");

@@ -15,7 +15,7 @@ namespace SixteenPowers.Headless;
 /// A whole game without a window: the world is built from the real assets, the country is
 /// confirmed as the start panel would, and the calendar runs at a fixed frame step of 1/60 s
 /// until the months have run or the game has ended. Exit 0 on a run, 1 for a missing or damaged
-/// asset, 2 for a bad option or country.
+/// asset, 2 for a bad option or country, 3 for a save slot that cannot be loaded.
 /// </summary>
 public static class HeadlessRunner
 {
@@ -52,9 +52,42 @@ public static class HeadlessRunner
         if (options.BalanceSeeds > 0)
             return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
 
-        var services = new GameServices(new SeededRandom(options.Seed), new DiagnosticLog(stderr), new MemorySettingsStore());
+        var log = new DiagnosticLog(stderr);
+        var services = new GameServices(new SeededRandom(options.Seed), log, HeadlessSlots.Settings(options, log));
         var game = factory.NewScene(services, ScreenServices.Silent());
 
+        if (options.LoadSlot is { } slot)
+        {
+            if (!HeadlessSlots.Load(game, slot, stderr)) return HeadlessSlots.Unloadable;
+        }
+        else if (StartNewGame(game, options, stderr) is { } refused) return refused;
+        if (options.Autoplay) _ = new Autoplayer(game);
+
+        var clock = game.Clock;
+        // A loaded game runs its months from its own date.
+        int firstMonth = clock.adimSayar;
+        long frames = 0;
+        var watch = Stopwatch.StartNew();
+        // The frame in which play begins runs even for 0 months, so a new power has its starting income.
+        do
+        {
+            game.Tick(GameSession.FrameStep);
+            frames++;
+        } while (clock.adimSayar < firstMonth + options.Months && !game.Ui.isGameOver);
+        watch.Stop();
+
+        stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"headless: simulation {watch.Elapsed.TotalMilliseconds:F1} ms for {clock.adimSayar} months, {frames} frames ({watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs a frame)"));
+
+        if (options.SaveSlot is { } saveSlot) HeadlessSlots.Save(game, saveSlot, stderr);
+        if (options.Json) stdout.WriteLine(Json(game));
+        else WriteText(game, options, stdout);
+        return 0;
+    }
+
+    /// <summary>The country is confirmed as the start panel would; a country that cannot be played gives exit code 2.</summary>
+    private static int? StartNewGame(GameSession game, HeadlessOptions options, TextWriter stderr)
+    {
         game.Actions.Difficulty(options.Difficulty).Apply();
         var chosen = game.Map.Find(options.Country);
         if (chosen is null || !game.Actions.Confirm(chosen).Apply())
@@ -64,25 +97,7 @@ public static class HeadlessRunner
                 : $"headless: \"{options.Country}\" is hidden on the map and cannot be played");
             return 2;
         }
-        if (options.Autoplay) _ = new Autoplayer(game);
-
-        var clock = game.Clock;
-        long frames = 0;
-        var watch = Stopwatch.StartNew();
-        // The frame in which play begins runs even for 0 months, so a new power has its starting income.
-        do
-        {
-            game.Tick(GameSession.FrameStep);
-            frames++;
-        } while (clock.adimSayar < options.Months && !game.Ui.isGameOver);
-        watch.Stop();
-
-        stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"headless: simulation {watch.Elapsed.TotalMilliseconds:F1} ms for {clock.adimSayar} months, {frames} frames ({watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs a frame)"));
-
-        if (options.Json) stdout.WriteLine(Json(game));
-        else WriteText(game, options, stdout);
-        return 0;
+        return null;
     }
 
     /// <summary>Why the game ended, as the game-over screen tells it, or null while it runs.</summary>

@@ -27,6 +27,7 @@ public sealed partial class HaritaAyarlar : Component
     public List<Ulke> kaynakliveBostaUlkeler = new();
     public List<Ulke> kaynaksizveBostaUlkeler = new();
     public List<Ulke> anaOyuncununItibariOlanUlkeler = new();
+    // Read by nothing in the game; kept because saved games store and restore it.
     public bool isLoadGame;
 
     private readonly GameServices services;

@@ -14,4 +14,10 @@ public interface ISettingsStore
     void SetFloat(string key, float value);
     void SetString(string key, string value);
     void DeleteKey(string key);
+
+    /// <summary>
+    /// Makes the changes as one: a store on disk writes them in a single atomic write, so a crash
+    /// leaves all of them or none (the three values of a save slot).
+    /// </summary>
+    void Batch(Action changes) => changes();
 }

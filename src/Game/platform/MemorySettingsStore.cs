@@ -24,5 +24,32 @@ public class MemorySettingsStore : ISettingsStore
 
     public void DeleteKey(string key) { Values.Remove(key); Changed(); }
 
-    protected virtual void Changed() { }
+    private int batchDepth;
+    private bool changedInBatch;
+
+    public void Batch(Action changes)
+    {
+        batchDepth++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--batchDepth == 0 && changedInBatch)
+            {
+                changedInBatch = false;
+                Write();
+            }
+        }
+    }
+
+    private void Changed()
+    {
+        if (batchDepth > 0) changedInBatch = true;
+        else Write();
+    }
+
+    /// <summary>Keeps the values wherever the store keeps them; called once per change, or once per batch.</summary>
+    protected virtual void Write() { }
 }

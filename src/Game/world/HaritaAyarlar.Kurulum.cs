@@ -90,14 +90,19 @@ public sealed partial class HaritaAyarlar
         var oyuncu = entity.Add(new Oyuncu());
         oyuncu.oyuncuUlkeleri.Add(ulke);
         oyuncu.isPlayer = true;
-        var rng = services.Random;
-        float r = rng.Range(0f, 1f), g = rng.Range(0f, 1f), b = rng.Range(0f, 1f), a = rng.Range(0.4f, 0.6f);
-        oyuncu.oyuncuRenk = new MapColor(r, g, b, a);
+        oyuncu.oyuncuRenk = Renk_Cek(services.Random);
         oyuncu.oyuncuCountry = country;
         oyuncu.oyuncuName = country.Name;
         anaOyuncularGO.Add(oyuncu);
         entity.Add(new Bilgisayar());
         return oyuncu;
+    }
+
+    /// <summary>A new power's colour: red, green and blue each in [0, 1], then a half-transparent alpha, drawn in this order.</summary>
+    public static MapColor Renk_Cek(Platform.IRandomSource rng)
+    {
+        float r = rng.Range(0f, 1f), g = rng.Range(0f, 1f), b = rng.Range(0f, 1f), a = rng.Range(0.4f, 0.6f);
+        return new MapColor(r, g, b, a);
     }
 
     /// <summary>Marks every power's home with its flag and colour; conquered countries keep theirs.</summary>

@@ -7,9 +7,9 @@ namespace SixteenPowers.Tests.Headless;
 
 public class HeadlessRunnerTests
 {
-    private static string Assets() => Path.GetDirectoryName(Path.GetDirectoryName(Sim.CatalogueTests.ShippedFile()))!;
+    internal static string Assets() => Path.GetDirectoryName(Path.GetDirectoryName(Sim.CatalogueTests.ShippedFile()))!;
 
-    private static IReadOnlyList<MapCountry> Tiny(params string[] extra) =>
+    internal static IReadOnlyList<MapCountry> Tiny(params string[] extra) =>
         HaritaAyarlar.MajorPowers.Concat(extra).Select((n, i) =>
             new MapCountry(n, i, n == "Greenland" ? 0.1f : TinyWorld.VisibleArea, i * 0.01f, 0, MapShapes.Square(n, i * 0.01f, 0, 0.01f))).ToList();
 

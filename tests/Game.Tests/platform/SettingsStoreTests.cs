@@ -96,4 +96,123 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(1000, store.GetInt("kasa"));
         Assert.Empty(log.Lines);
     }
+
+    [Theory]
+    [InlineData("-2")]
+    [InlineData("0")]
+    [InlineData("1.5")]
+    [InlineData("1e30")]
+    [InlineData("1e39")]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"-Infinity\"")]
+    public void A_stored_zoom_that_is_not_a_number_within_its_range_reads_as_the_default_and_is_written_back(string stored)
+    {
+        File.WriteAllText(FilePath, $$"""{ "Floats": { "drag": 0.5, "zoom": {{stored}} }, "Strings": { "save": "<kept/>" } }""");
+
+        var store = new JsonFileSettingsStore(FilePath, log);
+
+        Assert.Equal((0.5f, 0.15f, "<kept/>"), (store.GetFloat("drag"), store.GetFloat("zoom"), store.GetString("save")));
+        Assert.Contains("\"zoom\"", Assert.Single(log.Lines));
+        Assert.Equal(0.15f, new JsonFileSettingsStore(FilePath, new RecordingLog()).GetFloat("zoom"));
+        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("drag", 0.01f)]
+    [InlineData("drag", 1f)]
+    [InlineData("zoom", 0.3f)]
+    public void A_sensitivity_within_its_range_is_kept_as_it_is(string key, float value)
+    {
+        new JsonFileSettingsStore(FilePath, log).SetFloat(key, value);
+
+        Assert.Equal(value, new JsonFileSettingsStore(FilePath, log).GetFloat(key));
+        Assert.Empty(log.Lines);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_kind_costs_only_its_own_key_and_the_file_as_it_was_is_kept_aside()
+    {
+        string damaged = """{ "Ints": { "kasa": "many", "sound": 1, "map": 1.5 }, "Floats": { "drag": 0.2 }, "Strings": { "save": "<x/>", "tsaveOyuncu": 3 } }""";
+        File.WriteAllText(FilePath, damaged);
+
+        var store = new JsonFileSettingsStore(FilePath, log);
+
+        Assert.Equal((false, 1, false, 0.2f, "<x/>", false),
+            (store.HasKey("kasa"), store.GetInt("sound"), store.HasKey("map"), store.GetFloat("drag"), store.GetString("save"), store.HasKey("tsaveOyuncu")));
+        string line = Assert.Single(log.Lines);
+        Assert.Contains("Ints.kasa, Ints.map, Strings.tsaveOyuncu", line);
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "settings.json.damaged-*"))));
+    }
+
+    [Fact]
+    public void Not_a_number_and_infinities_are_written_without_an_error_and_read_back()
+    {
+        var store = new JsonFileSettingsStore(FilePath, log);
+        store.SetFloat("volume", float.NaN);
+        store.SetFloat("far", float.PositiveInfinity);
+        store.SetFloat("zoom", float.NaN);
+
+        var again = new JsonFileSettingsStore(FilePath, log);
+        Assert.True(float.IsNaN(again.GetFloat("volume")));
+        Assert.Equal(float.PositiveInfinity, again.GetFloat("far"));
+        Assert.Equal(0.15f, again.GetFloat("zoom"));
+        Assert.Single(log.Lines);
+        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_settings_file_that_cannot_be_written_leaves_no_temporary_file_and_keeps_the_value_for_the_session()
+    {
+        // A folder where the file should be: the temporary file can be written, the rename cannot.
+        Directory.CreateDirectory(FilePath);
+        var store = new JsonFileSettingsStore(FilePath, log);
+
+        store.SetInt("kasa", 1200);
+
+        Assert.Equal(1200, store.GetInt("kasa"));
+        Assert.Contains("could not be written", Assert.Single(log.Lines));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+    }
+
+    [Fact]
+    public void The_file_is_UTF_8_without_a_byte_order_mark_and_escapes_only_what_JSON_requires()
+    {
+        var store = new JsonFileSettingsStore(FilePath, log);
+        store.SetString("save", "<?xml version=\"1.0\"?>\n<a b='c'>Türkiye & \\ ğ</a>");
+
+        byte[] bytes = File.ReadAllBytes(FilePath);
+        Assert.Equal((byte)'{', bytes[0]);
+        string text = System.Text.Encoding.UTF8.GetString(bytes);
+        Assert.Contains("\"<?xml version=\\\"1.0\\\"?>\\n<a b='c'>Türkiye & \\\\ ğ</a>\"", text);
+        using var doc = JsonDocument.Parse(text);
+        Assert.Equal(["Ints", "Floats", "Strings"], doc.RootElement.EnumerateObject().Select(p => p.Name));
+    }
+
+    [Fact]
+    public void A_batch_of_changes_is_one_write_of_the_file()
+    {
+        var store = new JsonFileSettingsStore(FilePath, log);
+        store.SetInt("kasa", 1);
+        string before = File.ReadAllText(FilePath);
+
+        store.Batch(() =>
+        {
+            store.SetString("save", "text");
+            Assert.Equal(before, File.ReadAllText(FilePath));
+            store.SetString("tsaveOyuncu", "Turkey");
+            Assert.Equal(before, File.ReadAllText(FilePath));
+        });
+
+        var again = new JsonFileSettingsStore(FilePath, log);
+        Assert.Equal(("text", "Turkey"), (again.GetString("save"), again.GetString("tsaveOyuncu")));
+    }
+
+    [Fact]
+    public void A_file_saved_by_an_editor_with_a_byte_order_mark_is_read_as_it_is()
+    {
+        File.WriteAllText(FilePath, """{ "Ints": { "kasa": 1500 } }""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal(1500, new JsonFileSettingsStore(FilePath, log).GetInt("kasa"));
+        Assert.Empty(log.Lines);
+    }
 }

@@ -1,0 +1,146 @@
+using SixteenPowers.Ai;
+using SixteenPowers.Model;
+using SixteenPowers.Platform;
+
+namespace SixteenPowers.Persistence;
+
+/// <summary>
+/// Reads a whole saved tree against the freshly built world before the restore writes anything:
+/// every name must find a country, a map country or a power of this world (or the one power the
+/// restore itself creates, for a human country that is not a major power), every pair of parallel
+/// lists must have equal lengths and no table key may come twice. A save of this game always
+/// passes; one that does not is refused whole, so a bad save changes nothing. What the restore
+/// can take stays allowed: missing lists, a world without Qatar's entry, an alternative target
+/// that has a base by now.
+/// </summary>
+public sealed class SaveCheck
+{
+    private readonly Scene scene;
+    private readonly HaritaAyarlar ha;
+    private readonly SaveSahne tree;
+    private string? createdPower;
+
+    public SaveCheck(SaveManager manager, SaveSahne tree)
+    {
+        scene = manager.Scene;
+        ha = manager.ha;
+        this.tree = tree;
+    }
+
+    /// <exception cref="SaveRefusedException">The first thing that does not fit, named by its element and value.</exception>
+    public void Check()
+    {
+        var gm = Need(tree.gm_data, "gm_data");
+        var ui = Need(tree.ui_data, "ui_data");
+        var hayar = Need(tree.hayar_data, "hayar_data");
+        var date = Need(tree.date_data, "date_data");
+
+        // As the restore will: a human country outside the major powers gets a power of its own first.
+        var home = Country(gm.gercekUlke, "gm_data/gercekUlke");
+        if (!ha.players.Contains(home.Name)) createdPower = home.Name;
+        Power(gm.gercekOyuncu, "gm_data/gercekOyuncu");
+        Need(gm.oyunZorlugu, "gm_data/oyunZorlugu");
+        Power(ui.gercekOyuncu, "ui_data/gercekOyuncu");
+
+        if (hayar.secilenUlke is not null) MapCountry(hayar.secilenUlke, "hayar_data/secilenUlke");
+        foreach (var n in hayar.players) MapCountry(n, "hayar_data/players");
+        foreach (var n in hayar.anaOyuncular) MapCountry(n, "hayar_data/anaOyuncular");
+        Countries(hayar.anaOyuncununItibariOlanUlkeler, "hayar_data/anaOyuncununItibariOlanUlkeler");
+        Countries(hayar.kaynakliveBostaUlkeler, "hayar_data/kaynakliveBostaUlkeler");
+        Countries(hayar.kaynaksizveBostaUlkeler, "hayar_data/kaynaksizveBostaUlkeler");
+        Countries(hayar.tumUlkeler, "hayar_data/tumUlkeler");
+        foreach (var n in hayar.anaOyuncularGO)
+            if (!n.StartsWith(EntityNames.PowerPrefix, StringComparison.Ordinal))
+                throw Refused("hayar_data/anaOyuncularGO", n, "is no power's entity");
+            else Power(n[EntityNames.PowerPrefix.Length..], "hayar_data/anaOyuncularGO");
+        Pairs(hayar.dicUlkelerKey, hayar.dicUlkelerValue, "hayar_data/dicUlkeler");
+        Countries(hayar.dicUlkelerValue, "hayar_data/dicUlkelerValue");
+
+        Need(date.monthStr, "date_data/monthStr");
+        foreach (var (name, value) in new[] { ("zaman1x", date.zaman1x), ("zaman2x", date.zaman2x), ("zaman3x", date.zaman3x), ("turnIslemZamani", date.turnIslemZamani), ("turnIslem", date.turnIslem) })
+            if (!float.IsFinite(value)) throw Refused($"date_data/{name}", value.ToString(System.Globalization.CultureInfo.InvariantCulture), "is not a finite number");
+
+        foreach (var u in tree.ulkeler_data) CheckCountry(u);
+        foreach (var o in tree.oyuncular_data) CheckPower(o);
+        foreach (var b in tree.bilgisayarlar_data) CheckBrain(b);
+    }
+
+    private void CheckCountry(ulkedata u)
+    {
+        var ulke = Country(u.ulkeSahibi, "ulkedata/ulkeSahibi");
+        string where = $"ulkedata of {ulke.Name}";
+        var k = Need(u.ulkeKaynak, where + "/ulkeKaynak");
+        Need(k.kaynakAdi, where + "/ulkeKaynak/kaynakAdi");
+        Need(u.ulkeKaynagi, where + "/ulkeKaynagi");
+        Table(u.dicoyuncuItibarlariKey, u.dicoyuncuItibarlariValue, where + "/dicoyuncuItibarlari");
+        if (u.ulkeyiEleGecirenOyuncu is not null) Power(u.ulkeyiEleGecirenOyuncu, where + "/ulkeyiEleGecirenOyuncu");
+    }
+
+    private void CheckPower(oyuncudata o)
+    {
+        Power(o.oyuncuName, "oyuncudata/oyuncuName");
+        string where = $"oyuncudata of {o.oyuncuName}";
+        MapCountry(o.oyuncuCountry, where + "/oyuncuCountry");
+        // Every power plays on from its home, the first of its countries; a power without any has lost it.
+        if (o.oyuncuUlkeleri.Count == 0) throw Refused(where + "/oyuncuUlkeleri", "", "is empty: a power always holds its home");
+        Countries(o.oyuncuUlkeleri, where + "/oyuncuUlkeleri");
+        Table(o.dicOyuncuItibarlariKey, o.dicOyuncuItibarlariValue, where + "/dicOyuncuItibarlari");
+    }
+
+    private void CheckBrain(bilgisayardata b)
+    {
+        string where = "bilgisayardata/pcOyuncu";
+        Power(b.pcOyuncu, where);
+        if (b.pcOyuncu == createdPower || scene.Find(EntityNames.Power(b.pcOyuncu!))?.Get<Bilgisayar>() is null)
+            throw Refused(where, b.pcOyuncu, "is a power without a computer brain");
+        where = $"bilgisayardata of {b.pcOyuncu}";
+        Countries(b.oncelikliHedefler, where + "/oncelikliHedefler");
+        Countries(b.anaOyuncuylaKapistigimUlkeler, where + "/anaOyuncuylaKapistigimUlkeler");
+        Countries(b.hedefOlabilecekler, where + "/hedefOlabilecekler");
+        if (b.alternatifHedef is not null) Country(b.alternatifHedef, where + "/alternatifHedef");
+    }
+
+    private void Table(List<string> keys, List<int> values, string where)
+    {
+        Pairs(keys, values, where);
+        foreach (var n in keys) MapCountry(n, where + "Key");
+    }
+
+    // The restore takes as many pairs as there are keys; a save of this game never has unequal
+    // lists, so a pair list that does not match is read as damage and refused.
+    private static void Pairs<TKey, TValue>(List<TKey> keys, List<TValue> values, string where)
+    {
+        if (keys.Count != values.Count)
+            throw Refused(where, "", $"has {keys.Count} keys but {values.Count} values");
+        var seen = new HashSet<TKey>();
+        foreach (var key in keys)
+            if (!seen.Add(key)) throw Refused(where + "Key", key?.ToString(), "comes twice");
+    }
+
+    private Ulke Country(string? name, string where) =>
+        Need(name, where) is var n && scene.Find(n)?.Get<Ulke>() is { } ulke && ha.tumUlkeler.Contains(ulke)
+            ? ulke
+            : throw Refused(where, name, "is no country of this world");
+
+    private void Countries(List<string> names, string where)
+    {
+        foreach (var n in names) Country(n, where);
+    }
+
+    private void MapCountry(string? name, string where)
+    {
+        if (ha.map.Find(Need(name, where)) is null) throw Refused(where, name, "is no country of the map");
+    }
+
+    private void Power(string? name, string where)
+    {
+        if (Need(name, where) == createdPower) return;
+        if (scene.Find(EntityNames.Power(name!))?.Get<Model.Oyuncu>() is null) throw Refused(where, name, "is no power of this world");
+    }
+
+    private static T Need<T>(T? value, string where) where T : class =>
+        value ?? throw new SaveRefusedException($"{where} is missing");
+
+    private static SaveRefusedException Refused(string where, string? value, string problem) =>
+        new($"{where} \"{value}\" {problem}");
+}

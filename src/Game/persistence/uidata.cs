@@ -1,0 +1,11 @@
+// Saved records are named in lower case: the names are element names of saved games.
+#pragma warning disable CS8981
+
+namespace SixteenPowers.Persistence;
+
+/// <summary>The saved state of the game-screen controller <c>UiManager</c>.</summary>
+public class uidata
+{
+    public string? gercekOyuncu;
+    public bool isGameOver;
+}
