@@ -72,8 +72,8 @@ public sealed class LabelDrawer
             for (int copy = first; copy <= last; copy++)
             {
                 var r = markers.RectOf(m, viewWidth, viewHeight, copy);
-                obstacles.Add(r);
                 markerUnder[(m.X, m.Y, copy)] = r;
+                if (r.Overlaps(view)) obstacles.Add(r);
             }
 
         var candidates = new List<LabelCandidate>();

@@ -8,7 +8,7 @@ namespace SixteenPowers.Platform.Map;
 public static class LabelPlaces
 {
     /// <summary>The most places tried across a region; enough for any country's shape to show.</summary>
-    public const int MaxAcross = 160;
+    public const int MaxAcross = 100;
 
     /// <param name="marker">The marker on the country's centre, or an empty box at the centre when it has none.</param>
     /// <param name="region">The country's main region on screen.</param>
@@ -33,6 +33,8 @@ public static class LabelPlaces
                 new(left, marker.Bottom + 1 + height, width, height),
                 new(left, marker.Y - 1 - 2 * height, width, height),
             };
+        // A place that leaves the region's box can never lie inside the region.
+        places.RemoveAll(p => p.X < region.X || p.Y < region.Y || p.Right > region.Right || p.Bottom > region.Bottom);
         places.AddRange(Across(Clip(region, view), width, height, cx, cy));
         return places;
     }
@@ -52,7 +54,7 @@ public static class LabelPlaces
         return grid.Take(MaxAcross);
     }
 
-    private const int GridSide = 16;
+    private const int GridSide = 10;
 
     private static ScreenRect Clip(ScreenRect r, ScreenRect view)
     {
