@@ -39,13 +39,14 @@ public static class LabelPlaces
         return places;
     }
 
-    // A grid over the region, no finer than a quarter of the text across and half of it down,
-    // and coarse enough on a large region that it stays a few hundred places.
+    // A grid of about ten steps each way over the part of the region where the text can go, so a
+    // small country is searched finely and a large one stays a hundred or so places; never finer
+    // than a few pixels.
     private static IEnumerable<ScreenRect> Across(ScreenRect region, float width, float height, float cx, float cy)
     {
         if (width > region.Width || height > region.Height) return [];
-        float stepX = Math.Max(Math.Max(width / 4, 4), (region.Width - width) / GridSide);
-        float stepY = Math.Max(Math.Max(height / 2, 4), (region.Height - height) / GridSide);
+        float stepX = Math.Max(MinStep, (region.Width - width) / GridSide);
+        float stepY = Math.Max(MinStep, (region.Height - height) / GridSide);
         var grid = new List<ScreenRect>();
         for (float y = region.Y; y + height <= region.Bottom; y += stepY)
             for (float x = region.X; x + width <= region.Right; x += stepX)
@@ -55,6 +56,7 @@ public static class LabelPlaces
     }
 
     private const int GridSide = 10;
+    private const float MinStep = 3;
 
     private static ScreenRect Clip(ScreenRect r, ScreenRect view)
     {
