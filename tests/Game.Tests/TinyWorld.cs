@@ -1,6 +1,7 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui;
 using SixteenPowers.World;
 
@@ -70,6 +71,15 @@ public sealed class TinyWorld
         Screen = Screen with { Indicators = flashes };
         return this;
     }
+
+    /// <summary>The screen with its first-play tutorial, as the window builds it, and an app layer that records its requests.</summary>
+    public TinyWorld WithTutorialScreen(string language = MemoryLocalisation.English)
+    {
+        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), new NoIndicatorFlashes(), new EvenWidthText(), App);
+        return this;
+    }
+
+    public NoAppLayer App { get; } = new();
 
     public TinyWorld Tutorial(ITutorialOverlay overlay)
     {

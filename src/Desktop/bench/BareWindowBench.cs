@@ -9,12 +9,13 @@ public static class BareWindowBench
 {
     public static int Run(WindowPlacement placement, IDiagnosticLog log)
     {
-        using var window = DesktopWindow.Open(uncapped: true, placement, log, out string? problem);
+        using var window = DesktopWindow.Open(uncapped: true, log, out string? problem);
         if (window is null)
         {
             log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
+        window.Show(placement);
         double bare = FrameTimes.MedianMs(FrameBench.FramesPerPhase, _ =>
         {
             Raylib.BeginDrawing();

@@ -16,11 +16,21 @@ public static class ResourcePictures
     private const float Edge = 0.035f;
     private static readonly Color Ink = new(28, 28, 28, 255);
 
-    public static IReadOnlyDictionary<string, Image> Paint() => new Dictionary<string, Image>(StringComparer.Ordinal)
+    /// <summary>Paints every picture, each on a core of its own: painting is the slowest part of the start after the window.</summary>
+    public static IReadOnlyDictionary<string, Image> Paint()
     {
-        ["coal"] = Coal(), ["diamond"] = Diamond(), ["gas"] = Gas(), ["gold"] = Gold(),
-        ["oil"] = Oil(), ["uranium"] = Uranium(), [Star] = StarPicture(),
-    };
+        (string Name, Func<Image> Painter)[] painters =
+        [
+            ("coal", Coal), ("diamond", Diamond), ("gas", Gas), ("gold", Gold),
+            ("oil", Oil), ("uranium", Uranium), (Star, StarPicture),
+        ];
+        var images = new Image[painters.Length];
+        Parallel.For(0, painters.Length, i => images[i] = painters[i].Painter());
+        // In the order listed, which is the order the atlas places them in.
+        var pictures = new Dictionary<string, Image>(StringComparer.Ordinal);
+        for (int i = 0; i < painters.Length; i++) pictures[painters[i].Name] = images[i];
+        return pictures;
+    }
 
     private static Image Coal()
     {

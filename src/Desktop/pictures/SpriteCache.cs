@@ -22,11 +22,12 @@ public sealed class SpriteCache
     private readonly HashSet<string> missing = new(StringComparer.Ordinal);
     private int loaded;
 
-    public SpriteCache(AssetFolder assets, IDiagnosticLog log)
+    /// <param name="painted">The game's own pictures (<see cref="ResourcePictures.Paint"/>), placed in the atlas in their order.</param>
+    public SpriteCache(AssetFolder assets, IReadOnlyDictionary<string, Image> painted, IDiagnosticLog log)
     {
         this.assets = assets;
         this.log = log;
-        foreach (var (name, image) in ResourcePictures.Paint())
+        foreach (var (name, image) in painted)
             pictures[name] = Place(image, isFlag: false) ?? throw new InvalidOperationException($"the marker atlas has no room for {name}");
     }
 
@@ -35,8 +36,12 @@ public sealed class SpriteCache
     /// <summary>Loads the sprites of the markers shown now; a missing flag stops start-up.</summary>
     public void Preload(IEnumerable<string> spritePaths)
     {
-        foreach (var path in spritePaths)
-            if (!sprites.ContainsKey(path)) sprites[path] = Load(path);
+        var paths = spritePaths.Distinct().Where(p => !sprites.ContainsKey(p)).ToArray();
+        // Reading and decoding the files is most of the work: each on a core of its own, then
+        // placed in the atlas in the order given, the first bad file in that order stopping the start.
+        var decoded = new Decoded[paths.Length];
+        Parallel.For(0, paths.Length, i => decoded[i] = Decode(paths[i]));
+        for (int i = 0; i < paths.Length; i++) sprites[paths[i]] = Place(decoded[i]);
     }
 
     /// <summary>The sprite of a marker's path; a flag that appears later and cannot be loaded shows the star.</summary>
@@ -59,20 +64,39 @@ public sealed class SpriteCache
         }
     }
 
-    private Sprite Load(string spritePath)
+    private Sprite Load(string spritePath) => Place(Decode(spritePath));
+
+    /// <summary>A path's picture read and decoded, not yet in the atlas; or one of ours; or why it cannot be had.</summary>
+    private readonly record struct Decoded(Sprite? Ours, Image Flag, string File, AssetException? Problem);
+
+    // Touches no texture, so that pictures can be decoded on any thread.
+    private Decoded Decode(string spritePath)
     {
         string name = spritePath.StartsWith(Fonksiyon.FlagPath, StringComparison.Ordinal)
             ? spritePath[Fonksiyon.FlagPath.Length..]
             : spritePath;
-        if (pictures.TryGetValue(name, out var picture)) return picture;
+        if (pictures.TryGetValue(name, out var picture)) return new Decoded(picture, default, "", null);
 
         string file = assets.FlagFile(name);
-        byte[] bytes = AssetFolder.ReadBytes(file);
-        var image = Raylib.LoadImageFromMemory(".png", bytes);
-        if (!Raylib.IsImageValid(image)) throw new AssetException(file, "is not a readable PNG picture");
-        if (image.Width > MaxTextureWidth)
-            Raylib.ImageResize(ref image, MaxTextureWidth, Math.Max(1, image.Height * MaxTextureWidth / image.Width));
-        return Place(image, isFlag: true) ?? throw new AssetException(file, "does not fit in what is left of the marker atlas");
+        try
+        {
+            byte[] bytes = AssetFolder.ReadBytes(file);
+            var image = Raylib.LoadImageFromMemory(".png", bytes);
+            if (!Raylib.IsImageValid(image)) throw new AssetException(file, "is not a readable PNG picture");
+            if (image.Width > MaxTextureWidth)
+                Raylib.ImageResize(ref image, MaxTextureWidth, Math.Max(1, image.Height * MaxTextureWidth / image.Width));
+            return new Decoded(null, image, file, null);
+        }
+        catch (AssetException e)
+        {
+            return new Decoded(null, default, file, e);
+        }
+    }
+
+    private Sprite Place(Decoded d)
+    {
+        if (d.Problem is not null) throw d.Problem;
+        return d.Ours ?? Place(d.Flag, isFlag: true) ?? throw new AssetException(d.File, "does not fit in what is left of the marker atlas");
     }
 
     private Sprite? Place(Image image, bool isFlag) =>

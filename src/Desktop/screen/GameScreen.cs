@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Input;
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
@@ -15,7 +16,7 @@ namespace SixteenPowers.Desktop.Screen;
 /// One frame of the game window: the input offered to the widgets and then the map, the game's
 /// frame loop, then the map, what lies on it and the widgets over it.
 /// </summary>
-public sealed class GameScreen
+public sealed class GameScreen : IWindowScreen
 {
     private readonly GameSession session;
     private readonly PointerSampler input = new();
@@ -26,11 +27,11 @@ public sealed class GameScreen
     private readonly UiRenderer renderer;
     private MapCountry? heldOver;
 
-    private GameScreen(GameSession session, GameFonts fonts, SpriteCache sprites)
+    public GameScreen(GameSession session, GameFonts fonts, SpriteCache sprites)
     {
         this.session = session;
         var map = session.Map;
-        Widgets = new UiTree();
+        Widgets = session.Screen.Widgets;
         router = new InputRouter(Widgets, map);
         // The language is read once, when the screen is built, as every text of the game screen is.
         tooltip = new CountryTooltip(router, session.Registry, fonts, session.Ui.localisation.LanguageCode);
@@ -43,17 +44,18 @@ public sealed class GameScreen
     /// <summary>The screen's widget tree, which the panels hang in.</summary>
     public UiTree Widgets { get; }
 
-    /// <summary>Loads what the screen draws with; a missing or unreadable file stops here.</summary>
-    public static GameScreen Create(GameSession session, AssetFolder assets, byte[] fontFile, SixteenPowers.Platform.IDiagnosticLog log)
-    {
-        var fonts = GameFonts.Load(assets.FontFile, fontFile);
-        var sprites = new SpriteCache(assets, log);
-        // Every playable country may become a power once a country is confirmed, so every flag it
-        // could show is read now: a damaged flag stops the game before play, not in the middle of it.
+    public GameSession Session => session;
+
+    /// <summary>The routing of the screen's input, which a driver works instead of the mouse.</summary>
+    public InputRouter Router => router;
+
+    /// <summary>
+    /// Every playable country may become a power once a country is confirmed, so every flag it
+    /// could show is read before play: a damaged flag stops the game then, not in the middle of it.
+    /// </summary>
+    public static void Preload(SpriteCache sprites, GameSession session) =>
         sprites.Preload(session.Map.Markers.Select(m => m.Sprite)
             .Concat(session.Registry.tumUlkeler.Select(u => SixteenPowers.World.Fonksiyon.FlagPath + u.Name)));
-        return new GameScreen(session, fonts, sprites);
-    }
 
     /// <summary>Holds the pointer on a country's centre instead of the mouse's place, for pictures made without a person.</summary>
     public void HoldPointerOver(MapCountry country) => heldOver = country;
@@ -65,8 +67,16 @@ public sealed class GameScreen
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         session.Map.Camera.SetView(width, height);
         router.Route(input.Sample(HeldPointer(width, height)), width, height, dt);
+        return Step(dt, screenshotPath);
+    }
+
+    /// <summary>A frame whose input has come through the router already (from a driver): the game's loop, then the drawing.</summary>
+    public bool Step(float dt, string? screenshotPath = null)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         session.Tick(dt);
-        tooltip.Refresh();
+        // Over an open panel the map is not the user's concern: the card would only cover it.
+        tooltip.Refresh(shown: !session.Ui.MapClicksBlocked && !session.Ui.isGameOver);
         layer.Refresh(width, height);
 
         Raylib.BeginDrawing();

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--assets FOLDER] [--settings-dir DIR]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--tour FOLDER]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -16,6 +16,9 @@ public sealed record DesktopOptions
     public string? ScreenshotPath { get; init; }
     public bool Bench { get; init; }
     public bool BenchBare { get; init; }
+
+    /// <summary>Prints how long each start-up phase took, once the first frame is shown.</summary>
+    public bool ProfileStart { get; init; }
     public int? Seed { get; init; }
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
@@ -23,6 +26,8 @@ public sealed record DesktopOptions
 
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
+    /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
+    public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
@@ -31,9 +36,9 @@ public sealed record DesktopOptions
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
-    public bool Automated => Frames is not null || Bench;
+    public bool Automated => Frames is not null || Bench || TourFolder is not null;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -46,6 +51,7 @@ public sealed record DesktopOptions
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
+                case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (!ValueOptions.Contains(arg))
             {
@@ -74,6 +80,7 @@ public sealed record DesktopOptions
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
+                case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

@@ -20,9 +20,12 @@ public sealed class DesktopWindow : IDisposable
 
     private DesktopWindow() { }
 
-    /// <param name="placement">The size, and the position when known, to open at.</param>
+    /// <summary>
+    /// Opens the window hidden, at the default size, so that the game can read where to show it
+    /// while it starts; <see cref="Show"/> places it and shows it.
+    /// </summary>
     /// <returns>The window, or null with what is missing when there is no display to open it on.</returns>
-    public static unsafe DesktopWindow? Open(bool uncapped, WindowPlacement placement, IDiagnosticLog log, out string? problem)
+    public static unsafe DesktopWindow? Open(bool uncapped, IDiagnosticLog log, out string? problem)
     {
         problem = DisplayCheck.Problem();
         if (problem is not null) return null;
@@ -31,16 +34,21 @@ public sealed class DesktopWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnTrace);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(placement.Width, placement.Height, "Sixteen Powers");
+        Raylib.InitWindow(Width, Height, "Sixteen Powers");
         if (!Raylib.IsWindowReady())
         {
             problem = "no display or no OpenGL 3.3";
             return null;
         }
-        Place(placement);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetTargetFPS(uncapped ? 0 : 60);
         return new DesktopWindow();
+    }
+
+    /// <summary>Gives the window its size and place, never larger than its monitor, and shows it.</summary>
+    public void Show(WindowPlacement placement)
+    {
+        Place(placement);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
     /// <summary>Where the window is now, to open there next time.</summary>

@@ -30,6 +30,8 @@ public sealed class WorldStart
         new(GameSessionFactory.Load(assets.Root),
             new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(settingsFile, log)), settingsFile);
 
+    public ISettingsStore Settings => services.Settings;
+
     /// <summary>A new screen, with its save slots and the autosave beside the settings file; its panels find them by name.</summary>
     public GameSession NewScene(ScreenServices screen)
     {

@@ -22,8 +22,9 @@ public static class HeadlessRunner
     /// <summary>The game-over screen's reasons, as it writes them.</summary>
     public const string PublicPointsLost = "Public Point | 0", AllConquered = "All Countries Conquered";
 
+    // The simulation needs the countries' records alone: the map's geometry is never inflated.
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder) =>
-        Run(args, stdout, stderr, () => GameSessionFactory.Load(assetsFolder));
+        Run(args, stdout, stderr, assetsFolder, MapAssetReader.ReadCountries);
 
     /// <summary>The same run over a map of the caller's, so tests can use a small world.</summary>
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder,
@@ -66,18 +67,16 @@ public static class HeadlessRunner
         var clock = game.Clock;
         // A loaded game runs its months from its own date.
         int firstMonth = clock.adimSayar;
-        long frames = 0;
+        var loop = new FixedStepLoop(game.Scene, GameSession.FrameStep);
         var watch = Stopwatch.StartNew();
         // The frame in which play begins runs even for 0 months, so a new power has its starting income.
-        do
-        {
-            game.Tick(GameSession.FrameStep);
-            frames++;
-        } while (clock.adimSayar < firstMonth + options.Months && !game.Ui.isGameOver);
+        do loop.Advance();
+        while (clock.adimSayar < firstMonth + options.Months && !game.Ui.isGameOver);
         watch.Stop();
+        long frames = loop.Frames;
 
         stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"headless: simulation {watch.Elapsed.TotalMilliseconds:F1} ms for {clock.adimSayar} months, {frames} frames ({watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs a frame)"));
+            $"headless: simulation {watch.Elapsed.TotalMilliseconds:F1} ms for {clock.adimSayar} months, {frames} frames, {loop.WholeFrames} run whole ({watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs a frame)"));
 
         if (options.SaveSlot is { } saveSlot) HeadlessSlots.Save(game, saveSlot, stderr);
         if (options.Json) stdout.WriteLine(Json(game));

@@ -10,7 +10,7 @@ namespace SixteenPowers.Persistence;
 /// its autosave is removed. One that cannot be loaded is kept aside and not offered. Headless and
 /// balance runs have none.
 /// </summary>
-public sealed class Autosave : Component
+public sealed class Autosave : Component, ICountingUpdate
 {
     public const string EntityName = "Autosave";
     public const string FileName = "autosave.xml";
@@ -57,6 +57,16 @@ public sealed class Autosave : Component
         monthSeen = month;
         if (turn && month % EveryMonths == 0) Write();
     }
+
+    // Nothing is due until the calendar turns a month, the game ends or play begins.
+    public int IdleFrames(float dt, int limit)
+    {
+        var um = saves.um;
+        bool due = um.isGameOver ? playing : saves.ds.adimSayar != monthSeen || playing != (um.gercekOyuncu is not null);
+        return due ? 0 : limit;
+    }
+
+    public void SkipIdleFrames(int frames, float dt) { }
 
     /// <summary>The window is closing: a game under way is saved as it stands. The window's close calls it.</summary>
     public void Save_On_Close()

@@ -1,12 +1,22 @@
 namespace SixteenPowers.Platform;
 
-/// <summary>The first-play tutorial overlay: tutorial number 0, its language by an integer, stop and hide.</summary>
+/// <summary>
+/// The first-play tutorial overlay: tutorial number 0, its language by an integer, stop and hide.
+/// Its steps say when they hand the map to the player and when the tutorial has ended; the game
+/// flow listens (<c>Haritayi_Ac</c>, <c>Tutorial_Bitti</c>).
+/// </summary>
 public interface ITutorialOverlay
 {
     void StartTutorial(int number);
     void SetLanguage(int language);
     void StopTutorial();
     void Hide();
+
+    /// <summary>Raised at the step that lets the player click the map again.</summary>
+    event Action? MapHandedOver;
+
+    /// <summary>Raised when the last step has been read.</summary>
+    event Action? Finished;
 }
 
 /// <summary>An overlay that shows nothing: headless runs and tests.</summary>
@@ -16,4 +26,6 @@ public sealed class NoTutorialOverlay : ITutorialOverlay
     public void SetLanguage(int language) { }
     public void StopTutorial() { }
     public void Hide() { }
+    public event Action? MapHandedOver { add { } remove { } }
+    public event Action? Finished { add { } remove { } }
 }

@@ -16,6 +16,7 @@ public sealed class Scene
     // The frame's snapshots, rebuilt only when a component comes or goes: a headless game runs
     // millions of frames, and most components (every country) have no per-frame work at all.
     private Component[] updating = [];
+    private bool everyUpdateCounts;
     private bool snapshotStale;
     private readonly List<Component> waitingToStart = new();
 
@@ -65,11 +66,7 @@ public sealed class Scene
     {
         Time += dt;
         sequences.InFrame = true;
-        if (snapshotStale)
-        {
-            updating = components.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
-            snapshotStale = false;
-        }
+        RefreshSnapshot();
         if (waitingToStart.Count > 0)
         {
             // Components added by these start calls wait for the next frame.
@@ -84,9 +81,43 @@ public sealed class Scene
             }
         }
         foreach (var c in updating)
-            if (c.Started && c.Enabled && !c.Entity.IsDestroyed) c.Update(dt);
+            if (Updates(c)) c.Update(dt);
         sequences.InFrame = false;
         sequences.Advance(dt);
+    }
+
+    /// <summary>
+    /// How many of the next frames of <paramref name="dt"/> would do nothing but count timers down
+    /// (at most <paramref name="limit"/>): none while a component waits to start or an update
+    /// cannot tell.
+    /// </summary>
+    public int IdleFrames(float dt, int limit)
+    {
+        RefreshSnapshot();
+        if (waitingToStart.Count > 0 || !everyUpdateCounts) return 0;
+        int idle = sequences.IdleFrames(dt, limit);
+        foreach (var c in updating)
+            if (idle > 0 && Updates(c)) idle = ((ICountingUpdate)c).IdleFrames(dt, idle);
+        return idle;
+    }
+
+    /// <summary>Runs idle frames as what they amount to: the subtractions of every timer, frame by frame.</summary>
+    public void SkipIdleFrames(int frames, float dt)
+    {
+        for (int i = 0; i < frames; i++) Time += dt;
+        foreach (var c in updating)
+            if (Updates(c)) ((ICountingUpdate)c).SkipIdleFrames(frames, dt);
+        sequences.Skip(frames, dt);
+    }
+
+    private static bool Updates(Component c) => c.Started && c.Enabled && !c.Entity.IsDestroyed;
+
+    private void RefreshSnapshot()
+    {
+        if (!snapshotStale) return;
+        updating = components.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
+        everyUpdateCounts = updating.All(c => c is ICountingUpdate);
+        snapshotStale = false;
     }
 
     private static bool HasUpdate(Type type) =>

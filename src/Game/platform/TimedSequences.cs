@@ -37,4 +37,24 @@ internal sealed class TimedSequences
         running.AddRange(startedThisFrame);
         startedThisFrame.Clear();
     }
+
+    /// <summary>How many frames of <paramref name="dt"/> (at most <paramref name="limit"/>) pass before a wait runs out.</summary>
+    public int IdleFrames(float dt, int limit)
+    {
+        foreach (var r in running)
+        {
+            float wait = r.Wait;
+            int frames = 0;
+            while (frames < limit && (wait -= dt) > 0) frames++;
+            limit = frames;
+        }
+        return limit;
+    }
+
+    /// <summary>Counts idle frames off every wait, one frame at a time as <see cref="Advance"/> does.</summary>
+    public void Skip(int frames, float dt)
+    {
+        foreach (var r in running)
+            for (int i = 0; i < frames; i++) r.Wait -= dt;
+    }
 }

@@ -15,7 +15,7 @@ public sealed partial class DateSystem
     /// <summary>Per-frame step 3: the step timer counts down unless a pass is running or stepping is stopped.</summary>
     private void CountDownComputerSteps(float dt)
     {
-        if (!isPcIslemBittimi && !isAdimlarBittimi) turnIslem -= dt;
+        if (StepTimerCounts) turnIslem -= dt;
     }
 
     /// <summary>Per-frame step 5: the step pass when the timer has run out. Returns true when the pass ends the frame's update early.</summary>

@@ -94,7 +94,7 @@ public sealed partial class DateSystem : Component
     /// <summary>One frame of the clock with the frame's time step.</summary>
     public void Frame(float dt)
     {
-        if (isStoped || isIslemde || um.isGameOver) return;
+        if (!Counts) return;
         gecis_zamani -= dt;
         CountDownComputerSteps(dt);
         sliderValue += dt;

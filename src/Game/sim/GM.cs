@@ -42,6 +42,9 @@ public sealed class GM : Component
     {
         this.settings = settings;
         this.tm = tm;
+        // The overlay's own steps hand the map back and end the tutorial.
+        tm.MapHandedOver += Haritayi_Ac;
+        tm.Finished += Tutorial_Bitti;
     }
 
     public override void Start()

@@ -45,11 +45,11 @@ public sealed class CountryTooltip
         prestige = Line(PrestigeLabel, 2);
     }
 
-    /// <summary>Follows the pointer: shown over a visible country, hidden over a widget or the ocean.</summary>
-    public void Refresh()
+    /// <summary>Follows the pointer: shown over a visible country, hidden over a widget or the ocean, and whenever the screen says so.</summary>
+    public void Refresh(bool shown = true)
     {
         var country = router.HoveredCountry;
-        if (country is null || ha.UlkeOf(country) is not { } ulke)
+        if (!shown || country is null || ha.UlkeOf(country) is not { } ulke)
         {
             panel.Hide();
             return;

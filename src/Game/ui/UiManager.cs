@@ -1,20 +1,219 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Model;
+using SixteenPowers.News;
 using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui;
 
-/// <summary>The game-screen controller: the screen mode, the human power and whether the game is over.</summary>
-public sealed class UiManager(SoundManager sm, IIndicatorFlashes indicators, ILocalisation localisation) : Component
+/// <summary>
+/// The game-screen controller: the screen mode, the panels and bars shown in each mode, the
+/// start flow, the country panel, the message box and the pauses the panels hold. Its panels
+/// are built once, when the screen starts, in the widget tree the screen was created with.
+/// </summary>
+public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : Component, ICountingUpdate
 {
+    public const string MapSetting = "map", ColourSetting = "renk", BestScoreSetting = "bestScore";
+
     public OyunModu oyunModu = OyunModu.First;
+    public WorldMap map = null!;
+    public HaritaAyarlar haritaAyarlar = null!;
     public readonly SoundManager sm = sm;
+    public GM gm = null!;
     public Oyuncu? gercekOyuncu;
+    public UIAnaMenu uiAnaMenu = null!;
     public bool isGameOver;
+    public DateSystem ds = null!;
+    public Dictionary<Oyuncu, int> dicGameOverSiralama = new();
+    public bool isGameOverPanelTamam;
+    public bool isFirstStart;
 
     /// <summary>The indicator flashes of the top bar, as the screen was created with them.</summary>
-    public readonly IIndicatorFlashes indicators = indicators;
+    public readonly IIndicatorFlashes indicators = screen.Indicators;
 
     /// <summary>The language service; the panels read its code once, when they are made.</summary>
-    public readonly ILocalisation localisation = localisation;
+    public readonly ILocalisation localisation = screen.Localisation;
+
+    private readonly IAppLayer app = screen.App;
+    private readonly HashSet<string> pauseHolders = new(StringComparer.Ordinal);
+    private readonly List<Widget> pausingPanels = new();
+    private Haberler news = null!;
+    private bool tr;
+
+    public UiTree Widgets => screen.Widgets;
+    public PlayerActions Actions { get; private set; } = null!;
+
+    public FirstPanel First { get; private set; } = null!;
+    public StartPanel StartScreen { get; private set; } = null!;
+    public ConfirmPanel Confirmation { get; private set; } = null!;
+    public CountryPanel Country { get; private set; } = null!;
+    public TopBar Top { get; private set; } = null!;
+    public PointsRow Points { get; private set; } = null!;
+    public MainPanel Main { get; private set; } = null!;
+    public BrowserPanel Browser { get; private set; } = null!;
+    public ScenePanels Around { get; private set; } = null!;
+
+    public override void Start()
+    {
+        map = Find<WorldMap>(EntityNames.Map);
+        haritaAyarlar = Find<HaritaAyarlar>(EntityNames.Registry);
+        gm = Find<GM>(EntityNames.GameFlow);
+        ds = Find<DateSystem>(EntityNames.Clock);
+        news = Find<Haberler>(EntityNames.News);
+        var events = Find<MyEvents>(EntityNames.Events);
+        var catalogue = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
+        Actions = new PlayerActions(haritaAyarlar, this, gm, catalogue, events, ds);
+        tr = localisation.LanguageCode == "tr";
+        Build(events, catalogue);
+
+        isFirstStart = true;
+        oyunModu = OyunModu.Baslangic;
+        Panelleri_Kapat();
+        First_Panel_Ac();
+        dicGameOverSiralama = new();
+        var settings = haritaAyarlar.Services.Settings;
+        if (!settings.HasKey(MapSetting)) settings.SetInt(MapSetting, 0);
+        if (!settings.HasKey(ColourSetting)) settings.SetInt(ColourSetting, 0);
+    }
+
+    private void Build(MyEvents events, GenelFonksiyonlar catalogue)
+    {
+        var root = Widgets.Root;
+        Top = new TopBar(root, tr);
+        Points = new PointsRow(root, tr);
+        Main = new MainPanel(root, tr);
+        Browser = new BrowserPanel(root, tr);
+        Country = new CountryPanel(root, tr);
+        Confirmation = new ConfirmPanel(root, tr);
+        StartScreen = new StartPanel(root, tr);
+        First = new FirstPanel(root, tr);
+        Around = new ScenePanels(Widgets, tr);
+        uiAnaMenu = new UIAnaMenu(this, haritaAyarlar, catalogue, events, Browser, Main, Top, Points);
+        RegisterPausingPanel(Country.p_ulkeBilgi);
+        RegisterPausingPanel(Browser.p_Genel);
+        WireStartFlow();
+        WireCountryPanel();
+        WireBars();
+        news.MessageBoxRequested += Mesaj_Box_Ac;
+    }
+
+    /// <summary>Every frame: the date panel follows the clock, the tutorial's exit its wait, and a finished game opens its screen once.</summary>
+    public override void Update(float dt)
+    {
+        if (isGameOver && !isGameOverPanelTamam)
+        {
+            isGameOverPanelTamam = true;
+            Gameover_Panel_Ac();
+        }
+        Around.p_exitTut.Visible = gm.p_exitTutShown;
+        if (Top.p_Tarih.IsShown) Tarih_Guncelle();
+    }
+
+    // Between the clock's due frames the screen only mirrors the clock into widgets that no
+    // skipped frame draws; the next whole frame sets them again. A finished game is due at once.
+    public int IdleFrames(float dt, int limit) => isGameOver && !isGameOverPanelTamam ? 0 : limit;
+
+    public void SkipIdleFrames(int frames, float dt) { }
+
+    /// <summary>Closes the modal panels, and shows the in-game bars in mode <c>Start</c> or hides them in any other.</summary>
+    public void Panelleri_Kapat()
+    {
+        StartScreen.Root.Hide();
+        Confirmation.Root.Hide();
+        Confirmation.Hint.Hide();
+        Country.p_ulkeBilgi.Hide();
+        foreach (var closing in modalPanelsClosedWithTheRest) closing();
+        First.Root.Hide();
+        if (oyunModu == OyunModu.Start)
+        {
+            Ust_Panel_Ac();
+            Puan_Panel_Ac();
+            Ana_Panel_Ac();
+        }
+        else
+        {
+            Ust_Panel_Kapat();
+            Puan_Panel_Kapat();
+            Ana_Panel_Kapat();
+        }
+    }
+
+    private readonly List<Action> modalPanelsClosedWithTheRest = new();
+
+    /// <summary>
+    /// A panel of part two (the message list, the settings panel) that <see cref="Panelleri_Kapat"/>
+    /// closes with the others; it is hidden after the country panel and before the first panel.
+    /// </summary>
+    public void CloseWithThePanels(Widget panel) => modalPanelsClosedWithTheRest.Add(panel.Hide);
+
+    public void Ust_Panel_Ac()
+    {
+        foreach (var p in Top.Indicators) p.Show();
+        Top.p_Tarih.Show();
+        if (news.haberler.Count > 0) Top.p_MesajBox.Show();
+    }
+
+    public void Ust_Panel_Kapat()
+    {
+        foreach (var p in Top.Indicators) p.Hide();
+        Top.p_Tarih.Hide();
+        Top.p_MesajBox.Hide();
+    }
+
+    public void Genel_Usttekileri_Ac()
+    {
+        foreach (var p in Top.Indicators) p.Show();
+    }
+
+    public void Genel_Usttekileri_Kapat()
+    {
+        foreach (var p in Top.Indicators) p.Hide();
+    }
+
+    public void Puan_Panel_Ac()
+    {
+        foreach (var p in Points.All) p.Show();
+    }
+
+    public void Puan_Panel_Kapat()
+    {
+        foreach (var p in Points.All) p.Hide();
+    }
+
+    public void Ana_Panel_Ac() => Main.p_anaMenu.Show();
+
+    public void Ana_Panel_Kapat() => Main.p_anaMenu.Hide();
+
+    /// <summary>The message box pops up with its sound and the number of news items, at every news event.</summary>
+    public void Mesaj_Box_Ac()
+    {
+        sm.Popup_Cal();
+        Top.p_MesajBox.Show();
+        Top.t_mesajSayisi.Text = news.haberler.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void WireBars()
+    {
+        foreach (var (button, speed) in Top.Speeds)
+        {
+            button.AddClickHandler(() => { Actions.Speed(speed).Apply(); Tarih_Guncelle(); });
+            Widgets.BindKey(speed switch { 1 => UiKey.One, 2 => UiKey.Two, _ => UiKey.Three }, button);
+        }
+        foreach (var (button, key) in Main.Categories) button.AddClickHandler(() => uiAnaMenu.Kategoriyi_Sec(key));
+        Browser.b_genelKapat.AddClickHandler(uiAnaMenu.Panel_Genel_Kapat);
+        Widgets.BindKey(UiKey.Escape, Browser.b_genelKapat);
+    }
+
+    // The date panel of the top bar: the clock's label, the month's progress and which speed can be chosen.
+    private void Tarih_Guncelle()
+    {
+        Top.t_tarih.Text = ds.t_tarih;
+        Top.slider.Max = ds.sliderMaxValue;
+        Top.slider.Value = ds.sliderValue;
+        foreach (var (button, speed) in Top.Speeds) button.Interactable = Actions.Speed(speed).Check().Allowed;
+    }
 }

@@ -43,9 +43,14 @@ public sealed partial class HaritaAyarlar
         Kucuk_Ulkeleri_Kapat();
     }
 
-    /// <summary>Records the clicked country as the selected one and passes the click on to the screen.</summary>
+    /// <summary>
+    /// Records the clicked country as the selected one and passes the click on to the screen;
+    /// while a panel or the confirmation is open the click changes nothing, so the country shown
+    /// is always the country acted on.
+    /// </summary>
     public void OnCountrySelect(MapCountry country)
     {
+        if (uiManager.MapClicksBlocked) return;
         secilenUlke = country;
         CountrySelected?.Invoke(country);
     }

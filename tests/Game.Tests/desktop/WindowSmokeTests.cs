@@ -1,3 +1,5 @@
+using SixteenPowers.Ui.Tour;
+
 namespace SixteenPowers.Tests.Desktop;
 
 /// <summary>The real executable in a virtual display. One class, so that its runs never share a display.</summary>
@@ -21,19 +23,37 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void A_pointer_held_over_a_country_brings_up_its_tooltip_card_and_none_without_it()
+    public void A_pointer_held_over_a_country_beside_the_first_panel_brings_up_its_tooltip_card()
     {
         // The cards' edge colour, drawn opaque; the map has no such blue-grey of its own.
         const int cardEdge = 84 << 16 | 98 << 8 | 128;
         string over = Path.Combine(temp, "over.png"), beside = Path.Combine(temp, "beside.png");
 
-        var hovering = DesktopRun.Start(temp, "--frames", "5", "--screenshot", over, "--seed", "1", "--hover", "Brazil");
+        var hovering = DesktopRun.Start(temp, "--frames", "5", "--screenshot", over, "--seed", "1", "--hover", "Australia");
         // A fresh virtual display rests the mouse at its centre: longitude 0, latitude 0, open sea.
         var resting = DesktopRun.Start(temp, "--frames", "5", "--screenshot", beside, "--seed", "1");
 
         Assert.True(hovering.ExitCode == 0 && resting.ExitCode == 0, hovering.Error + resting.Error);
         Assert.Contains(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(over)));
-        Assert.DoesNotContain(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(beside)));
+        // The first panel is a card too, so the resting picture differs from the hovering one only by the tooltip.
+        Assert.NotEqual(PngPixels.DistinctColours(File.ReadAllBytes(over)).Count, PngPixels.DistinctColours(File.ReadAllBytes(beside)).Count);
+    }
+
+    [Fact]
+    public void The_tour_leaves_a_picture_of_every_step_and_none_of_them_blank()
+    {
+        string folder = Path.Combine(temp, "tour");
+
+        var run = DesktopRun.Start(temp, "--tour", folder);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        for (int i = 0; i < ScreenTour.Steps.Count; i++)
+        {
+            string shot = Path.Combine(folder, ScreenTour.Steps[i].FileName(i));
+            Assert.True(File.Exists(shot), $"{shot} is missing");
+            int colours = PngPixels.DistinctColours(File.ReadAllBytes(shot)).Count;
+            Assert.True(colours > 100, $"{shot} has only {colours} colours");
+        }
     }
 
     [Theory]

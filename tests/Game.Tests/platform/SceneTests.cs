@@ -143,4 +143,42 @@ public class SceneTests
         Assert.All(floats, f => Assert.InRange(f, 0.4f, 0.6f));
         Assert.Equal(new SeededRandom(5).Range(0, 1000), new SeededRandom(5).Range(0, 1000));
     }
+
+    [Fact]
+    public void A_fixed_step_loop_skips_to_the_frame_in_which_a_wait_runs_out_and_keeps_every_frame_of_an_update_it_cannot_read()
+    {
+        var calls = new List<string>();
+        var waiting = new Scene();
+        waiting.Create("w").Add(new Waiter(calls));
+        var loop = new FixedStepLoop(waiting, 1f / 60);
+        while (calls.Count == 0) loop.Advance();
+        long skipping = loop.Frames;
+
+        calls.Clear();
+        var ticked = new Scene();
+        ticked.Create("w").Add(new Waiter(calls));
+        long frames = 0;
+        while (calls.Count == 0) { ticked.Tick(1f / 60); frames++; }
+
+        Assert.Equal(frames, skipping);
+        Assert.Equal(ticked.Time, waiting.Time);
+
+        var probed = new Scene();
+        probed.Create("p").Add(new Probe(calls, "p"));
+        probed.Tick(0.1f);
+        Assert.Equal(0, probed.IdleFrames(0.1f, 100));
+    }
+
+    [Fact]
+    public void A_component_gets_its_updates_whether_added_as_its_own_type_or_as_a_base_type()
+    {
+        var calls = new List<string>();
+        var scene = new Scene();
+        scene.Create("own").Add(new Probe(calls, "own"));
+        scene.Create("base").Add<Component>(new Probe(calls, "base"));
+
+        scene.Tick(0.1f);
+
+        Assert.Equal(["own.start", "base.start", "own.update", "base.update"], calls);
+    }
 }

@@ -12,6 +12,8 @@ public class GameFlowTests
         public void SetLanguage(int language) => Calls.Add($"language {language}");
         public void StopTutorial() => Calls.Add("stop");
         public void Hide() => Calls.Add("hide");
+        public event Action? MapHandedOver { add { } remove { } }
+        public event Action? Finished { add { } remove { } }
     }
 
     [Fact]

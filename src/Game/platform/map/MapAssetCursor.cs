@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace SixteenPowers.Platform.Map;
@@ -55,12 +56,13 @@ internal sealed class MapAssetCursor
         int count = ReadCount(field + " count", 4);
         var values = new float[count];
         var bytes = Take(field, count * 4);
+        if (BitConverter.IsLittleEndian) bytes.CopyTo(MemoryMarshal.AsBytes(values.AsSpan()));
+        else
+            for (int i = 0; i < count; i++)
+                values[i] = BinaryPrimitives.ReadSingleLittleEndian(bytes.Slice(i * 4, 4));
         for (int i = 0; i < count; i++)
-        {
-            values[i] = BinaryPrimitives.ReadSingleLittleEndian(bytes.Slice(i * 4, 4));
             if (!float.IsFinite(values[i]))
                 throw Fail($"{field}[{i}] is {values[i]}");
-        }
         return values;
     }
 

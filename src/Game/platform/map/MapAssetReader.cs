@@ -4,12 +4,38 @@ using System.IO.Compression;
 namespace SixteenPowers.Platform.Map;
 
 /// <summary>
-/// Loads the countries of the map asset (<see cref="MapAssetFormat"/>). Any problem with the file,
-/// from a missing file to a damaged byte, comes out as one <see cref="MapAssetException"/>.
+/// Loads the countries of the map asset (<see cref="MapAssetFormat"/>): with their geometry for
+/// the window, or the records alone for a game without one. Any problem with the file, from a
+/// missing file to a damaged byte, comes out as one <see cref="MapAssetException"/>.
 /// </summary>
 public static class MapAssetReader
 {
-    public static IReadOnlyList<MapShape> Read(string path)
+    private sealed record CountryRecord(string Name, string FlagCode, float Area, MapRect Bounds, float CentreX, float CentreY);
+
+    /// <summary>Every country with the triangles and outlines of each detail level.</summary>
+    public static IReadOnlyList<MapShape> Read(string path) => FromFile(path, s => Read(s, path));
+
+    public static IReadOnlyList<MapShape> Read(Stream s, string nameForMessages) => Guarded(nameForMessages, () =>
+    {
+        var records = ReadRecords(s, nameForMessages);
+        var geometry = new MapAssetCursor(ReadSection(s, nameForMessages, "geometry"), nameForMessages);
+        var shapes = new MapShape[records.Count];
+        for (int i = 0; i < shapes.Length; i++)
+            shapes[i] = ReadShape(geometry, records[i], i);
+        if (!geometry.AtEnd)
+            throw geometry.Fail($"bytes left over after the geometry of the {records.Count} countries");
+        if (s.ReadByte() != -1)
+            throw new MapAssetException(nameForMessages, "has bytes after its geometry section");
+        return shapes;
+    });
+
+    /// <summary>The countries' names, areas and centres alone: the geometry section is never inflated.</summary>
+    public static IReadOnlyList<MapCountry> ReadCountries(string path) => FromFile(path, s => ReadCountries(s, path));
+
+    public static IReadOnlyList<MapCountry> ReadCountries(Stream s, string nameForMessages) => Guarded(nameForMessages, () =>
+        ReadRecords(s, nameForMessages).Select((r, i) => new MapCountry(r.Name, i, r.Area, r.CentreX, r.CentreY)).ToList());
+
+    private static T FromFile<T>(string path, Func<Stream, T> read)
     {
         FileStream file;
         try
@@ -21,28 +47,26 @@ public static class MapAssetReader
             throw new MapAssetException(path, $"cannot be opened: {e.Message}", e);
         }
         using (file)
-            return Read(file, path);
+            return read(file);
     }
 
-    public static IReadOnlyList<MapShape> Read(Stream s, string nameForMessages)
+    private static T Guarded<T>(string name, Func<T> read)
     {
-        byte[] body;
         try
         {
-            body = ReadBody(s, nameForMessages);
+            return read();
         }
         catch (InvalidDataException e)
         {
-            throw new MapAssetException(nameForMessages, $"the compressed body is damaged: {e.Message}", e);
+            throw new MapAssetException(name, $"a compressed section is damaged: {e.Message}", e);
         }
         catch (IOException e)
         {
-            throw new MapAssetException(nameForMessages, $"cannot be read: {e.Message}", e);
+            throw new MapAssetException(name, $"cannot be read: {e.Message}", e);
         }
-        return ReadCountries(new MapAssetCursor(body, nameForMessages));
     }
 
-    private static byte[] ReadBody(Stream s, string name)
+    private static List<CountryRecord> ReadRecords(Stream s, string name)
     {
         Span<byte> header = stackalloc byte[MapAssetFormat.HeaderLength];
         int got = s.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
@@ -53,37 +77,51 @@ public static class MapAssetReader
         int version = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
         if (version != MapAssetFormat.Version)
             throw new MapAssetException(name, $"has format version {version}; this game reads version {MapAssetFormat.Version}");
-        int length = BinaryPrimitives.ReadInt32LittleEndian(header[8..]);
+
+        var c = new MapAssetCursor(ReadSection(s, name, "countries"), name);
+        // A record takes at least 36 bytes: two empty strings and seven floats.
+        int count = c.ReadCount("country count", 36);
+        var records = new List<CountryRecord>(count);
+        for (int i = 0; i < count; i++)
+            records.Add(ReadRecord(c, i));
+        if (!c.AtEnd)
+            throw c.Fail($"bytes left over after the {count} country records");
+        return records;
+    }
+
+    private static byte[] ReadSection(Stream s, string name, string section)
+    {
+        Span<byte> header = stackalloc byte[MapAssetFormat.SectionHeaderLength];
+        int got = s.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
+        if (got < header.Length)
+            throw new MapAssetException(name, $"is truncated: it ends in the header of its {section} section");
+        int length = BinaryPrimitives.ReadInt32LittleEndian(header);
+        int compressedLength = BinaryPrimitives.ReadInt32LittleEndian(header[4..]);
+        uint expectedCrc = BinaryPrimitives.ReadUInt32LittleEndian(header[8..]);
         if (length < 4 || length > MapAssetFormat.MaxBodyLength)
-            throw new MapAssetException(name, $"header gives a body length of {length} bytes");
-        uint expectedCrc = BinaryPrimitives.ReadUInt32LittleEndian(header[12..]);
+            throw new MapAssetException(name, $"{section} section header gives a body length of {length} bytes");
+        if (compressedLength < 1 || compressedLength > MapAssetFormat.MaxBodyLength)
+            throw new MapAssetException(name, $"{section} section header gives a compressed length of {compressedLength} bytes");
+
+        var compressed = new byte[compressedLength];
+        got = s.ReadAtLeast(compressed, compressedLength, throwOnEndOfStream: false);
+        if (got < compressedLength)
+            throw new MapAssetException(name, $"is truncated: its {section} section has {got} of its {compressedLength} compressed bytes");
 
         var body = new byte[length];
-        using var inflate = new DeflateStream(s, CompressionMode.Decompress, leaveOpen: true);
+        using var inflate = new DeflateStream(new MemoryStream(compressed), CompressionMode.Decompress);
         got = inflate.ReadAtLeast(body, length, throwOnEndOfStream: false);
         if (got < length)
-            throw new MapAssetException(name, $"is truncated: the body inflates to {got} of its {length} bytes");
+            throw new MapAssetException(name, $"is damaged: its {section} section inflates to {got} of its {length} bytes");
         if (inflate.Read(new byte[1]) != 0)
-            throw new MapAssetException(name, $"is damaged: the body inflates to more than the {length} bytes its header gives");
+            throw new MapAssetException(name, $"is damaged: its {section} section inflates to more than the {length} bytes its header gives");
         uint crc = Crc32.Compute(body);
         if (crc != expectedCrc)
-            throw new MapAssetException(name, $"is damaged: body checksum {crc:X8}, header says {expectedCrc:X8}");
+            throw new MapAssetException(name, $"is damaged: {section} checksum {crc:X8}, header says {expectedCrc:X8}");
         return body;
     }
 
-    private static IReadOnlyList<MapShape> ReadCountries(MapAssetCursor c)
-    {
-        // A country takes at least 44 bytes (two empty strings, seven floats, a level count).
-        int count = c.ReadCount("country count", 44);
-        var shapes = new MapShape[count];
-        for (int i = 0; i < count; i++)
-            shapes[i] = ReadCountry(c, i);
-        if (!c.AtEnd)
-            throw c.Fail($"bytes left over after the {count} countries");
-        return shapes;
-    }
-
-    private static MapShape ReadCountry(MapAssetCursor c, int index)
+    private static CountryRecord ReadRecord(MapAssetCursor c, int index)
     {
         string name = c.ReadText($"country {index} name");
         string where = $"country {index} (\"{name}\")";
@@ -93,6 +131,12 @@ public static class MapAssetReader
             c.ReadFloat($"{where} main-region max x"), c.ReadFloat($"{where} main-region max y"));
         float centreX = c.ReadFloat($"{where} centre x");
         float centreY = c.ReadFloat($"{where} centre y");
+        return new CountryRecord(name, flag, area, bounds, centreX, centreY);
+    }
+
+    private static MapShape ReadShape(MapAssetCursor c, CountryRecord r, int index)
+    {
+        string where = $"country {index} (\"{r.Name}\")";
         // A level takes at least 12 bytes: tolerance, triangle count, ring count.
         int levelCount = c.ReadCount($"{where} level count", 12);
         var levels = new MapDetailLevel[levelCount];
@@ -100,7 +144,7 @@ public static class MapAssetReader
         {
             for (int l = 0; l < levelCount; l++)
                 levels[l] = ReadLevel(c, $"{where} level {l}");
-            return new MapShape(name, flag, area, bounds, centreX, centreY, levels);
+            return new MapShape(r.Name, r.FlagCode, r.Area, r.Bounds, r.CentreX, r.CentreY, levels);
         }
         catch (ArgumentException e)
         {

@@ -49,7 +49,11 @@ public sealed class MapMarker
     }
 
     /// <summary>Whether a blinking that ends by destroying the marker is over.</summary>
-    internal bool Expired => Blink is { StopAfter: > 0, DestroyWhenFinished: true } b && Elapsed >= b.StopAfter;
+    internal bool Expired => ExpiredAt(map.Time);
+
+    /// <summary>Whether that blinking is over when the map's clock shows <paramref name="time"/>.</summary>
+    internal bool ExpiredAt(double time) =>
+        Blink is { StopAfter: > 0, DestroyWhenFinished: true } b && time - blinkStart >= b.StopAfter;
 
     // Blinking reads the map's clock rather than counting per marker, so a frame costs nothing per marker.
     private double Elapsed => map.Time - blinkStart;

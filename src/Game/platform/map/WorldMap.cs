@@ -4,7 +4,7 @@ namespace SixteenPowers.Platform.Map;
 /// The world map component: the countries of the map, the click event, painted surfaces,
 /// markers, the camera and the map's appearance. Pure state; the desktop renderer draws it.
 /// </summary>
-public sealed class WorldMap : Component
+public sealed class WorldMap : Component, ICountingUpdate
 {
     public const float DefaultDragSensitivity = 0.12f;
     public const float DefaultZoomSensitivity = 0.15f;
@@ -118,6 +118,26 @@ public sealed class WorldMap : Component
         Camera.Update(dt);
         for (int i = expiring.Count - 1; i >= 0; i--)
             if (expiring[i].Expired) DestroyMarker(expiring[i]);
+    }
+
+    /// <summary>Frames in which the map's clock only runs: no flight under way and no marker running out.</summary>
+    public int IdleFrames(float dt, int limit)
+    {
+        if (Camera.IsFlying) return 0;
+        if (expiring.Count == 0) return limit;
+        double time = Time;
+        for (int frames = 0; frames < limit; frames++)
+        {
+            time += dt;
+            foreach (var marker in expiring)
+                if (marker.ExpiredAt(time)) return frames;
+        }
+        return limit;
+    }
+
+    public void SkipIdleFrames(int frames, float dt)
+    {
+        for (int i = 0; i < frames; i++) Time += dt;
     }
 
     internal void WatchForExpiry(MapMarker marker) => expiring.Add(marker);

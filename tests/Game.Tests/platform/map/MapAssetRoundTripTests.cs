@@ -27,6 +27,9 @@ public class MapAssetRoundTripTests
                 Assert.Equal(e.Rings, a.Rings);
             }
         }
+        var records = MapAssetReader.ReadCountries(new MemoryStream(TinyMapAsset.Bytes(written)), "tiny.map");
+        Assert.Equal(written.Select((s, i) => (s.Name, i, s.MainRegionArea, s.CentreX, s.CentreY)),
+            records.Select(c => (c.Name, c.Index, c.MainRegionArea, c.CentreX, c.CentreY)));
     }
 
     [Fact]

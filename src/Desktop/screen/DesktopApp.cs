@@ -1,0 +1,46 @@
+using SixteenPowers.Desktop.Pictures;
+using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Desktop.Text;
+using SixteenPowers.Menu;
+using SixteenPowers.Platform;
+using SixteenPowers.Ui;
+
+namespace SixteenPowers.Desktop.Screen;
+
+/// <summary>
+/// The app's lasting layer in the window: it keeps the fonts, pictures and world files between
+/// screens and swaps the screen once a frame has finished when a screen asks for "game" or "main".
+/// </summary>
+public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sprites) : IAppLayer
+{
+    private string? pending;
+
+    public IWindowScreen Current { get; private set; } = null!;
+
+    /// <summary>The game screen the window opens on, with its first panel up.</summary>
+    public GameScreen OpenGame()
+    {
+        var screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(), new NoIndicatorFlashes(), fonts, this);
+        var game = new GameScreen(world.NewScene(screen), fonts, sprites);
+        Current = game;
+        return game;
+    }
+
+    public void LoadScene(string name) => pending = name;
+
+    // Adverts come with the main menu's work; until then no interstitial is ever due.
+    public void Show_Interstitial() { }
+
+    /// <summary>One frame of the current screen, then the screen asked for, if any.</summary>
+    public bool Frame(float dt, string? screenshotPath)
+    {
+        bool saved = Current.Frame(dt, screenshotPath);
+        if (pending is { } name)
+        {
+            pending = null;
+            if (name == UiManager.MainScene) Current = new MainScreen(this, world.Settings, fonts, sprites);
+            else OpenGame();
+        }
+        return saved;
+    }
+}

@@ -1,0 +1,28 @@
+namespace SixteenPowers.Platform;
+
+/// <summary>
+/// Runs a scene at a fixed frame step as fast as it can: the frames in which every timer only
+/// counts down are run as their subtractions, and the next frame in which something is due is
+/// run whole, so the game plays exactly as it would frame by frame.
+/// </summary>
+public sealed class FixedStepLoop(Scene scene, float dt)
+{
+    // A bound on one skip, so a game that waits for nothing still comes back to its caller.
+    public const int MaxIdleFrames = 60 * 60;
+
+    /// <summary>Frames run so far, skipped ones included.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Frames run whole so far: the ones in which something was due, or whose updates could not tell.</summary>
+    public long WholeFrames { get; private set; }
+
+    /// <summary>Runs the frames up to and including the next one in which something is due.</summary>
+    public void Advance()
+    {
+        int idle = scene.IdleFrames(dt, MaxIdleFrames);
+        if (idle > 0) scene.SkipIdleFrames(idle, dt);
+        scene.Tick(dt);
+        Frames += idle + 1;
+        WholeFrames++;
+    }
+}

@@ -1,0 +1,44 @@
+using SixteenPowers.Platform;
+
+namespace SixteenPowers.Sim;
+
+/// <summary>
+/// The clock between its events: a frame that ends neither the step timer nor the month only
+/// counts both down and moves the slider, so a fixed-step loop can run such frames as subtractions.
+/// </summary>
+public sealed partial class DateSystem : ICountingUpdate
+{
+    public int IdleFrames(float dt, int limit)
+    {
+        // The first active frame starts the clock.
+        if (!isClockStarted) return gm.isGameStarted ? 0 : limit;
+        if (!Counts) return limit;
+        bool stepCounts = StepTimerCounts;
+        float monthLeft = gecis_zamani, stepLeft = turnIslem;
+        for (int frames = 0; frames < limit; frames++)
+        {
+            monthLeft -= dt;
+            if (stepCounts) stepLeft -= dt;
+            // The frame's step pass, or its month's end.
+            if ((stepLeft <= 0 && !isPcIslemBittimi) || monthLeft <= 0) return frames;
+        }
+        return limit;
+    }
+
+    public void SkipIdleFrames(int frames, float dt)
+    {
+        if (!isClockStarted || !Counts) return;
+        bool stepCounts = StepTimerCounts;
+        for (int i = 0; i < frames; i++)
+        {
+            gecis_zamani -= dt;
+            if (stepCounts) turnIslem -= dt;
+            sliderValue += dt;
+        }
+    }
+
+    /// <summary>Whether a frame counts the clock at all (see <see cref="Frame"/>).</summary>
+    private bool Counts => !isStoped && !isIslemde && !um.isGameOver;
+
+    private bool StepTimerCounts => !isPcIslemBittimi && !isAdimlarBittimi;
+}

@@ -1,0 +1,41 @@
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Ui;
+
+public sealed partial class UiManager
+{
+    /// <summary>
+    /// How many panels hold the game paused. Panels nest (the message box stays up over the
+    /// browser, the settings open from it), so the clock is paused when the first of them opens
+    /// and resumed only when the last closes; the game flow then sees one pause and one resume.
+    /// </summary>
+    public int PauseDepth => pauseHolders.Count;
+
+    /// <summary>A panel opens over the map: the game pauses unless another panel holds it paused already. Holding twice is holding once.</summary>
+    public void HoldPause(string panel)
+    {
+        if (pauseHolders.Count == 0) gm.Game_Paused();
+        pauseHolders.Add(panel);
+    }
+
+    /// <summary>A panel that held the game paused closes: play resumes when no other panel holds it (the start reward and the tutorial's restart with it).</summary>
+    public void ReleasePause(string panel)
+    {
+        if (!pauseHolders.Remove(panel)) return;
+        if (pauseHolders.Count == 0) gm.Game_Started();
+    }
+
+    /// <summary>A load starts play afresh: no panel holds a pause any longer.</summary>
+    public void ResetPauses() => pauseHolders.Clear();
+
+    /// <summary>A panel that pauses the game while it is shown; a click on the map beside it changes no country.</summary>
+    public void RegisterPausingPanel(Widget panel) => pausingPanels.Add(panel);
+
+    /// <summary>
+    /// Whether a click on the map must leave the selected country alone: while a pausing panel is
+    /// shown, or the confirmation (whose confirm takes the selected country as it then is).
+    /// Judged by the panels on screen, not by the mode.
+    /// </summary>
+    public bool MapClicksBlocked =>
+        PauseDepth > 0 || (Confirmation?.Root.IsShown ?? false) || pausingPanels.Any(p => p.IsShown);
+}

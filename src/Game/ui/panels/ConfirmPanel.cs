@@ -1,0 +1,29 @@
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Ui.Panels;
+
+/// <summary>
+/// The confirmation panel <c>p_ulkeSecimiOnay</c> with the chosen country's name, confirm and
+/// cancel, and the hint that asks for a country while the map is open for the choice.
+/// </summary>
+public sealed class ConfirmPanel
+{
+    public ConfirmPanel(Panel parent, bool tr)
+    {
+        Hint = parent.Add(new Panel("p_ulkeSecimiIpucu") { Visible = false, TakesPointer = false, Layout = Layout.At(Anchor.Top, 0, 16, 420, 44) });
+        Kit.Label(Hint, "t_ulkeSecimiIpucu", tr ? "Oynamak istediğiniz ülkeye tıklayın" : "Click the country you want to play",
+            Layout.Fill(12, 0, 12, 0), 17, TextAlign.Centre);
+
+        Root = parent.Add(new Panel("p_ulkeSecimiOnay") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 420, 200) });
+        Kit.Label(Root, "t_ulkeSecimiSoru", tr ? "Bu ülkeyle oynansın mı?" : "Play this country?", Layout.Band(18, 24, 20, 20), 15, TextAlign.Centre, muted: true);
+        Name = Kit.Label(Root, "t_secilenUlkeOnay", "", Layout.Band(52, 40, 20, 20), 26, TextAlign.Centre);
+        Cancel = Kit.Button(Root, "b_ulkeSecimiIptal", tr ? "Vazgeç" : "Cancel", Layout.At(Anchor.BottomLeft, 28, 22, 164, 44));
+        Confirm = Kit.Button(Root, "b_ulkeSecimiOnay", tr ? "Onayla" : "Confirm", Layout.At(Anchor.BottomRight, 28, 22, 164, 44));
+    }
+
+    public Panel Hint { get; }
+    public Panel Root { get; }
+    public TextLabel Name { get; }
+    public Button Confirm { get; }
+    public Button Cancel { get; }
+}

@@ -1,0 +1,37 @@
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Ui.Panels;
+
+/// <summary>
+/// The first panel <c>p_first</c>: the game's name, the best score, the six save slots (filled
+/// and loaded by the save controller) and the new-game button.
+/// </summary>
+public sealed class FirstPanel
+{
+    public const int Slots = 6;
+    private const float RowTop = 128, RowHeight = 44, RowGap = 6;
+
+    public FirstPanel(Panel parent, bool tr)
+    {
+        Root = parent.Add(new Panel("p_first") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 480, 520) });
+        Kit.Label(Root, "t_firstTitle", "Sixteen Powers", Layout.Band(18, 36, 24, 24), 28, TextAlign.Centre);
+        BestScore = Kit.Field(Root, tr ? "En iyi skor" : "Best score", "t_firstBestScore", 72, 28, 17, 32);
+        for (int n = 1; n <= Slots; n++)
+        {
+            string suffix = n == 1 ? "" : n.ToString();
+            var row = Root.Add(new Panel("p_firstSlot" + n, PanelLook.Inset) { Layout = Layout.Band(RowTop + (n - 1) * (RowHeight + RowGap), RowHeight, 24, 24) });
+            Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, 200, 28));
+            Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, 110, 28), Kit.Small, muted: true);
+            var load = Kit.Button(row, "b_load" + n, tr ? "Yükle" : "Load", Layout.At(Anchor.Right, 8, 0, 96, 32), 15);
+            // The save controller arms a filled slot's button; until then none can be pressed.
+            load.Interactable = false;
+            LoadButtons.Add(load);
+        }
+        NewGame = Kit.Button(Root, "b_newGame", tr ? "Yeni Oyun" : "New Game", Layout.At(Anchor.Bottom, 0, 20, 220, 44), 18);
+    }
+
+    public Panel Root { get; }
+    public TextLabel BestScore { get; }
+    public List<Button> LoadButtons { get; } = new();
+    public Button NewGame { get; }
+}

@@ -1,0 +1,45 @@
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
+
+namespace SixteenPowers.Ui.Panels;
+
+/// <summary>
+/// The main panel <c>p_anaMenu</c> down the left edge: a button for each category of the
+/// browser, then the counts of free countries with and without a resource.
+/// </summary>
+public sealed class MainPanel
+{
+    /// <summary>The browser's keys in the order of the buttons: the building categories, then the statistics page, the rankings and the settings.</summary>
+    public static readonly IReadOnlyList<string> Keys = [.. BuildingCategory.All.Select(c => c.Key), "Genel", "Score", "Settings"];
+
+    private const float Top = 150, ButtonHeight = 34, Gap = 5;
+
+    public MainPanel(Panel parent, bool tr)
+    {
+        float height = 44 + Keys.Count * (ButtonHeight + Gap) + 64;
+        p_anaMenu = parent.Add(new Panel("p_anaMenu") { Visible = false, Layout = Layout.At(Anchor.TopLeft, 12, Top, 168, height) });
+        Kit.Label(p_anaMenu, "t_anaMenuBaslik", tr ? "Kategoriler" : "Categories", Layout.Band(10, 24, 14, 14), 14, muted: true);
+        for (int i = 0; i < Keys.Count; i++)
+        {
+            string key = Keys[i];
+            var b = Kit.Button(p_anaMenu, "b_kat" + key, Title(key, tr), Layout.Band(40 + i * (ButtonHeight + Gap), ButtonHeight, 10, 10), 15);
+            Categories.Add((b, key));
+        }
+        float countsTop = 44 + Keys.Count * (ButtonHeight + Gap) + 4;
+        t_kaynakliUlkeSayisi = Kit.Field(p_anaMenu, tr ? "Kaynaklı boş" : "Free, resource", "t_kaynakliUlkeSayisi", countsTop, 24, 13, 14);
+        t_kaynaksizUlkeSayisi = Kit.Field(p_anaMenu, tr ? "Kaynaksız boş" : "Free, none", "t_kaynaksizUlkeSayisi", countsTop + 26, 24, 13, 14);
+    }
+
+    public Panel p_anaMenu { get; }
+    public List<(Button Button, string Key)> Categories { get; } = new();
+    public TextLabel t_kaynakliUlkeSayisi { get; }
+    public TextLabel t_kaynaksizUlkeSayisi { get; }
+
+    public static string Title(string key, bool tr) => BuildingCategory.ByKey(key)?.Title(tr ? "tr" : "en") ?? key switch
+    {
+        "Genel" => tr ? "Genel" : "General",
+        "Score" => tr ? "Skor" : "Score",
+        "Settings" => tr ? "Ayarlar" : "Settings",
+        _ => key,
+    };
+}

@@ -1,0 +1,95 @@
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Ui.Tutorial;
+
+/// <summary>
+/// The first-play tutorial as a card in the overlay: one step at a time, the widget it talks
+/// about flashing, and a button to the next step. Language 1 is Turkish, any other English.
+/// </summary>
+public sealed class TutorialOverlay : ITutorialOverlay
+{
+    public const string PanelName = "p_tutorial", TextName = "t_tutorialText", StepName = "t_tutorialStep", NextName = "b_tutorialNext";
+    public const int Turkish = 1;
+    private const string FlashParameter = "oynat";
+
+    private readonly UiTree tree;
+    private readonly Panel panel;
+    private readonly TextLabel text, step, next;
+    private IReadOnlyList<TutorialStep> steps = [];
+    private int index = -1;
+    private bool turkish;
+
+    public TutorialOverlay(UiTree tree)
+    {
+        this.tree = tree;
+        panel = tree.Overlay.Add(new Panel(PanelName) { Visible = false, Layout = Layout.At(Anchor.Bottom, 0, 24, 560, 150) });
+        text = panel.Add(new TextLabel(TextName, size: 16) { Wrap = true, Layout = Layout.Fill(18, 16, 18, 56) });
+        step = panel.Add(new TextLabel(StepName, size: 14) { Muted = true, Layout = Layout.At(Anchor.BottomLeft, 18, 16, 120, 32) });
+        var button = panel.Add(new Button(NextName) { Layout = Layout.At(Anchor.BottomRight, 16, 12, 130, 36) });
+        next = button.Add(new TextLabel("t_tutorialNext") { Align = TextAlign.Centre });
+        button.AddClickHandler(Next);
+    }
+
+    public event Action? MapHandedOver;
+    public event Action? Finished;
+
+    /// <summary>The step on show, or -1 while no tutorial runs.</summary>
+    public int StepIndex => index;
+
+    public void StartTutorial(int number)
+    {
+        steps = number == 0 ? TutorialSteps.First : [];
+        if (steps.Count == 0) return;
+        Go(0);
+        panel.Show();
+    }
+
+    public void SetLanguage(int language)
+    {
+        turkish = language == Turkish;
+        if (index >= 0) Go(index);
+    }
+
+    public void StopTutorial()
+    {
+        Flash(false);
+        index = -1;
+    }
+
+    public void Hide()
+    {
+        Flash(false);
+        panel.Hide();
+    }
+
+    private void Next()
+    {
+        if (index < 0) return;
+        if (index + 1 < steps.Count)
+        {
+            Go(index + 1);
+            return;
+        }
+        StopTutorial();
+        Finished?.Invoke();
+    }
+
+    private void Go(int to)
+    {
+        Flash(false);
+        index = to;
+        var s = steps[to];
+        text.Text = s.Text(turkish);
+        step.Text = $"{to + 1} / {steps.Count}";
+        next.Text = to + 1 < steps.Count ? (turkish ? "İleri" : "Next") : (turkish ? "Bitir" : "Done");
+        Flash(true);
+        if (s.HandsOverMap) MapHandedOver?.Invoke();
+    }
+
+    private void Flash(bool on)
+    {
+        if (index < 0 || steps[index].Target is not { } target || tree.Find(target) is not { } widget) return;
+        widget.Animator.SetBool(FlashParameter, on);
+    }
+}
