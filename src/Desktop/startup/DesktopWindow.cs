@@ -27,7 +27,7 @@ public sealed class DesktopWindow : IDisposable
     /// <returns>The window, or null with what is missing when there is no display to open it on.</returns>
     public static unsafe DesktopWindow? Open(bool uncapped, IDiagnosticLog log, out string? problem)
     {
-        problem = DisplayCheck.Problem();
+        using var check = DisplayCheck.Run(out problem);
         if (problem is not null) return null;
 
         startLog = log;
