@@ -29,11 +29,12 @@ public sealed class MapGeometry
     }
 
     /// <summary>Draws the whole map into the current target, which is <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
-    public void Draw(float width, float height)
+    /// <param name="inMotion">The camera is moving: the level within two pixels will do.</param>
+    public void Draw(float width, float height, bool inMotion)
     {
         var camera = map.Camera;
         float ppu = camera.PixelsPerUnit(width);
-        int level = DetailLevelChoice.Choose(tolerances, ppu);
+        int level = DetailLevelChoice.Choose(tolerances, inMotion ? ppu / 2 : ppu);
         var fill = fills[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
         if (colouredAt[level] != map.SurfaceVersion)
         {
