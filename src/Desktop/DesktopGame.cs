@@ -114,6 +114,7 @@ public static class DesktopGame
         phases.Mark("memory");
         if (options.TourFolder is not null) return TourRunner.Run(screen, options.TourFolder, log);
         if (options.Bench) return FrameBench.Run(screen);
+        if (options.PanShotsFolder is not null) return PanShots.Run(screen, options.PanShotsFolder);
         int exit = FrameRunner.Run(app, options, log, phases, audio.Pump);
         if (remember) DesktopWindow.Current().Write(world.Settings);
         return exit;

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--tour FOLDER] [--menu | --menu-tour DIR]";
+        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--tour FOLDER] [--menu | --menu-tour DIR]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -33,6 +33,9 @@ public sealed record DesktopOptions
     /// <summary>Marks the powers' homes with their flags and colours, as a started game does, for pictures.</summary>
     public bool Powers { get; init; }
 
+    /// <summary>Saves pictures of the map before, during and after a camera move in this folder.</summary>
+    public string? PanShotsFolder { get; init; }
+
     /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -49,9 +52,9 @@ public sealed record DesktopOptions
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
-    public bool Automated => Frames is not null || Bench || TourFolder is not null;
+    public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--menu-tour", "--map-style", "--scheme"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--menu-tour", "--map-style", "--scheme", "--pan-shots"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -101,6 +104,7 @@ public sealed record DesktopOptions
                 case "--scheme" when value is "black" or "white":
                     options = options with { WhiteScheme = value == "white" }; break;
                 case "--tour": options = options with { TourFolder = value }; break;
+                case "--pan-shots": options = options with { PanShotsFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;
