@@ -34,7 +34,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         {
             if (width > 0) Raylib.UnloadRenderTexture(target);
             (width, height, marginX, marginY) = (viewWidth, viewHeight, viewWidth / 4, viewHeight / 4);
-            target = Raylib.LoadRenderTexture(LayerWidth, LayerHeight);
+            target = ColourTarget.Load(LayerWidth, LayerHeight);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         }
         var camera = map.Camera;
