@@ -182,6 +182,6 @@ public class BrowserTests
 
         foreach (var step in ScreenTour.Steps) step.Run(tour);
 
-        Assert.True(s.Driver.IsShown("p_MesajBox") && s.Game.Clock.adimSayar >= 6);
+        Assert.True(s.Driver.IsShown("p_GameOver") && s.Game.Clock.adimSayar > 6);
     }
 }
