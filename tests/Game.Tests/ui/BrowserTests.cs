@@ -80,14 +80,15 @@ public class BrowserTests
     }
 
     [Theory]
-    [InlineData("Score")]
-    [InlineData("Genel")]
-    public void A_key_without_a_branch_opens_the_browser_on_an_empty_list(string key)
+    [InlineData("Score", "genelOriginalView", "genelDetay2", 4)]
+    [InlineData("Genel", "genelKategoriView", "genelDetay3", 0)]
+    public void The_statistics_and_score_keys_open_the_browser_on_their_own_page(string key, string view, string page, int rows)
     {
         var s = ScreenGame.Of("Greece").StartAs("Greece");
         s.Click("b_kat" + key);
-        Assert.True(s.Driver.IsShown("p_Genel") && s.Driver.IsShown("genelOriginalView"));
-        Assert.Equal(0, s.Driver.Tree.Get<ScrollList>("solContent").RowCount);
+        Assert.True(s.Driver.IsShown("p_Genel") && s.Driver.IsShown(view) && s.Driver.IsShown(page));
+        Assert.False(s.Driver.IsShown("sagContent") || s.Driver.IsShown("genelDetay"));
+        Assert.Equal(rows, s.Driver.Tree.Get<ScrollList>("solContent").RowCount);
     }
 
     [Fact]
@@ -181,6 +182,6 @@ public class BrowserTests
 
         foreach (var step in ScreenTour.Steps) step.Run(tour);
 
-        Assert.True(s.Driver.IsShown("p_MesajBox") && s.Game.Clock.adimSayar >= 6);
+        Assert.True(s.Driver.IsShown("p_GameOver") && s.Game.Clock.adimSayar > 6);
     }
 }
