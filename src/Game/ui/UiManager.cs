@@ -56,6 +56,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
     public MainPanel Main { get; private set; } = null!;
     public BrowserPanel Browser { get; private set; } = null!;
     public ScenePanels Around { get; private set; } = null!;
+    public ScreenExtras Extras { get; private set; } = null!;
 
     public override void Start()
     {
@@ -99,6 +100,8 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         WireCountryPanel();
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
+        Extras = new ScreenExtras(this, haritaAyarlar, news, haritaAyarlar.Services.Settings);
+        WireSlots();
     }
 
     /// <summary>Every frame: the date panel follows the clock, the tutorial's exit its wait, and a finished game opens its screen once.</summary>

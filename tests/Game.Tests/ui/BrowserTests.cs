@@ -79,13 +79,13 @@ public class BrowserTests
         Assert.False(s.Game.Gm.isGamePaused);
     }
 
-    [Theory]
-    [InlineData("Score")]
-    [InlineData("Genel")]
-    public void A_key_without_a_branch_opens_the_browser_on_an_empty_list(string key)
+    [Fact]
+    public void A_key_without_a_branch_opens_the_browser_on_an_empty_list()
     {
+        // Every category of the main panel has its branch now that the later panels have joined.
         var s = ScreenGame.Of("Greece").StartAs("Greece");
-        s.Click("b_kat" + key);
+        s.Ui.uiAnaMenu.Kategoriyi_Sec("No such category");
+        s.Driver.Idle();
         Assert.True(s.Driver.IsShown("p_Genel") && s.Driver.IsShown("genelOriginalView"));
         Assert.Equal(0, s.Driver.Tree.Get<ScrollList>("solContent").RowCount);
     }

@@ -11,7 +11,7 @@ public class ScreenExtrasTests
     {
         var screen = ScreenGame.Of("Greece", "Bulgaria");
         var game = screen.Game;
-        var extras = new ScreenExtras(game.Ui, game.Registry, game.News, game.Services.Settings);
+        var extras = game.Ui.Extras;
         screen.StartAs("Turkey");
         return (screen, extras);
     }
