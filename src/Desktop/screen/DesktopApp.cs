@@ -2,6 +2,7 @@ using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Menu;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Ui;
 
@@ -31,6 +32,12 @@ public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sp
 
     // Adverts come with the main menu's work; until then no interstitial is ever due.
     public void Show_Interstitial() { }
+
+    /// <summary>The window is closing: a game under way on the game screen saves itself.</summary>
+    public void Closing()
+    {
+        if (Current is GameScreen game) game.Session.Scene.Find(Autosave.EntityName)?.Get<Autosave>()?.Save_On_Close();
+    }
 
     /// <summary>One frame of the current screen, then the screen asked for, if any.</summary>
     public bool Frame(float dt, string? screenshotPath)
