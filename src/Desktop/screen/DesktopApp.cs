@@ -39,16 +39,27 @@ public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sp
         if (Current is GameScreen game) game.Session.Scene.Find(Autosave.EntityName)?.Get<Autosave>()?.Save_On_Close();
     }
 
+    /// <summary>A frame of the game screen whose input a driver has routed already, then the screen asked for, if any.</summary>
+    public bool Step(float dt, string? screenshotPath = null)
+    {
+        bool saved = ((GameScreen)Current).Step(dt, screenshotPath);
+        SwapIfAsked();
+        return saved;
+    }
+
     /// <summary>One frame of the current screen, then the screen asked for, if any.</summary>
     public bool Frame(float dt, string? screenshotPath)
     {
         bool saved = Current.Frame(dt, screenshotPath);
-        if (pending is { } name)
-        {
-            pending = null;
-            if (name == UiManager.MainScene) Current = new MainScreen(this, world.Settings, fonts, sprites);
-            else OpenGame();
-        }
+        SwapIfAsked();
         return saved;
+    }
+
+    private void SwapIfAsked()
+    {
+        if (pending is not { } name) return;
+        pending = null;
+        if (name == UiManager.MainScene) Current = new MainScreen(this, world.Settings, fonts, sprites);
+        else OpenGame();
     }
 }

@@ -177,10 +177,18 @@ public class BrowserTests
         // Enough free countries that the powers do not take them all within the tour's months.
         var s = ScreenGame.Of(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
         s.World.Settings.DeleteKey("tutFinished");
-        var tour = new TourContext(s.Game, s.Driver, seconds => s.Game.Seconds(seconds));
+        var first = s;
+        // The restart opens a new screen on the same settings, as the window does when the screen asks for "game".
+        var tour = new TourContext(s.Game, s.Driver, seconds => s.Game.Seconds(seconds), () =>
+        {
+            s = new ScreenGame(s.World, tutorialDone: false);
+            return (s.Game, s.Driver);
+        });
 
         foreach (var step in ScreenTour.Steps) step.Run(tour);
 
-        Assert.True(s.Driver.IsShown("p_MesajBox") && s.Game.Clock.adimSayar >= 6);
+        Assert.NotSame(first, s);
+        Assert.Equal([SixteenPowers.Ui.UiManager.GameScene], s.World.App.ScenesAsked);
+        Assert.True(s.Ui.oyunModu == Model.OyunModu.Start && s.Driver.IsShown("p_Tarih") && s.Game.Clock.adimSayar >= 7);
     }
 }
