@@ -7,6 +7,7 @@ public sealed partial class UiManager
 {
     private SaveManager? saves;
     private Autosave? autosave;
+    private bool worldSettled;
 
     /// <summary>The settings' save page, in the settings panel.</summary>
     public SettingsSavePage SavePage { get; private set; } = null!;
@@ -26,6 +27,16 @@ public sealed partial class UiManager
         }
         First.Continue.AddClickHandler(Devam);
         First.Root.OnShow(Load_Doldur);
+        Scene.StartSequence(SettleBeforeLoads());
+    }
+
+    // The brains draw their first targets a moment after the screen opens; a game loaded before
+    // then would have its saved targets drawn over. Until then no slot can be loaded.
+    private IEnumerable<float> SettleBeforeLoads()
+    {
+        yield return Ai.Bilgisayar.TargetDrawDelay + GameSession.FrameStep;
+        worldSettled = true;
+        if (First.Root.IsShown) Load_Doldur();
     }
 
     private SaveManager? Saves
@@ -58,9 +69,9 @@ public sealed partial class UiManager
         {
             First.Countries[i].Text = rows[i].Country;
             First.Dates[i].Text = rows[i].Date;
-            First.LoadButtons[i].Interactable = rows[i].Loadable;
+            First.LoadButtons[i].Interactable = worldSettled && rows[i].Loadable;
         }
-        First.OfferContinue(Autosaves?.Devam_Var() ?? false);
+        First.OfferContinue(worldSettled && (Autosaves?.Devam_Var() ?? false));
     }
 
     /// <summary>The save page of the settings, with every slot's label as it now stands.</summary>

@@ -76,6 +76,20 @@ public sealed class SlotScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_filled_slot_can_be_loaded_only_once_the_brains_have_drawn_their_first_targets()
+    {
+        var world = TinySaves.World();
+        PlayedTwoMonths(world, folder).Game.Saves().Save();
+        var s = new ScreenGame(world, settingsFolder: folder);
+
+        Assert.Equal("Greece", s.Driver.Text("t_first_ulke_save"));
+        Assert.False(s.Driver.Click("b_load1"));
+        s.Game.Seconds(SixteenPowers.Ai.Bilgisayar.TargetDrawDelay);
+        s.Driver.Idle();
+        Assert.True(s.Driver.IsInteractable("b_load1"));
+    }
+
+    [Fact]
     public void A_refused_slot_writes_its_reason_changes_nothing_and_keeps_the_first_panel_open()
     {
         var world = TinySaves.World();
