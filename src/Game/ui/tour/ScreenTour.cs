@@ -6,8 +6,9 @@ namespace SixteenPowers.Ui.Tour;
 
 /// <summary>
 /// The scripted tour of the game screen: a new game as Greece, the tutorial, the browser, a
-/// country's panel and months of play, each step made through the widgets a person would click
-/// and checked before its picture is taken. Part two adds its steps to <see cref="Steps"/>.
+/// country's panel and months of play, then a save to slot 1 from the settings, a restart, and
+/// the slot loaded from the first panel and played on; each step made through the widgets a
+/// person would click and checked before its picture is taken.
 /// </summary>
 public static class ScreenTour
 {
