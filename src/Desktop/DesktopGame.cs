@@ -22,14 +22,16 @@ public static class DesktopGame
 {
     public static int Run(DesktopOptions options)
     {
-        if (options.BenchBare) return BareWindowBench.Run();
+        var asked = options.Window is { } size ? new WindowPlacement(size.Width, size.Height) : new WindowPlacement(DesktopWindow.Width, DesktopWindow.Height);
+        if (options.BenchBare)
+            return BareWindowBench.Run(asked, new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt")));
 
         // The tour plays a fresh install: its settings live in a scratch folder and its world comes from a fixed seed.
         string? scratch = options.TourFolder is null ? null : Directory.CreateTempSubdirectory("sixteen-powers-tour-").FullName;
         string settingsFile = scratch is null ? options.SettingsFile : JsonFileSettingsStore.PathIn(scratch);
         try
         {
-            return Run(options, settingsFile);
+            return Run(options, settingsFile, asked);
         }
         finally
         {
@@ -37,7 +39,7 @@ public static class DesktopGame
         }
     }
 
-    private static int Run(DesktopOptions options, string settingsFile)
+    private static int Run(DesktopOptions options, string settingsFile, WindowPlacement asked)
     {
         var phases = new StartupPhases();
         // The game's own pictures are painted on other cores while the world is read and the window opens.
@@ -50,7 +52,7 @@ public static class DesktopGame
         var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));
         using var audio = RaylibAudio.Open();
 
-        using var window = DesktopWindow.Open(uncapped: options.Automated);
+        using var window = DesktopWindow.Open(uncapped: options.Automated, log, out string? problem);
         phases.Mark("window");
         WorldStart world;
         byte[] font;
@@ -66,9 +68,12 @@ public static class DesktopGame
         phases.Mark("waiting for the world");
         if (window is null)
         {
-            log.Log("the game window could not be opened: no display or no OpenGL 3.3");
+            log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
+        // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
+        bool remember = !options.Automated && options.Window is null;
+        window.Show(remember ? WindowPlacement.Read(world.Settings, DesktopWindow.Width, DesktopWindow.Height) : asked);
         DesktopApp app;
         GameScreen screen;
         try
@@ -108,7 +113,10 @@ public static class DesktopGame
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         phases.Mark("memory");
         if (options.TourFolder is not null) return TourRunner.Run(app, options.TourFolder, log);
-        return options.Bench ? FrameBench.Run(screen) : FrameRunner.Run(app, options, log, phases, audio.Pump);
+        if (options.Bench) return FrameBench.Run(screen);
+        int exit = FrameRunner.Run(app, options, log, phases, audio.Pump);
+        if (remember) DesktopWindow.Current().Write(world.Settings);
+        return exit;
     }
 
     /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>

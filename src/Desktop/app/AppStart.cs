@@ -80,12 +80,13 @@ public static class AppStart
                 session.Sound.sm[0].Stop, () => tooltip.Refresh(shown: !session.Ui.MapClicksBlocked && !session.Ui.isGameOver));
         }
 
-        using var window = DesktopWindow.Open(uncapped: options.Automated || tour);
+        using var window = DesktopWindow.Open(uncapped: options.Automated || tour, log, out string? problem);
         if (window is null)
         {
-            log.Log("the game window could not be opened: no display or no OpenGL 3.3");
+            log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
+        window.Show(new WindowPlacement(DesktopWindow.Width, DesktopWindow.Height));
         fonts = GameFonts.Load(assets.FontFile, font);
         sprites = new SpriteCache(assets, ResourcePictures.Paint(), log);
         using var app = new AppWindow(new AppLayer(services, Build), fonts, sprites);

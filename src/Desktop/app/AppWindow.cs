@@ -60,6 +60,6 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     {
         drawn = screen;
         markers = new MarkerDrawer(screen.Map, sprites);
-        layer = new StaticMapLayer(screen.Map, new MapGeometry(screen.Map), new LabelDrawer(screen.Map, markers, fonts.Label, reservedBottom: 0));
+        layer = new StaticMapLayer(screen.Map, new MapGeometry(screen.Map), new LabelDrawer(screen.Map, markers, fonts.Label, _ => false, reservedBottom: 0));
     }
 }

@@ -36,7 +36,7 @@ public sealed class GameScreen : IWindowScreen
         // The language is read once, when the screen is built, as every text of the game screen is.
         tooltip = new CountryTooltip(router, session.Registry, fonts, session.Ui.localisation.LanguageCode);
         markers = new MarkerDrawer(map, sprites);
-        var labels = new LabelDrawer(map, markers, fonts.Label, reservedBottom: 0);
+        var labels = new LabelDrawer(map, markers, fonts.LabelFor(Raylib.GetScreenHeight()), session.Registry.anaOyuncular.Contains, reservedBottom: 0);
         layer = new StaticMapLayer(map, new MapGeometry(map), labels);
         renderer = new UiRenderer(fonts, sprites);
     }
@@ -65,6 +65,7 @@ public sealed class GameScreen : IWindowScreen
     public bool Frame(float dt, string? screenshotPath = null)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        session.Map.Camera.SetView(width, height);
         router.Route(input.Sample(HeldPointer(width, height)), width, height, dt);
         return Step(dt, screenshotPath);
     }

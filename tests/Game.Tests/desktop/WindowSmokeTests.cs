@@ -144,6 +144,59 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains(flag, Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    [Theory]
+    [InlineData(null, "no display (DISPLAY is not set)")]
+    [InlineData("DISPLAY=:4321", "the display \":4321\" cannot be reached")]
+    [InlineData("-screen 0 1280x720x24 -extension GLX", "offers no OpenGL (no GLX extension)")]
+    public void Without_a_display_or_without_OpenGL_the_game_says_so_in_one_line_and_exits_1(string? server, string missing)
+    {
+        foreach (var mode in new[] { "--frames", "--bench-bare" })
+        {
+            var run = DesktopRun.StartOn(server, temp, mode == "--frames" ? ["--frames", "5"] : [mode]);
+
+            Assert.Equal(1, run.ExitCode);
+            string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith("the game window could not be opened: ", line);
+            Assert.Contains(missing, line);
+        }
+    }
+
+    [Fact]
+    public void A_garbage_font_stops_the_game_with_one_line_naming_it()
+    {
+        string assets = CopyOfAssets();
+        string font = Path.Combine(assets, "fonts", "DejaVuSans.ttf");
+        File.WriteAllBytes(font, Enumerable.Range(0, 50_000).Select(i => (byte)(i * 131 + 7)).ToArray());
+
+        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(font, Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Theory]
+    [InlineData("unknown option --frobnicate", "--frobnicate")]
+    [InlineData("--zoom does not take \"2,5\"", "--zoom", "2,5")]
+    [InlineData("--centre does not take \"NaN,NaN\"", "--centre", "NaN,NaN")]
+    [InlineData("--window does not take \"800\"", "--window", "800")]
+    public void A_bad_command_line_is_refused_with_exit_2_before_any_window(string problem, params string[] args)
+    {
+        var run = DesktopRun.StartOn(null, temp, args);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.StartsWith(problem + "\n", run.Error);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_of_the_window_and_of_the_headless_runner()
+    {
+        var run = DesktopRun.StartOn(null, temp, "--help");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("--window WxH", run.Out);
+        Assert.Contains("--headless [--seed N]", run.Out);
+    }
+
     private string CopyOfAssets()
     {
         string source = Path.Combine(Path.GetDirectoryName(DesktopRun.Executable)!, "assets");

@@ -117,7 +117,10 @@ public sealed class WorldMap : Component, ICountingUpdate
         expiring.Remove(marker);
     }
 
-    /// <summary>A click at a point of the map plane; markers are not hit-tested, only countries.</summary>
+    /// <summary>
+    /// A click at a point of the map plane, its x in any copy of the wrapped map; markers are not
+    /// hit-tested, only countries.
+    /// </summary>
     public MapCountry? Click(float x, float y)
     {
         var hit = CountryAt(x, y);
@@ -127,6 +130,7 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public MapCountry? CountryAt(float x, float y)
     {
+        x = MapCamera.WrapX(x);
         foreach (var c in countries)
             if (!c.Hidden && c.Contains(x, y)) return c;
         return null;
