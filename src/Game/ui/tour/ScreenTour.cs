@@ -97,9 +97,13 @@ public static class ScreenTour
             t.FastForward(() => t.Session.Clock.adimSayar >= SixMonths || t.Session.Ui.isGameOver, MonthsAtMost);
             t.Expect(!t.Session.Ui.isGameOver, "the game ended within six months");
         }),
-        new("save page", t =>
+        new("settings", t =>
         {
             t.Click("b_katSettings");
+            t.Expect(t.Driver.IsShown("p_settingsMain") && !t.Driver.IsShown("p_settingsSave"), "the settings are not on their main page");
+        }),
+        new("save page", t =>
+        {
             t.Click("b_settingsSaveAc");
             t.Expect(t.Driver.IsShown("p_settingsSave") && t.Driver.Text("t_settings_save") == "Slot 1", "the save page does not show an empty slot 1");
         }),
