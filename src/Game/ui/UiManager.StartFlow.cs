@@ -30,14 +30,7 @@ public sealed partial class UiManager
         oyunModu = OyunModu.First;
         First.Root.Show();
         sm.Popup_Cal();
-        Load_Doldur();
-    }
-
-    /// <summary>The first panel's best score; the save slots are filled by the save controller.</summary>
-    public void Load_Doldur()
-    {
-        var settings = haritaAyarlar.Services.Settings;
-        First.BestScore.Text = settings.HasKey(BestScoreSetting) ? settings.GetInt(BestScoreSetting).formatStringWithDot() : "-";
+        // Its every-show call fills the slot rows (Load_Doldur).
     }
 
     public void New_Game()

@@ -103,6 +103,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
         Extras = new ScreenExtras(this, haritaAyarlar, news, haritaAyarlar.Services.Settings);
+        WireSlots();
     }
 
     /// <summary>Every frame: the date panel follows the clock, the tutorial's exit its wait, and a finished game opens its screen once.</summary>

@@ -6,9 +6,10 @@ namespace SixteenPowers.Ui.Tour;
 
 /// <summary>
 /// The scripted tour of the game screen: a new game as Greece, the tutorial, the browser, a
-/// country's panel and months of play, then the statistics, a ranking, the settings and the
-/// map's looks, the messages, and the game played out to its game-over screen, each step made
-/// through the widgets a person would click and checked before its picture is taken.
+/// country's panel and months of play, then a save to slot 1 from the settings, a restart and the
+/// slot loaded from the first panel and played on, then the statistics, a ranking, the settings
+/// and the map's looks, the messages, and the game played out to its game-over screen, each step
+/// made through the widgets a person would click and checked before its picture is taken.
 /// </summary>
 public static class ScreenTour
 {
@@ -98,6 +99,45 @@ public static class ScreenTour
             // Six monthly turns from the start of play: the needs arrive at the seventh.
             t.FastForward(() => t.Session.Clock.adimSayar >= SixMonths || t.Session.Ui.isGameOver, MonthsAtMost);
             t.Expect(!t.Session.Ui.isGameOver, "the game ended within six months");
+        }),
+        new("settings", t =>
+        {
+            t.Click("b_katSettings");
+            t.Expect(t.Driver.IsShown("p_settingsMain") && !t.Driver.IsShown("p_settingsSave"), "the settings are not on their main page");
+        }),
+        new("save page", t =>
+        {
+            t.Click("b_settingsSaveAc");
+            t.Expect(t.Driver.IsShown("p_settingsSave") && t.Driver.Text("t_settings_save") == "Slot 1", "the save page does not show an empty slot 1");
+        }),
+        new("saved to slot 1", t =>
+        {
+            t.Click("b_settingsSave1");
+            string label = $"{Home} - {t.Session.Clock.Tarihi_Ver()}";
+            t.Expect(t.Driver.Text("t_settings_save") == label, $"slot 1 does not read \"{label}\"");
+        }),
+        new("restarted", t =>
+        {
+            t.Click("b_settingsKapat");
+            t.Restart();
+            // A person's click comes after the brains' first target draw, so the tour waits for it too.
+            t.Wait(Ai.Bilgisayar.TargetDrawDelay + 0.5f);
+            t.Expect(t.Driver.IsShown("p_first") && t.Driver.IsInteractable("b_load1"), "slot 1 cannot be loaded from the first panel");
+            t.Expect(t.Driver.Text("t_first_ulke_save") == Home && t.Driver.Text("t_first_tarih_save") != "", "slot 1's row does not show the power and the date");
+        }),
+        new("slot 1 loaded", t =>
+        {
+            string date = t.Driver.Text("t_first_tarih_save");
+            t.Click("b_load1");
+            // The camera's flight home.
+            t.Wait(2.5f);
+            t.Expect(t.Session.Ui.oyunModu == OyunModu.Start && t.Driver.Text("t_tarih") == date, $"the game was not loaded at {date}");
+        }),
+        new("runs on from the save", t =>
+        {
+            int month = t.Session.Clock.adimSayar;
+            t.FastForward(() => t.Session.Clock.adimSayar > month || t.Session.Ui.isGameOver, MonthsAtMost);
+            t.Expect(!t.Session.Ui.isGameOver, "the loaded game ended within a month");
         }),
         new("statistics page", t =>
         {
