@@ -112,7 +112,7 @@ public static class DesktopGame
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         phases.Mark("memory");
-        if (options.TourFolder is not null) return TourRunner.Run(screen, options.TourFolder, log);
+        if (options.TourFolder is not null) return TourRunner.Run(app, options.TourFolder, log);
         if (options.Bench) return FrameBench.Run(screen);
         if (options.PanShotsFolder is not null) return PanShots.Run(screen, options.PanShotsFolder);
         int exit = FrameRunner.Run(app, options, log, phases, audio.Pump);

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SixteenPowers.Content;
+using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
@@ -63,14 +64,15 @@ public static class AppStart
         bool quit = false;
         GameFonts fonts = null!;
         SpriteCache sprites = null!;
+        using var audio = RaylibAudio.Open();
 
         AppScreen Build(string name, AppLayer app)
         {
-            var music = new SilentSoundBackend().Music;
+            var music = audio.Backend.Music;
             if (name == AppLayer.MainScene)
                 return MainMenuScreen.Build(app, MapCountries.FromShapes(shapes), localisation, music, () => quit = true).Screen;
             string language = localisation.LanguageCode;
-            var session = world.NewScene(ScreenServices.WithTutorial(new SilentSoundBackend(), localisation, new NoIndicatorFlashes(), fonts, app));
+            var session = world.NewScene(ScreenServices.WithTutorial(audio.Backend, localisation, new IndicatorFlashes(), fonts, app));
             GameScreen.Preload(sprites, session);
             var tree = session.Screen.Widgets;
             GameScreenControls.AddTo(session.Scene, tree, GameScreenAdditions.AddTo(session.Scene, tree, app, language), language);
@@ -102,6 +104,7 @@ public static class AppStart
         }
         for (int frame = 1; !quit && !Raylib.WindowShouldClose(); frame++)
         {
+            audio.Pump();
             bool last = frame == options.Frames;
             float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
             if (!app.Frame(dt, last ? options.ScreenshotPath : null))

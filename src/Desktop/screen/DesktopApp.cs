@@ -2,6 +2,7 @@ using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Menu;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Ui;
 
@@ -32,16 +33,33 @@ public sealed class DesktopApp(WorldStart world, GameFonts fonts, SpriteCache sp
     // Adverts come with the main menu's work; until then no interstitial is ever due.
     public void Show_Interstitial() { }
 
+    /// <summary>The window is closing: a game under way on the game screen saves itself.</summary>
+    public void Closing()
+    {
+        if (Current is GameScreen game) game.Session.Scene.Find(Autosave.EntityName)?.Get<Autosave>()?.Save_On_Close();
+    }
+
+    /// <summary>A frame of the game screen whose input a driver has routed already, then the screen asked for, if any.</summary>
+    public bool Step(float dt, string? screenshotPath = null)
+    {
+        bool saved = ((GameScreen)Current).Step(dt, screenshotPath);
+        SwapIfAsked();
+        return saved;
+    }
+
     /// <summary>One frame of the current screen, then the screen asked for, if any.</summary>
     public bool Frame(float dt, string? screenshotPath)
     {
         bool saved = Current.Frame(dt, screenshotPath);
-        if (pending is { } name)
-        {
-            pending = null;
-            if (name == UiManager.MainScene) Current = new MainScreen(this, world.Settings, fonts, sprites);
-            else OpenGame();
-        }
+        SwapIfAsked();
         return saved;
+    }
+
+    private void SwapIfAsked()
+    {
+        if (pending is not { } name) return;
+        pending = null;
+        if (name == UiManager.MainScene) Current = new MainScreen(this, world.Settings, fonts, sprites);
+        else OpenGame();
     }
 }

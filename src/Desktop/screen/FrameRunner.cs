@@ -29,8 +29,10 @@ public static class FrameRunner
                 phases.Mark("first frame");
                 if (options.ProfileStart) Console.WriteLine(phases.Line());
             }
-            if (last) break;
+            if (last) return 0;
         }
+        // A person closed the window: a game under way keeps its place in the autosave.
+        app.Closing();
         return 0;
     }
 }

@@ -14,13 +14,23 @@ public static class TourRunner
     /// <summary>Drawn frames after each step: a third of a second, for the press and show to settle.</summary>
     private const int SettleFrames = 20;
 
-    public static int Run(GameScreen screen, string folder, IDiagnosticLog log)
+    public static int Run(DesktopApp app, string folder, IDiagnosticLog log)
     {
         Directory.CreateDirectory(folder);
-        var driver = new ScreenDriver(screen.Router, screen.Session.Map, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var tour = new TourContext(screen.Session, driver, seconds => Frames(screen, (int)MathF.Ceiling(seconds / GameSession.FrameStep)));
+        var screen = (GameScreen)app.Current;
+        // The frames go through the app, which swaps in the new screen that a restart asks for.
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++) app.Step(GameSession.FrameStep);
+        }
+        (GameSession, ScreenDriver) Restarted()
+        {
+            screen = (GameScreen)app.Current;
+            return (screen.Session, DriverOf(screen));
+        }
+        var tour = new TourContext(screen.Session, DriverOf(screen), seconds => Frames((int)MathF.Ceiling(seconds / GameSession.FrameStep)), Restarted);
         // The first frame lays the screen out and runs its show calls, as a person's first look would.
-        Frames(screen, 2);
+        Frames(2);
         for (int i = 0; i < ScreenTour.Steps.Count; i++)
         {
             var step = ScreenTour.Steps[i];
@@ -33,9 +43,9 @@ public static class TourRunner
                 log.Log($"tour step \"{step.Name}\": {e.Message}");
                 return 1;
             }
-            Frames(screen, SettleFrames);
+            Frames(SettleFrames);
             string path = Path.Combine(folder, step.FileName(i));
-            if (!screen.Step(GameSession.FrameStep, path))
+            if (!app.Step(GameSession.FrameStep, path))
             {
                 log.Log($"{path}: the screenshot could not be written");
                 return 1;
@@ -44,8 +54,6 @@ public static class TourRunner
         return 0;
     }
 
-    private static void Frames(GameScreen screen, int count)
-    {
-        for (int i = 0; i < count; i++) screen.Step(GameSession.FrameStep);
-    }
+    private static ScreenDriver DriverOf(GameScreen screen) =>
+        new(screen.Router, screen.Session.Map, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }

@@ -8,7 +8,7 @@ namespace SixteenPowers.Ui;
 /// The game screen's later panels, built into the controller's widgets and joined to it: the
 /// statistics page and the rankings in the browser, the settings panel from its category, the
 /// message list from the message box, and the game-over screen. The controller makes it once its
-/// own panels are built, and asks it every frame whether the game-over screen is due.
+/// own panels are built, and opens the game-over screen the first frame the game is over.
 /// </summary>
 public sealed class ScreenExtras
 {
@@ -31,6 +31,8 @@ public sealed class ScreenExtras
             um.RegisterPausingPanel(panel);
         }
         um.Top.b_mesajBox.AddClickHandler(Messages.Mesajlari_Ac);
+        // The game is over: Esc has nothing to close.
+        um.Widgets.BindKey(Platform.Ui.UiKey.Escape, GameOver.p_GameOver, () => { });
         um.uiAnaMenu.AddBranch("Genel", Genel_Dali);
         um.uiAnaMenu.AddBranch("Score", Score_Dali);
         um.uiAnaMenu.AddBranch("Settings", Settings_Dali);

@@ -8,11 +8,15 @@ internal sealed class ScreenGame
 {
     public const int Width = 1280, Height = 720;
 
-    public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en")
+    /// <param name="settingsFolder">When given, the autosave lives beside a settings file there.</param>
+    public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en", string? settingsFolder = null)
     {
         World = world.WithTutorialScreen(language);
         if (tutorialDone) world.Settings.SetInt("tutFinished", 1);
         Game = world.Build();
+        // As the window's screen: the save controller joins after the first frames.
+        SixteenPowers.Persistence.SaveManager.AddTo(Game.Scene);
+        if (settingsFolder is not null) SixteenPowers.Persistence.Autosave.AddTo(Game.Scene, Path.Combine(settingsFolder, "settings.json"));
         Driver = new ScreenDriver(new InputRouter(Game.Screen.Widgets, Game.Map), Game.Map, Width, Height);
         Driver.Idle();
     }

@@ -10,8 +10,8 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The game-over screen <c>p_GameOver</c>: won or lost and why, the human power's public points
 /// and countries, the coins it earned (added to the treasury "kasa"), the score and the best
-/// score (kept in "bestScore"), and the score's eighteen-row breakdown. It opens once per game
-/// screen, the first frame the game is over; its texts are English in both languages.
+/// score (kept in "bestScore"), and the score's eighteen-row breakdown. The controller opens it
+/// once per game screen, the first frame the game is over; its texts are English in both languages.
 /// </summary>
 public sealed class GameOverPanel
 {
@@ -29,12 +29,6 @@ public sealed class GameOverPanel
     private readonly HaritaAyarlar ha;
     private readonly ISettingsStore settings;
     private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
-
-    /// <summary>The scratch ranking of the powers by countries held; emptied each time the screen opens.</summary>
-    public readonly Dictionary<Oyuncu, int> dicGameOverSiralama = new();
-
-    /// <summary>Set before the first fill, so the screen opens once; not saved.</summary>
-    public bool isGameOverPanelTamam;
 
     /// <param name="restart">The restart button: reloads the game scene.</param>
     /// <param name="mainMenu">The back button: loads the main menu.</param>
@@ -86,19 +80,11 @@ public sealed class GameOverPanel
     public Button b_restart { get; }
     public Button b_mainMenu { get; }
 
-    /// <summary>The controller's every-frame check: the first frame the game is over opens the screen, and only that one.</summary>
-    public void Kontrol()
-    {
-        if (!um.isGameOver || isGameOverPanelTamam) return;
-        isGameOverPanelTamam = true;
-        Gameover_Panel_Ac();
-    }
-
     public void Gameover_Panel_Ac()
     {
         p_GameOver.Show();
         foreach (var name in Hidden) p_GameOver.Tree?.Find(name)?.Hide();
-        dicGameOverSiralama.Clear();
+        um.dicGameOverSiralama.Clear();
         GameOver_Doldur();
     }
 
@@ -117,9 +103,10 @@ public sealed class GameOverPanel
         else if (ha.kaynakliveBostaUlkeler.Count == 0 && ha.kaynaksizveBostaUlkeler.Count == 0)
         {
             t_goOyunBitmeNedeni.Text = "All Countries Conquered";
-            foreach (var power in ha.anaOyuncularGO) dicGameOverSiralama[power] = power.oyuncuUlkeleri.Count;
+            var ranking = um.dicGameOverSiralama;
+            foreach (var power in ha.anaOyuncularGO) ranking[power] = power.oyuncuUlkeleri.Count;
             // A stable order: of powers with as many countries, the one earlier in the list wins.
-            var winner = ha.anaOyuncularGO.OrderByDescending(p => dicGameOverSiralama[p]).First();
+            var winner = ha.anaOyuncularGO.OrderByDescending(p => ranking[p]).First();
             Outcome(won: winner == h);
             t_gameoverPublicPuan.Text = "Public Point | " + Plain(h.halkPuani);
             t_goCountrySayisi.Text = countries;

@@ -40,6 +40,8 @@ public sealed class SettingsPanel
         p_settingsMain.Add(new TextLabel("t_settingsBaslik", tr ? "Ayarlar" : "Settings", 22) { Layout = Layout.Band(16, 32, 24, 60) });
         b_settingsKapat = ViewKit.Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
         b_settingsKapat.AddClickHandler(Settings_Kapat);
+        // The save page's own panel gives this button its handler.
+        b_settingsSaveAc = ViewKit.Captioned(p_settingsMain, "b_settingsSaveAc", tr ? "Kaydet" : "Save", Layout.At(Anchor.TopRight, 62, 14, 120, 34));
 
         string on = tr ? "Açık" : "On", off = tr ? "Kapalı" : "Off";
         (sound_Button_Open, sound_Button_Close) = Switch("sound", tr ? "Müzik" : "Music", 0, on, off, Sound_Degistir);
@@ -54,6 +56,7 @@ public sealed class SettingsPanel
     public Panel p_settings { get; }
     public Panel p_settingsMain { get; }
     public Button b_settingsKapat { get; }
+    public Button b_settingsSaveAc { get; }
     public Button sound_Button_Close { get; }
     public Button sound_Button_Open { get; }
     public Button sound2_Button_Close { get; }

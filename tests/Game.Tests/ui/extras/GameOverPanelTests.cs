@@ -37,7 +37,7 @@ public class GameOverPanelTests
         public void End()
         {
             Game.Ui.isGameOver = true;
-            Panel.Kontrol();
+            Panel.Gameover_Panel_Ac();
             Screen.Tree.RunShowCalls();
         }
     }
@@ -79,7 +79,7 @@ public class GameOverPanelTests
         Assert.Equal((won, !won), (f.Screen.Driver.IsShown("goWon"), f.Screen.Driver.IsShown("goLose")));
         Assert.Equal(("All Countries Conquered", "Public Point | 64", "Countries | 40"),
             (f.Text("t_goOyunBitmeNedeni"), f.Text("t_gameoverPublicPuan"), f.Text("t_goCountrySayisi")));
-        Assert.Equal(40, f.Panel.dicGameOverSiralama[f.Human]);
+        Assert.Equal(40, f.Game.Ui.dicGameOverSiralama[f.Human]);
     }
 
     [Theory]
@@ -118,24 +118,27 @@ public class GameOverPanelTests
         Assert.Equal(SixteenPowers.World.Fonksiyon.Score_Bul(h), sum);
     }
 
-    [Fact]
-    public void The_screen_opens_once_hides_the_game_panels_and_its_buttons_call_restart_and_the_main_menu()
+    [Theory]
+    [InlineData("b_goRestart", "game")]
+    [InlineData("b_goAnaMenu", "main")]
+    public void The_screens_own_panel_credits_the_coins_once_over_many_frames_ignores_Esc_and_its_buttons_change_the_scene(
+        string button, string scene)
     {
-        var f = new Fixture();
-        f.Screen.Tree.Get<SixteenPowers.Platform.Ui.Panel>("p_Genel").Show();
-        f.Game.Services.Settings.SetInt("kasa", 0);
-        f.Human.halkPuani = 0;
+        var s = ScreenGame.Of("Greece").StartAs("Greece");
+        s.Game.Services.Settings.SetInt("kasa", 0);
+        s.Click("b_katArmy");
+        s.Game.Human().halkPuani = 0;
 
-        f.End();
-        f.Panel.Kontrol();
-        f.Game.Tick(1f);
-        f.Panel.Kontrol();
+        s.Game.Gm.Game_Finished();
+        for (int i = 0; i < 5; i++) s.Game.Tick(0.2f);
+        s.Driver.Idle();
+        s.Driver.PressKey(SixteenPowers.Platform.Ui.UiKey.Escape);
 
-        Assert.Equal(20, f.Game.Services.Settings.GetInt("kasa"));
-        Assert.True(f.Screen.Driver.IsShown("p_GameOver"));
-        Assert.False(f.Screen.Driver.IsShown("p_Genel"));
-        Assert.True(f.Screen.Driver.Click("b_goRestart"));
-        Assert.True(f.Screen.Driver.Click("b_goAnaMenu"));
-        Assert.Equal(["restart", "main menu"], f.Calls);
+        Assert.Equal(20, s.Game.Services.Settings.GetInt("kasa"));
+        Assert.True(s.Driver.IsShown("p_GameOver"));
+        Assert.False(s.Driver.IsShown("p_Genel"));
+        s.Click(button);
+        s.Game.Tick(0.11f);
+        Assert.Equal([scene], s.World.App.ScenesAsked);
     }
 }

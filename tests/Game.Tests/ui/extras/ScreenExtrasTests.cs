@@ -9,11 +9,8 @@ public class ScreenExtrasTests
 {
     private static (ScreenGame Screen, ScreenExtras Extras) Playing()
     {
-        var screen = ScreenGame.Of("Greece", "Bulgaria");
-        var game = screen.Game;
-        var extras = new ScreenExtras(game.Ui, game.Registry, game.News, game.Services.Settings);
-        screen.StartAs("Turkey");
-        return (screen, extras);
+        var screen = ScreenGame.Of("Greece", "Bulgaria").StartAs("Turkey");
+        return (screen, screen.Ui.Extras);
     }
 
     [Fact]
@@ -84,11 +81,10 @@ public class ScreenExtrasTests
         screen.Game.RunMonths(1);
         Assert.True(screen.Ui.isGameOver);
 
-        extras.GameOver.Kontrol();
-        extras.GameOver.Kontrol();
+        screen.Game.Seconds(1);
         screen.Driver.Idle();
 
-        Assert.True(screen.Driver.IsShown("p_GameOver"));
+        Assert.True(extras.GameOver.p_GameOver.IsShown);
         Assert.False(screen.Driver.IsShown("p_ustPara") || screen.Driver.IsShown("p_anaMenu"));
         Assert.Equal(20, screen.Game.Services.Settings.GetInt("kasa"));
         Assert.Equal("Public Point | 0", screen.Driver.Text("t_goOyunBitmeNedeni"));
