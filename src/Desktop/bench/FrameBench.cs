@@ -1,4 +1,4 @@
-using SixteenPowers.Desktop.Screen;
+using SixteenPowers.Desktop.App;
 
 namespace SixteenPowers.Desktop.Bench;
 
@@ -6,6 +6,7 @@ namespace SixteenPowers.Desktop.Bench;
 /// Measures the game window: the time to the first frame, then frames with the camera still
 /// (the map is only copied) and moving every frame (the map redrawn), both under the first
 /// panel; then a running game as Greece with every panel closed, and with Bulgaria's panel open.
+/// The app shows the game screen already, with no dialog over it.
 /// </summary>
 public static class FrameBench
 {
@@ -13,17 +14,16 @@ public static class FrameBench
     /// <summary>Frames for the camera's flight to the chosen country to end before play is measured.</summary>
     private const int FlightFrames = 150;
 
-    public static int Run(GameScreen screen)
+    public static int Run(AppWindow window, GameSession session)
     {
-        var session = screen.Session;
         var camera = session.Map.Camera;
-        screen.Frame(GameSession.FrameStep);
+        window.Frame(GameSession.FrameStep);
         double first = FrameTimes.SinceProcessStartMs();
-        double still = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
+        double still = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         double moving = FrameTimes.MedianMs(FramesPerPhase, i =>
         {
             BenchCamera.Move(camera, i, FramesPerPhase);
-            screen.Frame(GameSession.FrameStep);
+            window.Frame(GameSession.FrameStep);
         });
 
         // Play starts as a person would start it, the tutorial closed at once.
@@ -33,10 +33,10 @@ public static class FrameBench
         session.Registry.OnCountrySelect(session.Map.Find("Greece")!);
         ui.Secilen_Ulke_Onay_Ver();
         session.Gm.Tutorial_Kapat();
-        for (int i = 0; i < FlightFrames; i++) screen.Frame(GameSession.FrameStep);
-        double playing = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
+        for (int i = 0; i < FlightFrames; i++) window.Frame(GameSession.FrameStep);
+        double playing = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         ui.Ulkeye_Tiklandi(session.Map.Find("Bulgaria")!);
-        double countryPanel = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
+        double countryPanel = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
 
         Console.WriteLine($"{{\"firstFrameMs\":{FrameTimes.Ms(first)},\"stillFrameMs\":{FrameTimes.Ms(still)},\"movingFrameMs\":{FrameTimes.Ms(moving)}," +
             $"\"playingFrameMs\":{FrameTimes.Ms(playing)},\"countryPanelFrameMs\":{FrameTimes.Ms(countryPanel)}}}");

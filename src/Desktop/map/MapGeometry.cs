@@ -8,7 +8,7 @@ namespace SixteenPowers.Desktop.Map;
 /// level, and the frontiers over them. Each draw takes the level whose simplification stays within
 /// a pixel, so a redraw costs about the same at every zoom.
 /// </summary>
-public sealed class MapGeometry
+public sealed class MapGeometry : IDisposable
 {
     private readonly WorldMap map;
     private readonly float[] tolerances;
@@ -50,6 +50,17 @@ public sealed class MapGeometry
         Raylib.DrawMesh(fill.Mesh, fillMaterial, transform);
         Rlgl.EnableBackfaceCulling();
         frontiers.Draw(level, view, width, height);
+    }
+
+    /// <summary>Frees the meshes uploaded so far and the material they were drawn with.</summary>
+    public void Dispose()
+    {
+        for (int i = 0; i < fills.Length; i++)
+        {
+            fills[i]?.Dispose();
+            fills[i] = null;
+        }
+        Raylib.UnloadMaterial(fillMaterial);
     }
 
     // The map's levels line up across countries.

@@ -1,23 +1,29 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Desktop.Screen;
 
-/// <summary>Runs the window until it is closed, or for a set number of frames when nobody is watching.</summary>
+/// <summary>Runs the app in the window until it is closed or quit, or for a set number of frames when nobody is watching.</summary>
 public static class FrameRunner
 {
-    public static int Run(DesktopApp app, DesktopOptions options, IDiagnosticLog log, StartupPhases phases)
+    /// <param name="heldPointer">Where to hold the pointer each frame instead of the mouse's place, if anywhere.</param>
+    public static int Run(AppWindow window, DesktopScreens screens, DesktopOptions options, IDiagnosticLog log, StartupPhases phases,
+        Func<(float, float)?> heldPointer)
     {
+        // Esc belongs to the game's panels and dialogs; only the window's own close control ends the run.
+        Raylib.SetExitKey(KeyboardKey.Null);
         int frame = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!screens.QuitAsked && !Raylib.WindowShouldClose())
         {
             frame++;
             bool last = frame == options.Frames;
             // Runs without a person step the game by whole frames, so the same run gives the same picture.
             float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
-            if (!app.Frame(dt, last ? options.ScreenshotPath : null))
+            if (!window.Frame(dt, last ? options.ScreenshotPath : null, heldPointer()))
             {
                 log.Log($"{options.ScreenshotPath}: the screenshot could not be written");
                 return 1;
@@ -29,6 +35,8 @@ public static class FrameRunner
             }
             if (last) break;
         }
+        // Closing the window in the middle of a game keeps it for "Continue".
+        if (Raylib.WindowShouldClose()) window.App.Current?.Scene.Find(Autosave.EntityName)?.Get<Autosave>()?.Save_On_Close();
         return 0;
     }
 }

@@ -1,51 +1,57 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.App;
 using SixteenPowers.Platform;
-using SixteenPowers.Platform.Ui;
+using SixteenPowers.Platform.App;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Desktop.Screen;
 
 /// <summary>
-/// Plays the tour in the window: each step through the widgets, then a few drawn frames so the
-/// step's result settles on screen, then its picture in the folder, named after the step.
+/// Plays the tour around the game in the window: each step through the app's input, then a few
+/// drawn frames so the step's result settles on screen, then its picture in the folder, named
+/// after the step. Every frame a step waits is drawn, as a person would see it.
 /// </summary>
 public static class TourRunner
 {
     /// <summary>Drawn frames after each step: a third of a second, for the press and show to settle.</summary>
     private const int SettleFrames = 20;
 
-    public static int Run(GameScreen screen, string folder, IDiagnosticLog log)
+    public static int Run(AppWindow window, DesktopScreens screens, string folder, IDiagnosticLog log)
     {
         Directory.CreateDirectory(folder);
-        var driver = new ScreenDriver(screen.Router, screen.Session.Map, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        var tour = new TourContext(screen.Session, driver, seconds => Frames(screen, (int)MathF.Ceiling(seconds / GameSession.FrameStep)));
-        // The first frame lays the screen out and runs its show calls, as a person's first look would.
-        Frames(screen, 2);
-        for (int i = 0; i < ScreenTour.Steps.Count; i++)
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var driver = new AppDriver(window.App, width, height);
+        void Frames(int count)
         {
-            var step = ScreenTour.Steps[i];
+            for (int i = 0; i < count; i++)
+            {
+                driver.Wait(AppDriver.FrameStep);
+                window.Draw();
+            }
+        }
+        var tour = new AppTourContext(window.App, driver, () => screens.Game, seconds => Frames((int)MathF.Ceiling(seconds / AppDriver.FrameStep - 1e-3f)), width, height);
+        // The first frame lays the screen out and runs its show calls, as a person's first look would.
+        Frames(2);
+        for (int i = 0; i < AppTour.Steps.Count; i++)
+        {
+            var step = AppTour.Steps[i];
             try
             {
                 step.Run(tour);
             }
-            catch (TourException e)
+            catch (Exception e) when (e is TourException or InvalidOperationException)
             {
                 log.Log($"tour step \"{step.Name}\": {e.Message}");
                 return 1;
             }
-            Frames(screen, SettleFrames);
+            Frames(SettleFrames);
             string path = Path.Combine(folder, step.FileName(i));
-            if (!screen.Step(GameSession.FrameStep, path))
+            if (!window.Draw(path))
             {
                 log.Log($"{path}: the screenshot could not be written");
                 return 1;
             }
         }
         return 0;
-    }
-
-    private static void Frames(GameScreen screen, int count)
-    {
-        for (int i = 0; i < count; i++) screen.Step(GameSession.FrameStep);
     }
 }

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--profile-start] [--tour FOLDER] [--menu | --menu-tour DIR]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--tour FOLDER]";
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -22,23 +22,23 @@ public sealed record DesktopOptions
 
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
-    /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
+    /// <summary>Plays the scripted tour of the app from a first start and saves a picture of each step in this folder.</summary>
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>Opens on the main menu, with the app layer over the screens.</summary>
-    public bool Menu { get; init; }
-
-    /// <summary>A folder for the screenshots of the tour around the game, from a first start.</summary>
-    public string? MenuTour { get; init; }
+    /// <summary>Passes the dialogs as a returning player would and clicks Play, so that the run starts on the game screen.</summary>
+    public bool Game { get; init; }
 
     /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
     public string? SettingsDir { get; init; }
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
-    /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
+    /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
     public bool Automated => Frames is not null || Bench || TourFolder is not null;
+
+    /// <summary>The runs that show the game screen from their first frame: the benchmark and the pointer held over a country.</summary>
+    public bool StartsOnGame => Game || Bench || Hover is not null;
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -52,7 +52,7 @@ public sealed record DesktopOptions
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
-                case "--menu": options = options with { Menu = true }; continue;
+                case "--game": options = options with { Game = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (value is null)
@@ -75,7 +75,6 @@ public sealed record DesktopOptions
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
-                case "--menu-tour": options = options with { MenuTour = value }; break;
                 case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";

@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Tests.Ui;
@@ -8,11 +9,12 @@ internal sealed class ScreenGame
 {
     public const int Width = 1280, Height = 720;
 
-    public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en")
+    /// <param name="lasting">The app's lasting layer to make the screen under, where it finds the interstitial controller.</param>
+    public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en", Scene? lasting = null)
     {
         World = world.WithTutorialScreen(language);
         if (tutorialDone) world.Settings.SetInt("tutFinished", 1);
-        Game = world.Build();
+        Game = world.Create(lasting).RunFirstFrames();
         Driver = new ScreenDriver(new InputRouter(Game.Screen.Widgets, Game.Map), Game.Map, Width, Height);
         Driver.Idle();
     }

@@ -7,7 +7,8 @@ namespace SixteenPowers.Ui.Tour;
 /// <summary>
 /// The scripted tour of the game screen: a new game as Greece, the tutorial, the browser, a
 /// country's panel and months of play, each step made through the widgets a person would click
-/// and checked before its picture is taken. Part two adds its steps to <see cref="Steps"/>.
+/// and checked before its picture is taken. The tour around the game, <see cref="AppTour"/>, plays
+/// them on the game screen it opens with Play.
 /// </summary>
 public static class ScreenTour
 {
@@ -16,7 +17,7 @@ public static class ScreenTour
     private const float MonthsAtMost = 45 * 12;
     private const int SixMonths = 6;
 
-    public static readonly IReadOnlyList<TourStep> Steps =
+    public static readonly IReadOnlyList<TourStep<TourContext>> Steps =
     [
         new("first panel", t => t.Expect(t.Driver.IsShown("p_first"), "the first panel is not up")),
         new("new game", t => t.Click("b_newGame")),
