@@ -89,8 +89,12 @@ public static class DesktopGame
             app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites);
             // The menu's start-up runs at once: a first start finds its defaults written and the terms asked.
             app.App.Start(AppLayer.MainScene);
-            if (options.StartsOnGame) Play(app.App);
-            phases.Mark("screens");
+            phases.Mark("main menu");
+            if (options.StartsOnGame)
+            {
+                Play(app.App);
+                phases.Mark("game screen");
+            }
         }
         catch (AssetException e)
         {
