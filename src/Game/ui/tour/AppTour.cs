@@ -97,7 +97,12 @@ public static class AppTour
             t.Expect(t.Driver.IsShown(AdMobScript.PopupName), "the reward pop-up is not up");
             t.Expect(t.Game.Session.Ui.gercekOyuncu!.oyuncuPara >= before + 2000, "the money reward was not paid");
         }),
-        new("game over", t => EndTheGame(t)),
+        new("game over", t =>
+        {
+            // The reward's pop-up has had its time.
+            t.Wait(AdMobScript.PopupSeconds);
+            EndTheGame(t);
+        }),
         new("interstitial at the fourth request", t =>
         {
             t.Click("b_restart");
