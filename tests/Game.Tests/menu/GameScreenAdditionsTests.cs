@@ -1,6 +1,7 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Tests.Menu;
 
@@ -27,5 +28,17 @@ public class GameScreenAdditionsTests
         // The panel stands at the window's right edge; a bubble opening rightwards would be cut off.
         var r = bubble.Rect;
         Assert.True(r.X >= 0 && r.X + r.Width <= TestApp.Width && r.Y + r.Height <= TestApp.Height, $"the bubble lies at {r}");
+    }
+
+    [Fact]
+    public void The_tour_of_the_app_plays_through_on_a_tiny_world_from_a_first_start_to_the_game_after_the_interstitial()
+    {
+        var app = new TestApp(tourGame: true);
+        var tour = new AppTourContext(app.App, app.Driver, () => app.Game, app.Driver.Wait, TestApp.Width, TestApp.Height);
+
+        foreach (var step in AppTour.Steps) step.Run(tour);
+
+        Assert.Equal(AppLayer.GameScene, app.App.Current!.Name);
+        Assert.True(app.Driver.IsShown("p_first"));
     }
 }

@@ -18,9 +18,11 @@ internal sealed class TestApp
     public const string RestartButton = "b_testRestart", MenuButton = "b_testMenu";
 
     /// <param name="tinyGame">The game screen is a real one over a tiny world, made as the window makes it, the user playing Turkey.</param>
-    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false)
+    /// <param name="tourGame">The game screen is a real one over a tiny world with room for the tour, its restart and return to the menu going through the app, made as the window makes it.</param>
+    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false, bool tourGame = false)
     {
         this.tinyGame = tinyGame;
+        this.tourGame = tourGame;
         Settings = settings ?? new MemorySettingsStore();
         Services = AppServices.Recorded(Settings, Log, links);
         App = new AppLayer(Services, Build);
@@ -29,7 +31,7 @@ internal sealed class TestApp
         Driver = new AppDriver(App, Width, Height);
     }
 
-    private readonly bool tinyGame;
+    private readonly bool tinyGame, tourGame;
 
     public MemorySettingsStore Settings { get; }
 
@@ -61,6 +63,7 @@ internal sealed class TestApp
         }
         GameScreensBuilt++;
         if (tinyGame) return TinyGame(app);
+        if (tourGame) return TourGame(app);
         var tree = new UiTree();
         SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
         SceneChange(tree, MenuButton, 1, AppLayer.MainScene, app);
@@ -78,6 +81,16 @@ internal sealed class TestApp
         SceneChange(session.Screen.Widgets, RestartButton, 0, AppLayer.GameScene, app);
         Game = session;
         return screen;
+    }
+
+    private AppScreen TourGame(AppLayer app)
+    {
+        // Enough free countries that the powers do not take them all within the tour's months.
+        var world = TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")])
+            .WithTutorialScreen(Localisation.LanguageCode, app);
+        var session = world.Create(app.Lasting).RunFirstFrames();
+        Game = session;
+        return GameAppScreen.Build(session, app, new EvenWidthText());
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)
