@@ -2,6 +2,7 @@ using System.Runtime;
 using Raylib_cs;
 using SixteenPowers.Content;
 using SixteenPowers.Desktop.App;
+using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
@@ -14,6 +15,7 @@ using SixteenPowers.Platform.Map;
 using SixteenPowers.Services;
 using SixteenPowers.Services.Ads;
 using SixteenPowers.Services.Consent;
+using SixteenPowers.Ui;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Desktop;
@@ -27,7 +29,9 @@ public static class DesktopGame
 {
     public static int Run(DesktopOptions options)
     {
-        if (options.BenchBare) return BareWindowBench.Run();
+        var asked = options.Window is { } size ? new WindowPlacement(size.Width, size.Height) : new WindowPlacement(DesktopWindow.Width, DesktopWindow.Height);
+        if (options.BenchBare)
+            return BareWindowBench.Run(asked, new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt")));
 
         // Runs without a person keep their settings in a scratch folder unless one is named; the
         // tour always does, since it plays a first start.
@@ -36,7 +40,7 @@ public static class DesktopGame
         string settingsFile = scratch is null ? options.SettingsFile : JsonFileSettingsStore.PathIn(scratch);
         try
         {
-            return Run(options, settingsFile);
+            return Run(options, settingsFile, asked);
         }
         finally
         {
@@ -44,7 +48,7 @@ public static class DesktopGame
         }
     }
 
-    private static int Run(DesktopOptions options, string settingsFile)
+    private static int Run(DesktopOptions options, string settingsFile, WindowPlacement asked)
     {
         var phases = new StartupPhases();
         // The game's own pictures are painted on other cores while the world is read and the window opens.
@@ -55,7 +59,8 @@ public static class DesktopGame
         var worldPhases = phases.Worker("world");
         var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));
 
-        using var window = DesktopWindow.Open(uncapped: options.Automated);
+        using var audio = RaylibAudio.Open();
+        using var window = DesktopWindow.Open(uncapped: options.Automated, log, out string? problem);
         phases.Mark("window");
         WorldStart world;
         byte[] font;
@@ -71,10 +76,13 @@ public static class DesktopGame
         phases.Mark("waiting for the world");
         if (window is null)
         {
-            log.Log("the game window could not be opened: no display or no OpenGL 3.3");
+            log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
         var settings = world.Settings;
+        // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
+        bool remember = !options.Automated && options.Window is null;
+        window.Show(remember ? WindowPlacement.Read(settings, DesktopWindow.Width, DesktopWindow.Height) : asked);
         // A run that starts on the game screen has answered the dialogs before, as a returning player has.
         if (options.StartsOnGame) Termsof.AnswerAsReturningPlayer(settings);
         var services = Services(options, settings, log);
@@ -85,14 +93,15 @@ public static class DesktopGame
             var fonts = GameFonts.Load(assets.FontFile, font);
             phases.Mark("fonts");
             var sprites = new SpriteCache(assets, pictures.Result, log);
-            screens = new DesktopScreens(world, fonts, sprites, new MemoryLocalisation(LanguageDegis.StoredCode(settings)));
-            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites);
+            screens = new DesktopScreens(world, fonts, sprites, audio.Backend, new MemoryLocalisation(LanguageDegis.StoredCode(settings)));
+            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites, screens.PowersOf);
             // The menu's start-up runs at once: a first start finds its defaults written and the terms asked.
             app.App.Start(AppLayer.MainScene);
             phases.Mark("main menu");
             if (options.StartsOnGame)
             {
                 Play(app.App);
+                ShowLook(screens.Game!, options);
                 phases.Mark("game screen");
             }
         }
@@ -123,7 +132,9 @@ public static class DesktopGame
             {
                 if (options.TourFolder is not null) return TourRunner.Run(app, screens, options.TourFolder, log);
                 if (options.Bench) return FrameBench.Run(app, screens.Game!);
-                return FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options.Hover));
+                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options.Hover), audio.Pump);
+                if (remember) DesktopWindow.Current().Write(settings);
+                return exit;
             }
             catch (AssetException e)
             {
@@ -150,6 +161,17 @@ public static class DesktopGame
         var driver = new AppDriver(app, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (!driver.Click(MainMenuLayout.PlayButton)) throw new InvalidOperationException("the main menu's Play did not take the click");
         driver.Wait(MainMenu.LoadingWait + AppDriver.FrameStep);
+    }
+
+    private static void ShowLook(GameSession session, DesktopOptions options)
+    {
+        if (options.MapStyle is { } style) session.Map.EarthTexture = style - 1;
+        if (options.WhiteScheme)
+        {
+            session.Map.FrontierColour = SchemeColours.fontColors[1];
+            session.Map.LabelColour = SchemeColours.fontColors[2];
+        }
+        if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
     }
 
     private static (float, float)? HeldPointer(AppLayer app, string? hover) =>

@@ -1,9 +1,17 @@
 using SixteenPowers.Desktop;
 using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Headless;
+
+if (args.Contains("--help") || args.Contains("-h"))
+{
+    Console.WriteLine(DesktopOptions.Usage);
+    Console.WriteLine("   or: SixteenPowers " + HeadlessOptions.Usage["usage: ".Length..]);
+    return 0;
+}
 
 // A headless run builds and plays the world without opening a window.
 if (args.Contains("--headless"))
-    return SixteenPowers.Headless.HeadlessRunner.Run(args, Console.Out, Console.Error, Path.Combine(AppContext.BaseDirectory, "assets"));
+    return HeadlessRunner.Run(args, Console.Out, Console.Error, Path.Combine(AppContext.BaseDirectory, "assets"));
 
 if (!DesktopOptions.TryParse(args, out var options, out string? problem))
 {

@@ -6,6 +6,7 @@ using SixteenPowers.Desktop.Text;
 using SixteenPowers.Desktop.Ui;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.App;
 
@@ -15,7 +16,8 @@ namespace SixteenPowers.Desktop.App;
 /// cards. When the app has swapped its screen, the drawing of the one discarded is freed and
 /// the new one's made.
 /// </summary>
-public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites) : IDisposable
+/// <param name="powersOf">Which countries of a screen's map are powers' homes, whose names win where names collide.</param>
+public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites, Func<AppScreen, Func<MapCountry, bool>> powersOf) : IDisposable
 {
     private readonly PointerSampler input = new();
     private readonly UiRenderer renderer = new(fonts, sprites);
@@ -30,7 +32,9 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     /// <returns>False when the screenshot could not be written.</returns>
     public bool Frame(float dt, string? screenshotPath = null, (float X, float Y)? pointerAt = null)
     {
-        app.Frame(input.Sample(pointerAt), Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), dt);
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        app.Current?.Map.Camera.SetView(width, height);
+        app.Frame(input.Sample(pointerAt), width, height, dt);
         return Draw(screenshotPath);
     }
 
@@ -42,7 +46,7 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         if (screen != drawn)
         {
             drawing?.Dispose();
-            drawing = new ScreenDrawing(screen.Map, fonts, sprites);
+            drawing = new ScreenDrawing(screen.Map, fonts, sprites, powersOf(screen), height);
             drawn = screen;
         }
         drawing!.Refresh(width, height);

@@ -4,6 +4,7 @@ using SixteenPowers.Desktop.Text;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Map;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop.App;
@@ -14,7 +15,8 @@ namespace SixteenPowers.Desktop.App;
 /// what the app adds to it. Both speak the language the menu's panel chose. The game screen on
 /// show is kept for the runs that drive or measure it.
 /// </summary>
-public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCache sprites, ILocalisation localisation)
+/// <param name="sound">The audio device's players, or silent ones where the machine has none.</param>
+public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCache sprites, ISoundBackend sound, ILocalisation localisation)
 {
     /// <summary>The session of the game screen the app shows, or null on the menu.</summary>
     public GameSession? Game { get; private set; }
@@ -27,13 +29,17 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     {
         Game = null;
         if (name == AppLayer.MainScene)
-            return MainMenuScreen.Build(app, world.NewCountries(), localisation, new SilentSoundBackend().Music, () => QuitAsked = true).Screen;
-        var screen = ScreenServices.WithTutorial(new SilentSoundBackend(), localisation, new NoIndicatorFlashes(), fonts, app);
+            return MainMenuScreen.Build(app, world.NewCountries(), localisation, sound.Music, () => QuitAsked = true).Screen;
+        var screen = ScreenServices.WithTutorial(sound, localisation, new IndicatorFlashes(), fonts, app);
         var session = world.NewScene(screen, app.Lasting);
         Preload(session);
         Game = session;
         return GameAppScreen.Build(session, app, fonts);
     }
+
+    /// <summary>Whether a country of the screen's map is a power's home, whose name wins where names collide: none on the menu.</summary>
+    public Func<MapCountry, bool> PowersOf(AppScreen screen) =>
+        Game is { } game && game.Scene == screen.Scene ? game.Registry.anaOyuncular.Contains : _ => false;
 
     /// <summary>
     /// Every playable country may become a power once a country is confirmed, so every flag it

@@ -5,7 +5,8 @@ namespace SixteenPowers.Desktop.Bench;
 /// <summary>
 /// Measures the game window: the time to the first frame, then frames with the camera still
 /// (the map is only copied) and moving every frame (the map redrawn), both under the first
-/// panel; then a running game as Greece with every panel closed, and with Bulgaria's panel open.
+/// panel; then a running game as Greece with every panel closed, and with Bulgaria's panel open;
+/// then, a few news items later, with the browser open on a category, and with the message list open.
 /// The app shows the game screen already, with no dialog over it.
 /// </summary>
 public static class FrameBench
@@ -13,6 +14,9 @@ public static class FrameBench
     public const int FramesPerPhase = 300;
     /// <summary>Frames for the camera's flight to the chosen country to end before play is measured.</summary>
     private const int FlightFrames = 150;
+    /// <summary>News items the message list holds when it is measured: a list's visible rows and more.</summary>
+    private const int NewsWanted = 8;
+    private const float PlayAtMost = 60 * 60;
 
     public static int Run(AppWindow window, GameSession session)
     {
@@ -37,9 +41,21 @@ public static class FrameBench
         double playing = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         ui.Ulkeye_Tiklandi(session.Map.Find("Bulgaria")!);
         double countryPanel = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
+        ui.Ulke_Bilgi_Kapat();
+
+        // The world plays on, undrawn, at the fastest speed until the news has filled a list.
+        ui.Actions.Speed(3).Apply();
+        for (float t = 0; session.News.haberler.Count < NewsWanted && !ui.isGameOver && t < PlayAtMost; t += GameSession.FrameStep)
+            session.Tick(GameSession.FrameStep);
+        ui.uiAnaMenu.Kategoriyi_Sec("Industry");
+        double browser = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
+        ui.uiAnaMenu.Panel_Genel_Kapat();
+        ui.Extras.Messages.Mesajlari_Ac();
+        double messages = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
 
         Console.WriteLine($"{{\"firstFrameMs\":{FrameTimes.Ms(first)},\"stillFrameMs\":{FrameTimes.Ms(still)},\"movingFrameMs\":{FrameTimes.Ms(moving)}," +
-            $"\"playingFrameMs\":{FrameTimes.Ms(playing)},\"countryPanelFrameMs\":{FrameTimes.Ms(countryPanel)}}}");
+            $"\"playingFrameMs\":{FrameTimes.Ms(playing)},\"countryPanelFrameMs\":{FrameTimes.Ms(countryPanel)}," +
+            $"\"browserFrameMs\":{FrameTimes.Ms(browser)},\"messageListFrameMs\":{FrameTimes.Ms(messages)},\"messages\":{session.News.haberler.Count}}}");
         return 0;
     }
 }

@@ -4,25 +4,34 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// The filled surfaces of every country at one level of detail, in one mesh uploaded once. A
-/// country's colour lives in its vertices, so a paint rewrites the colour buffer and nothing else.
+/// The filled surfaces of a group of countries at one level of detail, in one mesh uploaded once,
+/// with the box that holds them so that a group outside the view is not drawn. A country's colour
+/// lives in its vertices, so a paint rewrites the colour buffer and nothing else.
 /// </summary>
 public sealed class FillMesh : IDisposable
 {
     private readonly CountryRanges ranges;
+    private readonly IReadOnlyList<MapCountry> countries;
     private Mesh mesh;
 
-    private FillMesh(Mesh mesh, CountryRanges ranges)
+    private FillMesh(Mesh mesh, CountryRanges ranges, IReadOnlyList<MapCountry> countries, MapRect bounds)
     {
         this.mesh = mesh;
         this.ranges = ranges;
+        this.countries = countries;
+        Bounds = bounds;
     }
 
     public Mesh Mesh => mesh;
 
-    public static unsafe FillMesh Build(IReadOnlyList<MapCountry> countries, int level)
+    /// <summary>The box, in the map plane, that holds every triangle of the group.</summary>
+    public MapRect Bounds { get; }
+
+    /// <param name="countries">The group; every one has a shape.</param>
+    /// <param name="countryCount">How many countries the whole map has, to size the lookup by index.</param>
+    public static unsafe FillMesh Build(IReadOnlyList<MapCountry> countries, int countryCount, int level)
     {
-        var ranges = new CountryRanges(countries.Count);
+        var ranges = new CountryRanges(countryCount);
         int vertices = 0;
         foreach (var c in countries)
         {
@@ -33,7 +42,9 @@ public sealed class FillMesh : IDisposable
         var mesh = new Mesh(vertices, vertices / 3);
         mesh.AllocVertices();
         mesh.AllocColors();
+        mesh.AllocTexCoords();
         var xyz = mesh.VerticesAs<float>();
+        var uv = mesh.TexCoordsAs<float>();
         foreach (var c in countries)
         {
             if (LevelOf(c, level) is not { } detail) continue;
@@ -44,18 +55,23 @@ public sealed class FillMesh : IDisposable
                 xyz[at] = t[i];
                 xyz[at + 1] = t[i + 1];
                 xyz[at + 2] = 0;
+                // The relief texture spans the map plane, north at its top.
+                uv[at / 3 * 2] = t[i] + 0.5f;
+                uv[at / 3 * 2 + 1] = 0.5f - t[i + 1];
             }
         }
         Raylib.UploadMesh(ref mesh, false);
-        return new FillMesh(mesh, ranges);
+        var bounds = new MapRect(countries.Min(c => c.Shape!.MinX), countries.Min(c => c.Shape!.MinY),
+            countries.Max(c => c.Shape!.MaxX), countries.Max(c => c.Shape!.MaxY));
+        return new FillMesh(mesh, ranges, countries, bounds);
     }
 
     public void Recolour(WorldMap map)
     {
         var rgba = mesh.ColorsAs<byte>();
-        foreach (var c in map.Countries)
+        foreach (var c in countries)
         {
-            var colour = MapPalette.CountryFill(c, map.SurfaceColour(c));
+            var colour = MapPalette.CountryFill(c, map.SurfaceColour(c), map.EarthTexture);
             ranges.Fill(rgba, c.Index, colour);
         }
         Raylib.UpdateMeshBuffer(mesh, CountryRanges.ColourBuffer, (ReadOnlySpan<byte>)rgba, 0);

@@ -10,6 +10,9 @@ namespace SixteenPowers.Desktop.Map;
 /// </summary>
 public sealed class FrontierLines(WorldMap map)
 {
+    /// <summary>The map plane's x of the 180° meridian, a hair inside so rounding cannot miss it.</summary>
+    private const float DateLine = 0.49999f;
+
     /// <param name="view">The map-plane to screen mapping of this redraw.</param>
     public void Draw(int level, ViewMapping view, float width, float height)
     {
@@ -20,15 +23,23 @@ public sealed class FrontierLines(WorldMap map)
         {
             if (country.Hidden || country.Shape is not { } shape) continue;
             if (!view.Shows(shape, width, height)) continue;
-            foreach (var ring in ShapeLevels.At(shape, level).Rings)
+            var detail = ShapeLevels.At(shape, level);
+            for (int r = 0; r < detail.Rings.Length; r++)
             {
+                if (!view.Shows(detail.RingBounds[r], width, height)) continue;
+                var ring = detail.Rings[r];
                 var (px, py) = view.ToScreen(ring[^2], ring[^1]);
+                float previousX = ring[^2];
                 for (int i = 0; i < ring.Length; i += 2)
                 {
                     var (x, y) = view.ToScreen(ring[i], ring[i + 1]);
-                    Rlgl.Vertex2f(px, py);
-                    Rlgl.Vertex2f(x, y);
-                    (px, py) = (x, y);
+                    // Rings cut at the date line close along it; the map goes on there, so that edge is no frontier.
+                    if (!(MathF.Abs(ring[i]) >= DateLine && MathF.Abs(previousX) >= DateLine))
+                    {
+                        Rlgl.Vertex2f(px, py);
+                        Rlgl.Vertex2f(x, y);
+                    }
+                    (px, py, previousX) = (x, y, ring[i]);
                 }
             }
         }

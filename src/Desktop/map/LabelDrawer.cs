@@ -5,33 +5,37 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Writes the names of the visible countries: the largest first, each just under its marker or
-/// on its centre, and only where it fits. The choice is made again only when the view or the
-/// markers change, and only then are they written again, into the map's cached layer; every
-/// text is measured once.
+/// Writes the names of the visible countries: the powers' first, then the largest, each near
+/// its marker where it can, only inside its own main region and only where it touches no other
+/// name or marker. The choice is made again only when the view or the markers
+/// change, and only then are they written again, into the map's cached layer; every text is
+/// measured once.
 /// </summary>
 public sealed class LabelDrawer
 {
     private const float Spacing = 0f;
-    private static readonly Color Halo = new(255, 253, 245, 190);
+    private static readonly Color LightHalo = new(255, 253, 245, 190), DarkHalo = new(16, 18, 24, 190);
 
     private readonly WorldMap map;
     private readonly MarkerDrawer markers;
     private readonly Font font;
     private readonly float reservedBottom;
-    private readonly MapCountry[] largestFirst;
+    private readonly float[] tolerances;
+    private readonly MapCountry[] inOrder;
     private readonly Dictionary<int, Vector2> textSizes = new();
     private readonly List<(string Text, Vector2 At)> shown = new();
     private (int Camera, int Width, int Height, int Markers) laidOutFor = (-1, 0, 0, -1);
 
+    /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
     /// <param name="reservedBottom">Pixels at the bottom of the window that other drawing covers.</param>
-    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, float reservedBottom)
+    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, Func<MapCountry, bool> isPower, float reservedBottom)
     {
         this.map = map;
         this.markers = markers;
         this.font = font;
         this.reservedBottom = reservedBottom;
-        largestFirst = map.Countries.OrderByDescending(c => c.MainRegionArea).ToArray();
+        tolerances = DetailLevelChoice.Tolerances(map.Countries);
+        inOrder = map.Countries.OrderByDescending(isPower).ThenByDescending(c => c.MainRegionArea).ToArray();
     }
 
     /// <summary>Chooses the labels again when the view or the markers have changed.</summary>
@@ -48,9 +52,11 @@ public sealed class LabelDrawer
     public void Draw()
     {
         var ink = MapPalette.ToColor(map.LabelColour);
+        // A light name needs a dark edge to stand on pale land, and a dark one a light edge.
+        var halo = ink.R + ink.G + ink.B > 3 * 128 ? DarkHalo : LightHalo;
         foreach (var (text, at) in shown)
         {
-            Raylib.DrawTextEx(font, text, at + Vector2.One, font.BaseSize, Spacing, Halo);
+            Raylib.DrawTextEx(font, text, at + Vector2.One, font.BaseSize, Spacing, halo);
             Raylib.DrawTextEx(font, text, at, font.BaseSize, Spacing, ink);
         }
     }
@@ -59,25 +65,39 @@ public sealed class LabelDrawer
     {
         var camera = map.Camera;
         float ppu = camera.PixelsPerUnit(viewWidth);
+        int level = DetailLevelChoice.Choose(tolerances, ppu);
+        var (first, last) = camera.Copies(viewWidth);
+        var view = new ScreenRect(0, 0, viewWidth, usableHeight);
         var obstacles = new List<ScreenRect>();
-        var markerUnder = new Dictionary<(float, float), ScreenRect>();
+        var markerUnder = new Dictionary<(float, float, int), ScreenRect>();
         foreach (var m in map.Markers)
-        {
-            var r = markers.RectOf(m, viewWidth, viewHeight);
-            obstacles.Add(r);
-            markerUnder[(m.X, m.Y)] = r;
-        }
+            for (int copy = first; copy <= last; copy++)
+            {
+                var r = markers.RectOf(m, viewWidth, viewHeight, copy);
+                markerUnder[(m.X, m.Y, copy)] = r;
+                if (r.Overlaps(view)) obstacles.Add(r);
+            }
 
         var candidates = new List<LabelCandidate>();
         var names = new List<MapCountry>();
-        foreach (var c in largestFirst)
+        foreach (var c in inOrder)
         {
-            if (c.Hidden) continue;
-            var (x, y) = camera.MapToScreen(c.CentreX, c.CentreY, viewWidth, viewHeight);
-            var marker = markerUnder.TryGetValue((c.CentreX, c.CentreY), out var under) ? under : ScreenRect.Centred(x, y, 0, 0);
-            float countryWidth = (c.Shape?.MainRegionBounds.Width ?? 0) * ppu;
-            candidates.Add(new LabelCandidate(PlacesAround(marker, SizeOf(c)), countryWidth));
-            names.Add(c);
+            if (c.Hidden || c.Shape is not { } shape) continue;
+            float countryWidth = shape.MainRegionBounds.Width * ppu;
+            var size = SizeOf(c);
+            // Too small to hold its name at this zoom: not worth placing.
+            if (size.X > countryWidth) continue;
+            for (int copy = first; copy <= last; copy++)
+            {
+                var region = RegionOnScreen(shape.MainRegionBounds, viewWidth, viewHeight, copy);
+                if (region.Right < 0 || region.X > viewWidth || region.Bottom < 0 || region.Y > usableHeight) continue;
+                var (x, y) = camera.MapToScreen(c.CentreX, c.CentreY, viewWidth, viewHeight, copy);
+                var marker = markerUnder.TryGetValue((c.CentreX, c.CentreY, copy), out var under) ? under : ScreenRect.Centred(x, y, 0, 0);
+                int inCopy = copy;
+                candidates.Add(new LabelCandidate(LabelPlaces.For(marker, size.X, size.Y, region, view), countryWidth,
+                    place => LabelFit.Inside(shape, level, place, camera, viewWidth, viewHeight, inCopy)));
+                names.Add(c);
+            }
         }
 
         shown.Clear();
@@ -85,26 +105,11 @@ public sealed class LabelDrawer
             shown.Add((names[i].Name, new Vector2(place.X, place.Y)));
     }
 
-    // Under the marker reads best; above, then beside it, when a neighbour's marker is in the way.
-    // A country without a marker is named on its centre, or a line above or below it.
-    private static ScreenRect[] PlacesAround(ScreenRect marker, Vector2 size)
+    private ScreenRect RegionOnScreen(MapRect region, int viewWidth, int viewHeight, int copy)
     {
-        float cx = marker.X + marker.Width / 2, cy = marker.Y + marker.Height / 2;
-        float left = MathF.Round(cx - size.X / 2), middle = MathF.Round(cy - size.Y / 2);
-        if (marker.Width == 0)
-            return
-            [
-                new ScreenRect(left, middle, size.X, size.Y),
-                new ScreenRect(left, middle - size.Y, size.X, size.Y),
-                new ScreenRect(left, middle + size.Y, size.X, size.Y),
-            ];
-        return
-        [
-            new ScreenRect(left, marker.Bottom + 1, size.X, size.Y),
-            new ScreenRect(left, marker.Y - 1 - size.Y, size.X, size.Y),
-            new ScreenRect(marker.Right + 2, middle, size.X, size.Y),
-            new ScreenRect(marker.X - 2 - size.X, middle, size.X, size.Y),
-        ];
+        var (left, top) = map.Camera.MapToScreen(region.MinX, region.MaxY, viewWidth, viewHeight, copy);
+        var (right, bottom) = map.Camera.MapToScreen(region.MaxX, region.MinY, viewWidth, viewHeight, copy);
+        return new ScreenRect(left, top, right - left, bottom - top);
     }
 
     private Vector2 SizeOf(MapCountry c)

@@ -12,66 +12,85 @@ public sealed class MapGeometry : IDisposable
 {
     private readonly WorldMap map;
     private readonly float[] tolerances;
-    private readonly FillMesh?[] fills;
+    private readonly FillMesh[]?[] fills;
+    private readonly List<MapCountry>[] tiles;
     private readonly int[] colouredAt;
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
+    private readonly ReliefTextures relief = new();
     private readonly FrontierLines frontiers;
 
     public MapGeometry(WorldMap map)
     {
         this.map = map;
-        tolerances = LevelTolerances(map.Countries);
-        fills = new FillMesh?[tolerances.Length];
+        tolerances = DetailLevelChoice.Tolerances(map.Countries);
+        fills = new FillMesh[]?[tolerances.Length];
+        tiles = Tiles(map.Countries);
         frontiers = new FrontierLines(map);
         colouredAt = Enumerable.Repeat(-1, tolerances.Length).ToArray();
     }
 
     /// <summary>Draws the whole map into the current target, which is <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
-    public void Draw(float width, float height)
+    /// <param name="inMotion">The camera is moving: the level within two pixels will do.</param>
+    public void Draw(float width, float height, bool inMotion)
     {
         var camera = map.Camera;
         float ppu = camera.PixelsPerUnit(width);
-        int level = DetailLevelChoice.Choose(tolerances, ppu);
-        var fill = fills[level] ??= FillMesh.Build(map.Countries, level);
+        int level = DetailLevelChoice.Choose(tolerances, inMotion ? ppu / 2 : ppu);
+        var fill = fills[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
         if (colouredAt[level] != map.SurfaceVersion)
         {
-            fill.Recolour(map);
+            foreach (var tile in fill) tile.Recolour(map);
             colouredAt[level] = map.SurfaceVersion;
         }
 
+        // The world wraps: each copy of the map that meets the view is drawn beside the others.
+        var (first, last) = camera.Copies(width);
         var view = ViewMapping.Of(camera, width, height);
-        var transform = Raymath.MatrixMultiply(
-            Raymath.MatrixScale(view.ScaleX, view.ScaleY, 1),
-            Raymath.MatrixTranslate(view.OffsetX, view.OffsetY, 0));
-
-        // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
         Rlgl.DrawRenderBatchActive();
+        unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = relief.For(map.EarthTexture); }
         Rlgl.DisableBackfaceCulling();
-        Raylib.DrawMesh(fill.Mesh, fillMaterial, transform);
+        for (int copy = first; copy <= last; copy++)
+        {
+            var shifted = view.Shifted(copy);
+            var transform = Raymath.MatrixMultiply(
+                Raymath.MatrixScale(shifted.ScaleX, shifted.ScaleY, 1),
+                Raymath.MatrixTranslate(shifted.OffsetX, shifted.OffsetY, 0));
+            // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
+            foreach (var tile in fill)
+                if (shifted.Shows(tile.Bounds, width, height)) Raylib.DrawMesh(tile.Mesh, fillMaterial, transform);
+        }
         Rlgl.EnableBackfaceCulling();
-        frontiers.Draw(level, view, width, height);
+        for (int copy = first; copy <= last; copy++) frontiers.Draw(level, view.Shifted(copy), width, height);
     }
 
-    /// <summary>Frees the meshes uploaded so far and the material they were drawn with.</summary>
+    /// <summary>Frees the meshes uploaded so far, the material they were drawn with and the reliefs made.</summary>
     public void Dispose()
     {
         for (int i = 0; i < fills.Length; i++)
         {
-            fills[i]?.Dispose();
+            foreach (var tile in fills[i] ?? []) tile.Dispose();
             fills[i] = null;
         }
+        // The material is handed back with raylib's default texture in it, for the reliefs are freed on their own.
+        unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault() }; }
         Raylib.UnloadMaterial(fillMaterial);
+        relief.Dispose();
     }
 
-    // The map's levels line up across countries.
-    private static float[] LevelTolerances(IReadOnlyList<MapCountry> countries)
+    // The countries in a few tiles of the map by where their middle lies, so that a close view
+    // draws only the tiles it meets; few enough that the world view costs few draws.
+    private const int TilesAcross = 6, TilesDown = 3;
+
+    private static List<MapCountry>[] Tiles(IReadOnlyList<MapCountry> countries)
     {
-        int count = countries.Max(c => c.Shape?.Levels.Count ?? 1);
-        var tolerances = new float[count];
+        var tiles = Enumerable.Range(0, TilesAcross * TilesDown).Select(_ => new List<MapCountry>()).ToArray();
         foreach (var c in countries)
-            if (c.Shape is { } s)
-                for (int i = 0; i < count; i++)
-                    tolerances[i] = Math.Max(tolerances[i], ShapeLevels.At(s, i).Tolerance);
-        return tolerances;
+        {
+            if (c.Shape is not { } s) continue;
+            int x = Math.Clamp((int)(((s.MinX + s.MaxX) / 2 + 0.5f) * TilesAcross), 0, TilesAcross - 1);
+            int y = Math.Clamp((int)(((s.MinY + s.MaxY) / 2 + 0.5f) * TilesDown), 0, TilesDown - 1);
+            tiles[y * TilesAcross + x].Add(c);
+        }
+        return tiles.Where(t => t.Count > 0).ToArray();
     }
 }

@@ -4,22 +4,25 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// The colours of the map. Free countries share one light land colour, each a shade lighter or
-/// darker than its neighbours in the list, so that neighbours can be told apart while the
-/// powers' colours stay the strongest thing on the map.
+/// The colours of the map, in the earth look the map shows (<see cref="EarthStyle"/>). Free
+/// countries share the style's land colour, each a shade lighter or darker than its neighbours
+/// in the list, so that neighbours can be told apart while the powers' colours stay the
+/// strongest thing on the map; land too small to play is the style's flat grey.
 /// </summary>
 public static class MapPalette
 {
-    public static readonly Color Ocean = new(118, 165, 204, 255);
-    public static readonly Color Land = new(226, 219, 196, 255);
     public static readonly Color MarkerEdge = new(40, 40, 40, 255);
     private static readonly float[] Shades = [1.0f, 0.95f, 1.04f, 0.91f, 0.98f, 1.07f];
 
-    public static Color CountryFill(MapCountry country, MapColor? paint)
+    public static Color OceanOf(int style) => ToColor(EarthStyle.Of(style).Ocean);
+
+    public static Color CountryFill(MapCountry country, MapColor? paint, int style)
     {
-        if (country.Hidden) return Land;
+        var look = EarthStyle.Of(style);
+        if (country.Hidden) return ToColor(look.HiddenLand);
         float shade = Shades[country.Index % Shades.Length];
-        float r = Math.Min(1, Land.R / 255f * shade), g = Math.Min(1, Land.G / 255f * shade), b = Math.Min(1, Land.B / 255f * shade);
+        var land = look.Land;
+        float r = Math.Min(1, land.R * shade), g = Math.Min(1, land.G * shade), b = Math.Min(1, land.B * shade);
         if (paint is { } p)
         {
             float a = Math.Clamp(p.A, 0, 1);

@@ -5,5 +5,5 @@ namespace SixteenPowers.Desktop.Map;
 /// <summary>A country's geometry at a level of detail; a country with fewer levels keeps its coarsest.</summary>
 public static class ShapeLevels
 {
-    public static MapDetailLevel At(MapShape shape, int level) => shape.Levels[Math.Min(level, shape.Levels.Count - 1)];
+    public static MapDetailLevel At(MapShape shape, int level) => shape.LevelAt(level);
 }

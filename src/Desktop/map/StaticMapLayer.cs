@@ -14,12 +14,17 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
 {
     private RenderTexture2D target;
     private int width, height, cameraVersion = -1, surfaceVersion = -1;
+    private bool drawnInMotion;
 
     public void Refresh(int viewWidth, int viewHeight)
     {
         bool resized = viewWidth != width || viewHeight != height;
         bool relabelled = labels.Update(viewWidth, viewHeight);
-        if (!resized && !relabelled && cameraVersion == map.Camera.Version && surfaceVersion == map.SurfaceVersion) return;
+        bool moved = cameraVersion != map.Camera.Version;
+        // While the camera moves the map is drawn a level coarser, which the eye cannot follow;
+        // the first frame it rests, the map is drawn again at full detail.
+        bool settled = !moved && drawnInMotion;
+        if (!resized && !relabelled && !moved && !settled && surfaceVersion == map.SurfaceVersion) return;
         if (resized)
         {
             if (width > 0) Raylib.UnloadRenderTexture(target);
@@ -30,8 +35,9 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         surfaceVersion = map.SurfaceVersion;
 
         Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(MapPalette.Ocean);
-        geometry.Draw(width, height);
+        Raylib.ClearBackground(MapPalette.OceanOf(map.EarthTexture));
+        geometry.Draw(width, height, inMotion: moved);
+        drawnInMotion = moved;
         labels.Draw();
         Raylib.EndTextureMode();
     }

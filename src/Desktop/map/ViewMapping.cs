@@ -11,10 +11,17 @@ public readonly record struct ViewMapping(float ScaleX, float OffsetX, float Sca
         return new(ppu, width / 2 - camera.CentreX * ppu, -ppu / 2, height / 2 + camera.CentreY * ppu / 2);
     }
 
+    /// <summary>The same mapping for the copy of the map shifted by whole map widths.</summary>
+    public ViewMapping Shifted(int copy) => this with { OffsetX = OffsetX + copy * ScaleX };
+
     public (float X, float Y) ToScreen(float x, float y) => (x * ScaleX + OffsetX, y * ScaleY + OffsetY);
 
     /// <summary>Whether any of the shape's bounding box falls in the window.</summary>
-    public bool Shows(MapShape shape, float width, float height) =>
-        shape.MaxX * ScaleX + OffsetX >= 0 && shape.MinX * ScaleX + OffsetX <= width &&
-        shape.MinY * ScaleY + OffsetY >= 0 && shape.MaxY * ScaleY + OffsetY <= height;
+    public bool Shows(MapShape shape, float width, float height) => Shows(shape.MinX, shape.MinY, shape.MaxX, shape.MaxY, width, height);
+
+    public bool Shows(MapRect box, float width, float height) => Shows(box.MinX, box.MinY, box.MaxX, box.MaxY, width, height);
+
+    private bool Shows(float minX, float minY, float maxX, float maxY, float width, float height) =>
+        maxX * ScaleX + OffsetX >= 0 && minX * ScaleX + OffsetX <= width &&
+        minY * ScaleY + OffsetY >= 0 && maxY * ScaleY + OffsetY <= height;
 }

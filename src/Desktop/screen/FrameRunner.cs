@@ -11,8 +11,9 @@ namespace SixteenPowers.Desktop.Screen;
 public static class FrameRunner
 {
     /// <param name="heldPointer">Where to hold the pointer each frame instead of the mouse's place, if anywhere.</param>
+    /// <param name="eachFrame">Work of the window that must run every frame, such as feeding the music.</param>
     public static int Run(AppWindow window, DesktopScreens screens, DesktopOptions options, IDiagnosticLog log, StartupPhases phases,
-        Func<(float, float)?> heldPointer)
+        Func<(float, float)?> heldPointer, Action eachFrame)
     {
         // Esc belongs to the game's panels and dialogs; only the window's own close control ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -20,6 +21,7 @@ public static class FrameRunner
         while (!screens.QuitAsked && !Raylib.WindowShouldClose())
         {
             frame++;
+            eachFrame();
             bool last = frame == options.Frames;
             // Runs without a person step the game by whole frames, so the same run gives the same picture.
             float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();

@@ -1,4 +1,4 @@
-using System.Globalization;
+using SixteenPowers.Platform;
 
 namespace SixteenPowers.Desktop.Startup;
 
@@ -7,7 +7,10 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--tour FOLDER]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--tour FOLDER]";
+
+    /// <summary>The smallest and largest window a command line may ask for.</summary>
+    public const int MinWindowSide = 320, MaxWindowSide = 16384;
 
     public int? Frames { get; init; }
     public string? ScreenshotPath { get; init; }
@@ -19,9 +22,17 @@ public sealed record DesktopOptions
     public int? Seed { get; init; }
     public float? Zoom { get; init; }
     public (float Longitude, float Latitude)? Centre { get; init; }
+    public (int Width, int Height)? Window { get; init; }
 
     /// <summary>A country to hold the pointer over, so a picture shows its tooltip.</summary>
     public string? Hover { get; init; }
+    /// <summary>The earth look to show, 1 to 7, and whether names and frontiers are white: for pictures of the looks.</summary>
+    public int? MapStyle { get; init; }
+    public bool WhiteScheme { get; init; }
+
+    /// <summary>Marks the powers' homes with their flags and colours, as a started game does, for pictures.</summary>
+    public bool Powers { get; init; }
+
     /// <summary>Plays the scripted tour of the app from a first start and saves a picture of each step in this folder.</summary>
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -37,8 +48,10 @@ public sealed record DesktopOptions
     /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
     public bool Automated => Frames is not null || Bench || TourFolder is not null;
 
-    /// <summary>The runs that show the game screen from their first frame: the benchmark and the pointer held over a country.</summary>
-    public bool StartsOnGame => Game || Bench || Hover is not null;
+    /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks.</summary>
+    public bool StartsOnGame => Game || Bench || Hover is not null || MapStyle is not null || WhiteScheme || Powers;
+
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -47,34 +60,45 @@ public sealed record DesktopOptions
         for (int i = 0; i < args.Length; i++)
         {
             string arg = args[i];
-            string? value = i + 1 < args.Length ? args[i + 1] : null;
             switch (arg)
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
                 case "--game": options = options with { Game = true }; continue;
+                case "--powers": options = options with { Powers = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
-            if (value is null)
+            if (!ValueOptions.Contains(arg))
             {
-                problem = arg.StartsWith("--") ? $"{arg} needs a value" : $"unknown argument \"{arg}\"";
+                problem = arg.StartsWith('-') ? $"unknown option {arg}" : $"unknown argument \"{arg}\"";
                 return false;
             }
-            i++;
+            if (i + 1 >= args.Length)
+            {
+                problem = $"{arg} needs a value";
+                return false;
+            }
+            string value = args[++i];
             switch (arg)
             {
-                case "--frames" when int.TryParse(value, CultureInfo.InvariantCulture, out int n) && n > 0:
+                case "--frames" when CommandLineNumber.TryCount(value, out int n) && n > 0:
                     options = options with { Frames = n }; break;
                 case "--screenshot": options = options with { ScreenshotPath = value }; break;
-                case "--seed" when int.TryParse(value, CultureInfo.InvariantCulture, out int seed):
+                case "--seed" when CommandLineNumber.TryWhole(value, out int seed):
                     options = options with { Seed = seed }; break;
-                case "--zoom" when float.TryParse(value, CultureInfo.InvariantCulture, out float zoom) && zoom > 0:
+                case "--zoom" when CommandLineNumber.TryReal(value, out float zoom) && zoom > 0:
                     options = options with { Zoom = zoom }; break;
                 case "--centre" when TryParsePoint(value, out var point):
                     options = options with { Centre = point }; break;
+                case "--window" when TryParseSize(value, out var size):
+                    options = options with { Window = size }; break;
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
+                case "--map-style" when CommandLineNumber.TryWhole(value, out int style) && style is >= 1 and <= 7:
+                    options = options with { MapStyle = style }; break;
+                case "--scheme" when value is "black" or "white":
+                    options = options with { WhiteScheme = value == "white" }; break;
                 case "--tour": options = options with { TourFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
@@ -94,9 +118,19 @@ public sealed record DesktopOptions
         point = default;
         var parts = text.Split(',');
         if (parts.Length != 2) return false;
-        if (!float.TryParse(parts[0], CultureInfo.InvariantCulture, out float lon) || lon is < -180 or > 180) return false;
-        if (!float.TryParse(parts[1], CultureInfo.InvariantCulture, out float lat) || lat is < -90 or > 90) return false;
+        if (!CommandLineNumber.TryReal(parts[0], out float lon) || lon is < -180 or > 180) return false;
+        if (!CommandLineNumber.TryReal(parts[1], out float lat) || lat is < -90 or > 90) return false;
         point = (lon, lat);
+        return true;
+    }
+
+    private static bool TryParseSize(string text, out (int, int) size)
+    {
+        size = default;
+        var parts = text.Split('x');
+        if (parts.Length != 2 || !CommandLineNumber.TryCount(parts[0], out int w) || !CommandLineNumber.TryCount(parts[1], out int h)) return false;
+        if (w is < MinWindowSide or > MaxWindowSide || h is < MinWindowSide or > MaxWindowSide) return false;
+        size = (w, h);
         return true;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using SixteenPowers.Content;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform.Ui;
 
@@ -32,9 +33,14 @@ public sealed class GameFonts : ITextMeasure
 
     public Font Label => At(LabelSize);
 
+    /// <summary>The map's names in a window of this height: larger in a tall window, smaller in a short one, within bounds that keep them legible.</summary>
+    public Font LabelFor(int windowHeight) => At((int)MathF.Round(LabelSize * Math.Clamp(windowHeight / 720f, 0.85f, 1.5f)));
+
     /// <summary>Loads the label and measuring sizes at once, so that a file that is no font stops start-up.</summary>
     public static GameFonts Load(string file, byte[] ttf)
     {
+        // The rasteriser trusts the file's table offsets: a damaged font would crash it.
+        if (FontFileCheck.Problem(ttf) is { } problem) throw new AssetException(file, problem);
         var fonts = new GameFonts(file, ttf);
         _ = fonts.Label;
         _ = fonts.At(MeasureSize);

@@ -45,7 +45,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
             case UiImage i: Image(i); break;
         }
         if (w.HasAnimator && w.Animator.GetBool(FlashParameter))
-            Raylib.DrawRectangleRoundedLinesEx(Rect(w.Rect), Roundness(w.Rect, UiStyle.ButtonRadius), 8, 2 * scale, UiStyle.Accent);
+            Raylib.DrawRectangleRoundedLinesEx(Rect(w.Rect), Roundness(w.Rect, UiStyle.ButtonRadius), 8, 2 * scale, Pulse());
 
         if (w is ScrollList)
         {
@@ -177,6 +177,13 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         var at = new Rectangle(MathF.Round(r.X + (r.Width - w) / 2), MathF.Round(r.Y + (r.Height - h) / 2), w, h);
         Raylib.DrawTexturePro(sprites.Atlas.Texture(), sprite.Source, at, Vector2.Zero, 0, MapPalette.ToColor(i.Tint));
         if (sprite.IsFlag) Raylib.DrawRectangleLinesEx(at, 1, UiStyle.FlagEdge);
+    }
+
+    /// <summary>A flashing indicator's rim beats three times a second, so the eye catches it in the corner of the screen.</summary>
+    private static Color Pulse()
+    {
+        float beat = 0.5f + 0.5f * MathF.Sin((float)Raylib.GetTime() * 3 * 2 * MathF.PI);
+        return UiStyle.Accent with { A = (byte)(96 + 159 * beat) };
     }
 
     private static Rectangle Rect(ScreenRect r) => new(r.X, r.Y, r.Width, r.Height);

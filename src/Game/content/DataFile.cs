@@ -45,10 +45,10 @@ public static class DataFile
         return n;
     }
 
-    public static int PositiveInt(JsonElement obj, string name, string where)
+    public static int IntWithin(JsonElement obj, string name, string where, int min, int max)
     {
         int n = Int(obj, name, where);
-        if (n <= 0) throw new GameDataException($"{where}: field \"{name}\" is {n}; it must be positive");
+        if (n < min || n > max) throw new GameDataException($"{where}: field \"{name}\" is {n}; it must be within {min} to {max}");
         return n;
     }
 

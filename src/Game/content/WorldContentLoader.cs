@@ -14,6 +14,13 @@ public static class WorldContentLoader
         new(LoadResources(Path.Combine(assetsFolder, ResourcesFile)), LoadPopulation(Path.Combine(assetsFolder, PopulationFile)),
             BuildingCatalogueLoader.Load(Path.Combine(assetsFolder, BuildingCatalogueLoader.BuildingsFile)));
 
+    /// <summary>
+    /// The largest reserve and monthly income a resource may have. The shipped records hold
+    /// 18 000 to 60 000 in reserve and pay 120 to 300 a month, beside buildings that cost 40 to
+    /// 700: ten times over that still plays, an income of 100 000 a month buys everything at once.
+    /// </summary>
+    public const int MaxReserve = 1_000_000, MaxIncome = 3_000;
+
     public static IReadOnlyList<Kaynak> LoadResources(string path)
     {
         var records = new List<Kaynak>();
@@ -22,7 +29,9 @@ public static class WorldContentLoader
             string where = $"{path}: record {records.Count + 1}";
             string name = DataFile.Text(item, "kaynakAdi", where);
             where = $"{path}: \"{name}\"";
-            records.Add(new Kaynak(name, DataFile.PositiveInt(item, "kaynakRezerv", where), DataFile.PositiveInt(item, "kaynakGetiri", where)));
+            if (records.Any(r => r.kaynakAdi == name)) throw new GameDataException($"{where} is listed twice");
+            records.Add(new Kaynak(name, DataFile.IntWithin(item, "kaynakRezerv", where, 1, MaxReserve),
+                DataFile.IntWithin(item, "kaynakGetiri", where, 1, MaxIncome)));
         }
         if (records.Count == 0) throw new GameDataException($"{path}: the list holds no resource record");
         return records;
@@ -38,7 +47,7 @@ public static class WorldContentLoader
         {
             if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out int n) || n < 0)
                 throw new GameDataException($"{path}: \"{entry.Name}\" has population {entry.Value.GetRawText()}; it must be a whole number of at least 0");
-            table[entry.Name] = n;
+            if (!table.TryAdd(entry.Name, n)) throw new GameDataException($"{path}: \"{entry.Name}\" is listed twice");
         }
         return table;
     }

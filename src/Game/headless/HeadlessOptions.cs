@@ -1,4 +1,4 @@
-using System.Globalization;
+using SixteenPowers.Platform;
 
 namespace SixteenPowers.Headless;
 
@@ -46,17 +46,17 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
                 case "--json": o = o with { Json = true }; break;
                 case "--autoplay": o = o with { Autoplay = true }; break;
                 case "--balance":
-                    if (Value() is not { } seedsText || !int.TryParse(seedsText, NumberStyles.None, CultureInfo.InvariantCulture, out int seeds) || seeds < 1)
+                    if (Value() is not { } seedsText || !CommandLineNumber.TryCount(seedsText, out int seeds) || seeds < 1)
                         return Fail(out error, "--balance needs the number of seeds, 1 or more");
                     o = o with { BalanceSeeds = seeds };
                     break;
                 case "--seed":
-                    if (Value() is not { } seedText || !int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                    if (Value() is not { } seedText || !CommandLineNumber.TryWhole(seedText, out int seed))
                         return Fail(out error, "--seed needs a whole number (a 32-bit integer)");
                     o = o with { Seed = seed };
                     break;
                 case "--months":
-                    if (Value() is not { } monthsText || !int.TryParse(monthsText, NumberStyles.None, CultureInfo.InvariantCulture, out int months))
+                    if (Value() is not { } monthsText || !CommandLineNumber.TryCount(monthsText, out int months))
                         return Fail(out error, "--months needs a whole number of 0 or more");
                     o = o with { Months = months };
                     break;
@@ -71,7 +71,7 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
                     o = o with { Difficulty = difficulty };
                     break;
                 case "--save" or "--load":
-                    if (Value() is not { } slotText || !int.TryParse(slotText, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) || slot is < 1 or > 6)
+                    if (Value() is not { } slotText || !CommandLineNumber.TryCount(slotText, out int slot) || slot is < 1 or > 6)
                         return Fail(out error, $"{arg} needs a slot number, 1 to 6");
                     o = arg == "--save" ? o with { SaveSlot = slot } : o with { LoadSlot = slot };
                     break;
@@ -80,9 +80,11 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
                     o = o with { SettingsDir = dir };
                     break;
                 default:
-                    return Fail(out error, $"unknown option \"{arg}\"");
+                    return Fail(out error, $"unknown option {arg}");
             }
         }
+        // The balance table is only written as text.
+        if (o.Json && o.BalanceSeeds > 0) return Fail(out error, "--balance writes its table as text; leave out --json");
         return o;
     }
 

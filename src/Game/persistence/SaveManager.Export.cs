@@ -74,7 +74,12 @@ public sealed partial class SaveManager
         um.isGameOver = d.isGameOver;
     }
 
-    public void Export_Date(datedata d) => SameNamedFields<DateSystem, datedata>.Instance.Restore(d, ds);
+    public void Export_Date(datedata d)
+    {
+        SameNamedFields<DateSystem, datedata>.Instance.Restore(d, ds);
+        // The label is not saved, and a restored clock has started already: set it here, or the top bar's date stays blank until the month turns.
+        ds.t_tarih = ds.Tarihi_Ver();
+    }
 
     public void Export_Ulke(ulkedata d)
     {

@@ -20,10 +20,8 @@ public sealed partial class UiManager
         Confirmation.Cancel.AddClickHandler(Secilen_Ulke_Onay_Kapat);
         Widgets.BindKey(UiKey.Escape, Confirmation.Cancel);
         Around.p_exitTut.AddClickHandler(() => { gm.Tutorial_Kapat(); Around.p_exitTut.Visible = gm.p_exitTutShown; });
-        Around.b_restart.AddClickHandler(Restart_Scene);
-        Around.b_anaMenuyeDon.AddClickHandler(Ana_Menuye_Don);
-        // The first, start and game-over panels take Esc and do nothing with it.
-        foreach (var panel in new Widget[] { First.Root, StartScreen.Root, Around.p_oyunSonu })
+        // The first and start panels take Esc and do nothing with it.
+        foreach (var panel in new Widget[] { First.Root, StartScreen.Root })
             Widgets.BindKey(UiKey.Escape, panel, () => { });
     }
 
@@ -32,14 +30,7 @@ public sealed partial class UiManager
         oyunModu = OyunModu.First;
         First.Root.Show();
         sm.Popup_Cal();
-        Load_Doldur();
-    }
-
-    /// <summary>The first panel's best score; the save slots are filled by the save controller.</summary>
-    public void Load_Doldur()
-    {
-        var settings = haritaAyarlar.Services.Settings;
-        First.BestScore.Text = settings.HasKey(BestScoreSetting) ? settings.GetInt(BestScoreSetting).formatStringWithDot() : "-";
+        // Its every-show call fills the slot rows (Load_Doldur).
     }
 
     public void New_Game()
@@ -89,22 +80,6 @@ public sealed partial class UiManager
         Confirmation.Hint.Show();
     }
 
-    /// <summary>
-    /// The end of the game as one line until the game-over screen replaces it: won when the
-    /// people still back the human power, lost when they do not.
-    /// </summary>
-    public void Gameover_Panel_Ac()
-    {
-        Panelleri_Kapat();
-        Panel_Genel_Gizle();
-        bool won = gercekOyuncu is { halkPuani: > 0 };
-        Around.t_oyunSonu.Text = won
-            ? (tr ? "Kazandınız: dünyada bağımsız ülke kalmadı." : "You won: no free country is left in the world.")
-            : (tr ? "Kaybettiniz: halkınız desteğini çekti." : "You lost: your people no longer support you.");
-        Around.p_oyunSonu.Show();
-        sm.Popup_Cal();
-    }
-
     public void Restart_Scene() => Sahne_Degistir(GameScene);
 
     public void Ana_Menuye_Don() => Sahne_Degistir(MainScene);
@@ -129,6 +104,4 @@ public sealed partial class UiManager
     {
         foreach (var (button, value) in StartScreen.Difficulties) button.Interactable = Actions.Difficulty(value).Check().Allowed;
     }
-
-    private void Panel_Genel_Gizle() => Browser.p_Genel.Hide();
 }

@@ -61,6 +61,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
     public BrowserPanel Browser { get; private set; } = null!;
     public ScenePanels Around { get; private set; } = null!;
 
+    /// <summary>The later panels: statistics, rankings, settings, the message list and the game-over screen.</summary>
+    public ScreenExtras Extras { get; private set; } = null!;
+
     public override void Start()
     {
         map = Find<WorldMap>(EntityNames.Map);
@@ -104,6 +107,8 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         WireCountryPanel();
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
+        Extras = new ScreenExtras(this, haritaAyarlar, news, haritaAyarlar.Services.Settings);
+        WireSlots();
     }
 
     /// <summary>Every frame: the date panel follows the clock, the tutorial's exit its wait, and a finished game opens its screen once.</summary>
@@ -112,7 +117,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         if (isGameOver && !isGameOverPanelTamam)
         {
             isGameOverPanelTamam = true;
-            Gameover_Panel_Ac();
+            Extras.GameOver.Gameover_Panel_Ac();
         }
         Around.p_exitTut.Visible = gm.p_exitTutShown;
         if (Top.p_Tarih.IsShown) Tarih_Guncelle();

@@ -9,14 +9,43 @@ internal static class DesktopRun
     public static string Executable { get; } = typeof(DesktopRun).Assembly
         .GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "DesktopExecutable").Value!;
 
-    public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args)
+    public static (int ExitCode, string Out, string Error) Start(string configFolder, params string[] args) =>
+        StartOn(VirtualScreen, configFolder, args);
+
+    /// <param name="home">The home folder the game sees, for a run with a sound set-up of its own.</param>
+    public static (int ExitCode, string Out, string Error) StartAtHome(string configFolder, string? home, params string[] args) =>
+        Run(VirtualScreen, configFolder, home, args);
+
+    /// <param name="server">
+    /// The virtual display's options; null to run with no display at all, or "DISPLAY=name" to
+    /// run straight on that display.
+    /// </param>
+    public static (int ExitCode, string Out, string Error) StartOn(string? server, string configFolder, params string[] args) =>
+        Run(server, configFolder, home: null, args);
+
+    private const string VirtualScreen = "-screen 0 1280x720x24";
+
+    private static (int ExitCode, string Out, string Error) Run(string? server, string configFolder, string? home, string[] args)
     {
-        string xvfb = FindOnPath("xvfb-run")
-            ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
-        var start = new ProcessStartInfo(xvfb) { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet", Executable, .. args])
-            start.ArgumentList.Add(a);
+        ProcessStartInfo start;
+        if (server is null || server.StartsWith("DISPLAY=", StringComparison.Ordinal))
+        {
+            start = new ProcessStartInfo("dotnet");
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+            if (server is not null) start.Environment["DISPLAY"] = server["DISPLAY=".Length..];
+        }
+        else
+        {
+            string xvfb = FindOnPath("xvfb-run")
+                ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
+            start = new ProcessStartInfo(xvfb);
+            foreach (var a in (string[])["-a", "-s", server, "dotnet"]) start.ArgumentList.Add(a);
+        }
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        foreach (var a in (string[])[Executable, .. args]) start.ArgumentList.Add(a);
         start.Environment["XDG_CONFIG_HOME"] = configFolder;
+        if (home is not null) start.Environment["HOME"] = home;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
         string error = process.StandardError.ReadToEnd();

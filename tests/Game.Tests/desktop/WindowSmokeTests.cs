@@ -24,6 +24,38 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void Each_map_style_draws_its_own_sea()
+    {
+        string first = Path.Combine(temp, "map1.png"), night = Path.Combine(temp, "map4.png");
+
+        var runs = new[] { DesktopRun.Start(temp, "--frames", "3", "--screenshot", first, "--map-style", "1"),
+            DesktopRun.Start(temp, "--frames", "3", "--screenshot", night, "--map-style", "4", "--scheme", "white") };
+
+        Assert.All(runs, r => Assert.True(r.ExitCode == 0, r.Error));
+        const int nightSea = 14 << 16 | 20 << 8 | 34, firstSea = 118 << 16 | 165 << 8 | 204;
+        var (a, b) = (PngPixels.DistinctColours(File.ReadAllBytes(first)), PngPixels.DistinctColours(File.ReadAllBytes(night)));
+        Assert.True(a.Contains(firstSea) && !a.Contains(nightSea), "Map 1 has not its sea");
+        Assert.True(b.Contains(nightSea) && !b.Contains(firstSea), "Map 4 has not its sea");
+    }
+
+    [Fact]
+    public void With_music_on_a_null_sound_device_plays_the_game_without_a_word_on_stderr()
+    {
+        // The sound library's own null device: a machine with sound, short of the speakers.
+        string home = Directory.CreateDirectory(Path.Combine(temp, "home")).FullName;
+        File.WriteAllText(Path.Combine(home, ".asoundrc"), "pcm.!default { type null }\n");
+        Directory.CreateDirectory(Path.Combine(temp, "sixteen-powers"));
+        File.WriteAllText(Path.Combine(temp, "sixteen-powers", "settings.json"), "{\"Ints\":{\"sound\":1,\"soundButton\":1}}");
+
+        var run = DesktopRun.StartAtHome(temp, home, "--frames", "60", "--seed", "1", "--game", "--settings-dir", Path.Combine(temp, "sixteen-powers"));
+
+        // The menu's start-up reports the terms and consent, and the adverts their loading; nothing else may speak.
+        string[] ours = ["Terms of Service", "Ads personalization", "Is user possibly", "Handle"];
+        Assert.Equal(0, run.ExitCode);
+        Assert.All(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Contains(ours, o => line.StartsWith(o)));
+    }
+
+    [Fact]
     public void A_pointer_held_over_a_country_beside_the_first_panel_brings_up_its_tooltip_card()
     {
         // The cards' edge colour, drawn opaque; the map has no such blue-grey of its own.
@@ -113,6 +145,59 @@ public sealed class WindowSmokeTests : IDisposable
         string line = Assert.Single(lines, l => l.Contains(assets));
         Assert.Equal(lines[^1], line);
         return line;
+    }
+
+    [Theory]
+    [InlineData(null, "no display (DISPLAY is not set)")]
+    [InlineData("DISPLAY=:4321", "the display \":4321\" cannot be reached")]
+    [InlineData("-screen 0 1280x720x24 -extension GLX", "offers no OpenGL (no GLX extension)")]
+    public void Without_a_display_or_without_OpenGL_the_game_says_so_in_one_line_and_exits_1(string? server, string missing)
+    {
+        foreach (var mode in new[] { "--frames", "--bench-bare" })
+        {
+            var run = DesktopRun.StartOn(server, temp, mode == "--frames" ? ["--frames", "5"] : [mode]);
+
+            Assert.Equal(1, run.ExitCode);
+            string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.StartsWith("the game window could not be opened: ", line);
+            Assert.Contains(missing, line);
+        }
+    }
+
+    [Fact]
+    public void A_garbage_font_stops_the_game_with_one_line_naming_it()
+    {
+        string assets = CopyOfAssets();
+        string font = Path.Combine(assets, "fonts", "DejaVuSans.ttf");
+        File.WriteAllBytes(font, Enumerable.Range(0, 50_000).Select(i => (byte)(i * 131 + 7)).ToArray());
+
+        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains(font, Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    [Theory]
+    [InlineData("unknown option --frobnicate", "--frobnicate")]
+    [InlineData("--zoom does not take \"2,5\"", "--zoom", "2,5")]
+    [InlineData("--centre does not take \"NaN,NaN\"", "--centre", "NaN,NaN")]
+    [InlineData("--window does not take \"800\"", "--window", "800")]
+    public void A_bad_command_line_is_refused_with_exit_2_before_any_window(string problem, params string[] args)
+    {
+        var run = DesktopRun.StartOn(null, temp, args);
+
+        Assert.Equal(2, run.ExitCode);
+        Assert.StartsWith(problem + "\n", run.Error);
+    }
+
+    [Fact]
+    public void Help_prints_the_usage_of_the_window_and_of_the_headless_runner()
+    {
+        var run = DesktopRun.StartOn(null, temp, "--help");
+
+        Assert.Equal(0, run.ExitCode);
+        Assert.Contains("--window WxH", run.Out);
+        Assert.Contains("--headless [--seed N]", run.Out);
     }
 
     private string CopyOfAssets()

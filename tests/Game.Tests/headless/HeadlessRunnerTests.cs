@@ -86,12 +86,23 @@ public class HeadlessRunnerTests
     [InlineData("--seed")]
     [InlineData("--difficulty", "hard")]
     [InlineData("--speed", "3")]
+    [InlineData("--seed", "1,000")]
+    [InlineData("--months", "1e3")]
+    [InlineData("--balance", "2", "--json")]
     public void An_unknown_or_hidden_country_or_a_bad_option_prints_one_message_and_exits_2(params string[] args)
     {
         var (code, stdout, stderr) = Run(Tiny("Greece", "Greenland"), ["--headless", .. args]);
         Assert.Equal(2, code);
         Assert.Empty(stdout);
         Assert.StartsWith("headless: ", stderr);
+    }
+
+    [Fact]
+    public void An_unknown_option_is_called_unknown_not_short_of_a_value()
+    {
+        var (code, _, stderr) = Run(Tiny(), "--headless", "--frobnicate");
+        Assert.Equal(2, code);
+        Assert.StartsWith("headless: unknown option --frobnicate", stderr);
     }
 
     [Fact]

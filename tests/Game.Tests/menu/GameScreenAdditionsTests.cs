@@ -31,7 +31,7 @@ public class GameScreenAdditionsTests
     }
 
     [Fact]
-    public void The_tour_of_the_app_plays_through_on_a_tiny_world_from_a_first_start_to_the_game_after_the_interstitial()
+    public void The_tour_of_the_app_plays_through_on_a_tiny_world_from_a_first_start_to_a_rewarded_advert_in_Turkish()
     {
         var app = new TestApp(tourGame: true);
         var tour = new AppTourContext(app.App, app.Driver, () => app.Game, app.Driver.Wait, TestApp.Width, TestApp.Height);
@@ -39,6 +39,7 @@ public class GameScreenAdditionsTests
         foreach (var step in AppTour.Steps) step.Run(tour);
 
         Assert.Equal(AppLayer.GameScene, app.App.Current!.Name);
-        Assert.True(app.Driver.IsShown("p_first"));
+        Assert.Equal("tr", app.Game!.Ui.localisation.LanguageCode);
+        Assert.True(app.Game.Gm.isGameStarted);
     }
 }

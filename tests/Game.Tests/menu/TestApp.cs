@@ -32,6 +32,7 @@ internal sealed class TestApp
     }
 
     private readonly bool tinyGame, tourGame;
+    private TinyWorld? tourWorld;
 
     public MemorySettingsStore Settings { get; }
 
@@ -85,10 +86,12 @@ internal sealed class TestApp
 
     private AppScreen TourGame(AppLayer app)
     {
-        // Enough free countries that the powers do not take them all within the tour's months.
-        var world = TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")])
-            .WithTutorialScreen(Localisation.LanguageCode, app);
-        var session = world.Create(app.Lasting).RunFirstFrames();
+        // Enough free countries that the powers do not take them all within the tour's months; one
+        // world for every screen, so that its settings (the save slots, the tutorial) outlive them.
+        tourWorld ??= TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
+        var session = tourWorld.WithTutorialScreen(Localisation.LanguageCode, app).Create(app.Lasting).RunFirstFrames();
+        // As the window's screen: the save controller joins after the first frames.
+        SixteenPowers.Persistence.SaveManager.AddTo(session.Scene);
         Game = session;
         return GameAppScreen.Build(session, app, new EvenWidthText());
     }

@@ -38,6 +38,15 @@ public class ScoreTests
         Assert.Equal(20 + 7 * army + 4 * oy.topIstihbaratPuani + 3 + 2, Fonksiyon.Score_Bul(oy));
     }
 
+    [Fact]
+    public void Huge_building_counts_stop_the_score_and_the_building_income_at_the_int_limit()
+    {
+        var oy = Play.As("Turkey", "Greece").Human();
+        oy.fabrikaSayisi = oy.okulSayisi = oy.nukleerSantralSayisi = oy.yazilimSirketiSayisi = int.MaxValue;
+        Assert.Equal(int.MaxValue, Fonksiyon.Score_Bul(oy));
+        Assert.Equal(int.MaxValue, oy.Bina_Getirisi());
+    }
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(999, "999")]

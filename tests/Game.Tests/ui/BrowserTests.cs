@@ -80,12 +80,24 @@ public class BrowserTests
     }
 
     [Theory]
-    [InlineData("Score")]
-    [InlineData("Genel")]
-    public void A_key_without_a_branch_opens_the_browser_on_an_empty_list(string key)
+    [InlineData("Score", "genelOriginalView", "genelDetay2", 4)]
+    [InlineData("Genel", "genelKategoriView", "genelDetay3", 0)]
+    public void The_statistics_and_score_keys_open_the_browser_on_their_own_page(string key, string view, string page, int rows)
     {
         var s = ScreenGame.Of("Greece").StartAs("Greece");
         s.Click("b_kat" + key);
+        Assert.True(s.Driver.IsShown("p_Genel") && s.Driver.IsShown(view) && s.Driver.IsShown(page));
+        Assert.False(s.Driver.IsShown("sagContent") || s.Driver.IsShown("genelDetay"));
+        Assert.Equal(rows, s.Driver.Tree.Get<ScrollList>("solContent").RowCount);
+    }
+
+    [Fact]
+    public void A_key_without_a_branch_opens_the_browser_on_an_empty_list()
+    {
+        // Every category of the main panel has its branch now that the later panels have joined.
+        var s = ScreenGame.Of("Greece").StartAs("Greece");
+        s.Ui.uiAnaMenu.Kategoriyi_Sec("No such category");
+        s.Driver.Idle();
         Assert.True(s.Driver.IsShown("p_Genel") && s.Driver.IsShown("genelOriginalView"));
         Assert.Equal(0, s.Driver.Tree.Get<ScrollList>("solContent").RowCount);
     }
@@ -177,10 +189,18 @@ public class BrowserTests
         // Enough free countries that the powers do not take them all within the tour's months.
         var s = ScreenGame.Of(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
         s.World.Settings.DeleteKey("tutFinished");
-        var tour = new TourContext(s.Game, s.Driver, seconds => s.Game.Seconds(seconds));
+        var first = s;
+        // The restart opens a new screen on the same settings, as the window does when the screen asks for "game".
+        var tour = new TourContext(s.Game, s.Driver, seconds => s.Game.Seconds(seconds), () =>
+        {
+            s = new ScreenGame(s.World, tutorialDone: false);
+            return (s.Game, s.Driver);
+        });
 
         foreach (var step in ScreenTour.Steps) step.Run(tour);
 
-        Assert.True(s.Driver.IsShown("p_MesajBox") && s.Game.Clock.adimSayar >= 6);
+        Assert.NotSame(first, s);
+        Assert.Equal([SixteenPowers.Ui.UiManager.GameScene], s.World.App.ScenesAsked);
+        Assert.True(s.Driver.IsShown("p_GameOver") && s.Game.Clock.adimSayar > 7);
     }
 }

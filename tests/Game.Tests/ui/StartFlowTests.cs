@@ -115,16 +115,16 @@ public class StartFlowTests
     }
 
     [Fact]
-    public void A_finished_game_opens_its_outcome_once()
+    public void A_finished_game_opens_the_game_over_screen_once()
     {
         var s = ScreenGame.Of("Greece").StartAs("Greece");
         s.Game.Gm.Game_Finished();
         s.Game.Tick(0.1f);
         s.Driver.Idle();
-        Assert.True(s.Driver.IsShown("p_oyunSonu"));
+        Assert.True(s.Driver.IsShown("p_GameOver"));
 
-        s.Driver.Tree.Get<SixteenPowers.Platform.Ui.Panel>("p_oyunSonu").Hide();
+        s.Driver.Tree.Get<SixteenPowers.Platform.Ui.Panel>("p_GameOver").Hide();
         s.Game.Tick(0.1f);
-        Assert.False(s.Driver.IsShown("p_oyunSonu"));
+        Assert.False(s.Driver.IsShown("p_GameOver"));
     }
 }

@@ -48,23 +48,43 @@ public class MarkerTests
         Assert.Equal(Fonksiyon.HomeFlagScale, chad.ulkeSpriteGO!.Scale);
     }
 
-    [Fact]
-    public void Flags_blink_for_ever_and_resource_pictures_stay_on()
+    [Theory]
+    [InlineData(0.1, true)]
+    [InlineData(0.3, false)]
+    [InlineData(0.5, true)]
+    [InlineData(2.7, false)]
+    [InlineData(3.1, true)]
+    [InlineData(10, true)]
+    public void A_new_flag_blinks_every_fifth_of_a_second_for_three_seconds_then_rests(double seconds, bool shown)
     {
         var game = TinyWorld.With("Turkey", "Chad").Build();
         game.Registry.Ana_Oyunculara_Bayrak();
         var flag = game.Registry.UlkeOf("Turkey")!.ulkeSpriteGO!;
-        var seen = new HashSet<bool>();
+
+        for (int frame = 0; frame < (int)Math.Round(seconds * 60); frame++) game.Tick(1f / 60);
+
+        Assert.Equal(shown, flag.Visible);
+        Assert.False(flag.IsDestroyed);
+        Assert.Contains(flag, game.Map.Markers);
+    }
+
+    [Fact]
+    public void A_flag_that_has_finished_blinking_stays_shown_and_resource_pictures_never_blink()
+    {
+        var game = TinyWorld.With("Turkey", "Chad").Build();
+        game.Registry.Ana_Oyunculara_Bayrak();
+        var flag = game.Registry.UlkeOf("Turkey")!.ulkeSpriteGO!;
+        var chad = game.Registry.UlkeOf("Chad")!;
+        game.Functions.Add_Kaynak_Oyuncu(chad.ulkeSahibi, "Oil", chad);
+        var picture = chad.ulkeSpriteGO!;
+        for (int frame = 0; frame < 60 * 4; frame++) game.Tick(1f / 60);
 
         for (int frame = 0; frame < 60 * 20; frame++)
         {
             game.Tick(1f / 60);
-            seen.Add(flag.Visible);
+            Assert.True(flag.Visible);
+            Assert.True(picture.Visible);
         }
-
-        Assert.Equal([false, true], seen.Order());
-        Assert.False(flag.IsDestroyed);
-        Assert.Contains(flag, game.Map.Markers);
     }
 
     [Fact]

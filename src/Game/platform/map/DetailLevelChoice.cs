@@ -5,6 +5,18 @@ public static class DetailLevelChoice
 {
     /// <param name="tolerances">Tolerance of each level, finest first, in map-plane units.</param>
     /// <param name="pixelsPerUnit">How many pixels one map-plane unit covers at the current zoom.</param>
+    /// <summary>The tolerance of each level over all the countries: the map's levels line up across countries.</summary>
+    public static float[] Tolerances(IReadOnlyList<MapCountry> countries)
+    {
+        int count = countries.Max(c => c.Shape?.Levels.Count ?? 1);
+        var tolerances = new float[count];
+        foreach (var c in countries)
+            if (c.Shape is { } s)
+                for (int i = 0; i < count; i++)
+                    tolerances[i] = Math.Max(tolerances[i], s.LevelAt(i).Tolerance);
+        return tolerances;
+    }
+
     public static int Choose(IReadOnlyList<float> tolerances, float pixelsPerUnit)
     {
         float pixel = 1f / pixelsPerUnit;

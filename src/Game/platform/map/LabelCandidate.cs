@@ -1,7 +1,8 @@
 namespace SixteenPowers.Platform.Map;
 
 /// <summary>
-/// A label that could be shown: the places its text could sit, the preferred one first, and how
-/// wide its country looks on screen.
+/// A label that could be shown: the places its text could sit, the preferred one first, how
+/// wide its country looks on screen, and, when given, the test a place must pass to lie inside
+/// its country. The test is asked last and only of places otherwise free, as it is the dear one.
 /// </summary>
-public sealed record LabelCandidate(IReadOnlyList<ScreenRect> Places, float CountryWidth);
+public sealed record LabelCandidate(IReadOnlyList<ScreenRect> Places, float CountryWidth, Func<ScreenRect, bool>? Fits = null);

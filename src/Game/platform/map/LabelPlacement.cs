@@ -2,8 +2,8 @@ namespace SixteenPowers.Platform.Map;
 
 /// <summary>
 /// Chooses which country labels to show and where: candidates come most important first, and
-/// each takes the first of its places that lies wholly in the view and touches neither a label
-/// already placed nor a marker. A label much wider than its country is left out. Zooming in
+/// each takes the first of its places that lies wholly in the view, touches neither a label
+/// already placed nor a marker, and fits its country. A label much wider than its country is left out. Zooming in
 /// widens the countries and spreads them apart, so more labels pass.
 /// </summary>
 public static class LabelPlacement
@@ -24,6 +24,7 @@ public static class LabelPlacement
             {
                 if (place.Width > c.CountryWidth * WidthSlack) break;
                 if (!place.Inside(viewWidth, viewHeight) || Hits(place, taken) || Hits(place, obstacles)) continue;
+                if (c.Fits is { } fits && !fits(place)) continue;
                 kept.Add((i, place));
                 taken.Add(place);
                 break;

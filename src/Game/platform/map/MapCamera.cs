@@ -3,17 +3,19 @@ namespace SixteenPowers.Platform.Map;
 /// <summary>
 /// What part of the map plane the window shows. At zoom 1 the whole map's width fills the view;
 /// the plane is 1 × 1 but the world is twice as wide as high, so a unit of y is half a unit of x
-/// on screen. Screen y grows downwards, map y upwards.
+/// on screen. Screen y grows downwards, map y upwards. The world wraps east and west: the centre
+/// runs round in [-0.5, 0.5) and the map is drawn again beside itself, so the view is always
+/// full; north and south it stops at the map's edges, and the lowest zoom fills the view's height.
 /// </summary>
 public sealed class MapCamera
 {
-    public const float MinZoom = 1f;
     public const float MaxZoom = 48f;
     private const float FlightSeconds = 0.8f;
     private const float FlightZoom = 5f;
 
     private (float X, float Y, float Zoom)? flightFrom, flightTo;
     private float flightTime;
+    private float viewWidth, viewHeight;
 
     public float CentreX { get; private set; }
     public float CentreY { get; private set; }
@@ -23,18 +25,45 @@ public sealed class MapCamera
     /// <summary>Bumped on every change, so a drawer can tell that its cached picture is stale.</summary>
     public int Version { get; private set; }
 
+    /// <summary>The zoom at which the map's height fills the view; 1 until the view's size is known.</summary>
+    public float MinZoom => viewWidth > 0 && viewHeight > 0 ? Math.Min(2 * viewHeight / viewWidth, MaxZoom) : 1f;
+
+    /// <summary>The window's size in pixels; the bounds of the zoom and of the centre follow it.</summary>
+    public void SetView(float width, float height)
+    {
+        if (width == viewWidth && height == viewHeight) return;
+        (viewWidth, viewHeight) = (width, height);
+        Set(CentreX, CentreY, Zoom);
+    }
+
+    /// <summary>A map-plane x brought back into the map's range [-0.5, 0.5).</summary>
+    public static float WrapX(float x)
+    {
+        float wrapped = x - MathF.Floor(x + 0.5f);
+        return wrapped >= 0.5f ? wrapped - 1 : wrapped;
+    }
+
     public float PixelsPerUnit(float viewWidth) => viewWidth * Zoom;
 
+    /// <summary>The map point under a screen point, its x outside the map's range where a copy of the map is shown.</summary>
     public (float X, float Y) ScreenToMap(float sx, float sy, float viewWidth, float viewHeight)
     {
         float ppu = PixelsPerUnit(viewWidth);
         return (CentreX + (sx - viewWidth / 2) / ppu, CentreY - (sy - viewHeight / 2) / (ppu / 2));
     }
 
-    public (float X, float Y) MapToScreen(float x, float y, float viewWidth, float viewHeight)
+    /// <summary>Where a map point falls on screen in the copy of the map shifted by <paramref name="copy"/> map widths.</summary>
+    public (float X, float Y) MapToScreen(float x, float y, float viewWidth, float viewHeight, int copy = 0)
     {
         float ppu = PixelsPerUnit(viewWidth);
-        return (viewWidth / 2 + (x - CentreX) * ppu, viewHeight / 2 - (y - CentreY) * ppu / 2);
+        return (viewWidth / 2 + (x + copy - CentreX) * ppu, viewHeight / 2 - (y - CentreY) * ppu / 2);
+    }
+
+    /// <summary>The copies of the map, as shifts in map widths, that meet a view of this width: one or two, more only in a very wide window.</summary>
+    public (int First, int Last) Copies(float viewWidth)
+    {
+        float half = viewWidth / 2 / PixelsPerUnit(viewWidth);
+        return ((int)MathF.Floor(CentreX - half + 0.5f), (int)MathF.Floor(CentreX + half + 0.5f));
     }
 
     /// <summary>Moves the map with the pointer; the sensitivity scales the motion (0.12 is one to one).</summary>
@@ -54,11 +83,11 @@ public sealed class MapCamera
         Set(before.X - (sx - viewWidth / 2) / ppu, before.Y + (sy - viewHeight / 2) / (ppu / 2), zoom);
     }
 
-    /// <summary>Starts a smooth flight that centres the given map point and zooms in on it.</summary>
+    /// <summary>Starts a smooth flight that centres the given map point and zooms in on it, the short way round the world.</summary>
     public void FlyTo(float x, float y)
     {
         flightFrom = (CentreX, CentreY, Zoom);
-        flightTo = (x, y, Math.Max(Zoom, FlightZoom));
+        flightTo = (CentreX + WrapX(x - CentreX), y, Math.Max(Zoom, FlightZoom));
         flightTime = 0;
     }
 
@@ -81,10 +110,14 @@ public sealed class MapCamera
 
     private void Set(float x, float y, float zoom)
     {
-        // Keep the map's centre inside the plane so the world never slides out of the window.
-        CentreX = Math.Clamp(x, -0.5f, 0.5f);
-        CentreY = Math.Clamp(y, -0.5f, 0.5f);
+        if (!float.IsFinite(x) || !float.IsFinite(y) || !float.IsFinite(zoom)) return;
         Zoom = Math.Clamp(zoom, MinZoom, MaxZoom);
+        CentreX = WrapX(x);
+        // North and south the view stops at the map's edge; a view taller than the map (before
+        // its size is known) keeps the map's middle in the middle.
+        float halfHeight = viewHeight > 0 ? viewHeight / PixelsPerUnit(viewWidth) : 0;
+        float limit = Math.Max(0, 0.5f - halfHeight);
+        CentreY = Math.Clamp(y, -limit, limit);
         Version++;
     }
 }

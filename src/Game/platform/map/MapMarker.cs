@@ -36,9 +36,8 @@ public sealed class MapMarker
             if (IsDestroyed) return false;
             if (Blink is not { } b) return true;
             double elapsed = Elapsed;
-            if (b.StopAfter > 0 && elapsed >= b.StopAfter) return true;
-            float cycle = b.Duration + b.Speed;
-            return cycle <= 0 || elapsed % cycle < b.Duration;
+            if (b.Speed <= 0 || elapsed >= b.Duration) return true;
+            return (long)(elapsed / b.Speed) % 2 == 0;
         }
     }
 

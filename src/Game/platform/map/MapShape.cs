@@ -62,29 +62,13 @@ public sealed class MapShape
         (MinX, MinY, MaxX, MaxY) = t.Length == 0 ? (centreX, centreY, centreX, centreY) : (minX, minY, maxX, maxY);
     }
 
+    /// <summary>The geometry at a level of detail; a country with fewer levels keeps its coarsest.</summary>
+    public MapDetailLevel LevelAt(int level) => Levels[Math.Clamp(level, 0, Levels.Count - 1)];
+
     /// <summary>Whether the point lies in one of the full-detail triangles, edges included.</summary>
-    public bool Contains(float x, float y)
-    {
-        if (x < MinX || x > MaxX || y < MinY || y > MaxY)
-            return false;
-        var t = Levels[0].Triangles;
-        for (int i = 0; i < t.Length; i += 6)
-            if (TriangleContains(t[i], t[i + 1], t[i + 2], t[i + 3], t[i + 4], t[i + 5], x, y))
-                return true;
-        return false;
-    }
+    public bool Contains(float x, float y) => Contains(x, y, 0);
 
-    // Either winding is accepted so that a point test never depends on how the triangles were written.
-    private static bool TriangleContains(float ax, float ay, float bx, float by, float cx, float cy, float px, float py)
-    {
-        double d1 = Cross(ax, ay, bx, by, px, py);
-        double d2 = Cross(bx, by, cx, cy, px, py);
-        double d3 = Cross(cx, cy, ax, ay, px, py);
-        bool anyNegative = d1 < 0 || d2 < 0 || d3 < 0;
-        bool anyPositive = d1 > 0 || d2 > 0 || d3 > 0;
-        return !(anyNegative && anyPositive);
-    }
-
-    private static double Cross(double ax, double ay, double bx, double by, double px, double py) =>
-        (bx - ax) * (py - ay) - (by - ay) * (px - ax);
+    /// <summary>Whether the point lies in one of the triangles of a level of detail, edges included.</summary>
+    public bool Contains(float x, float y, int level) =>
+        x >= MinX && x <= MaxX && y >= MinY && y <= MaxY && LevelAt(level).Grid.Contains(x, y);
 }

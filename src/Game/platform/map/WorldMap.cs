@@ -8,6 +8,10 @@ public sealed class WorldMap : Component, ICountingUpdate
 {
     public const float DefaultDragSensitivity = 0.12f;
     public const float DefaultZoomSensitivity = 0.15f;
+    /// <summary>The range of both sensitivities: the settings' sliders and every stored value keep to it.</summary>
+    public const float MinSensitivity = 0.01f, MaxSensitivity = 1f;
+    /// <summary>How many earth looks the map has: styles 0 to 6.</summary>
+    public const int StyleCount = 7;
 
     private readonly List<MapCountry> countries;
     private readonly Dictionary<string, int> indexByName;
@@ -16,6 +20,8 @@ public sealed class WorldMap : Component, ICountingUpdate
     private readonly List<MapMarker> expiring = new();
     private int earthTexture;
     private MapColor frontierColour = new(0.25f, 0.25f, 0.25f, 1);
+    private MapColor labelColour = MapColor.Black;
+    private float dragSensitivity = DefaultDragSensitivity, zoomSensitivity = DefaultZoomSensitivity;
 
     public WorldMap(IEnumerable<MapCountry> countries)
     {
@@ -36,9 +42,27 @@ public sealed class WorldMap : Component, ICountingUpdate
     public IReadOnlyList<MapCountry> Countries => countries;
     public IReadOnlyList<MapMarker> Markers => markers;
     public MapCamera Camera { get; } = new();
-    public float DragSensitivity { get; set; } = DefaultDragSensitivity;
-    public float ZoomSensitivity { get; set; } = DefaultZoomSensitivity;
-    public MapColor LabelColour { get; set; } = MapColor.Black;
+
+    /// <summary>Kept within the sensitivity range; a value that is not a number leaves it as it was.</summary>
+    public float DragSensitivity
+    {
+        get => dragSensitivity;
+        set => dragSensitivity = Sensitivity(value, dragSensitivity);
+    }
+
+    /// <summary>Kept within the sensitivity range; a value that is not a number leaves it as it was.</summary>
+    public float ZoomSensitivity
+    {
+        get => zoomSensitivity;
+        set => zoomSensitivity = Sensitivity(value, zoomSensitivity);
+    }
+
+    /// <summary>The countries' names are written into the static picture, so a new colour redraws it.</summary>
+    public MapColor LabelColour
+    {
+        get => labelColour;
+        set { labelColour = value; SurfaceChanged(); }
+    }
 
     /// <summary>Bumped whenever the static picture (fills, frontiers, style) must be redrawn.</summary>
     public int SurfaceVersion { get; private set; }
@@ -46,11 +70,16 @@ public sealed class WorldMap : Component, ICountingUpdate
     /// <summary>Bumped whenever a marker comes or goes, so that what is laid out round them can tell it is stale.</summary>
     public int MarkerVersion { get; private set; }
 
-    /// <summary>The map style, 0 to 6.</summary>
+    /// <summary>The map style, 0 to 6; any other value leaves the style as it was.</summary>
     public int EarthTexture
     {
         get => earthTexture;
-        set { earthTexture = value; SurfaceChanged(); }
+        set
+        {
+            if (value is < 0 or >= StyleCount) return;
+            earthTexture = value;
+            SurfaceChanged();
+        }
     }
 
     public MapColor FrontierColour
@@ -88,7 +117,10 @@ public sealed class WorldMap : Component, ICountingUpdate
         expiring.Remove(marker);
     }
 
-    /// <summary>A click at a point of the map plane; markers are not hit-tested, only countries.</summary>
+    /// <summary>
+    /// A click at a point of the map plane, its x in any copy of the wrapped map; markers are not
+    /// hit-tested, only countries.
+    /// </summary>
     public MapCountry? Click(float x, float y)
     {
         var hit = CountryAt(x, y);
@@ -98,6 +130,7 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public MapCountry? CountryAt(float x, float y)
     {
+        x = MapCamera.WrapX(x);
         foreach (var c in countries)
             if (!c.Hidden && c.Contains(x, y)) return c;
         return null;
@@ -139,4 +172,7 @@ public sealed class WorldMap : Component, ICountingUpdate
     internal void WatchForExpiry(MapMarker marker) => expiring.Add(marker);
 
     internal void SurfaceChanged() => SurfaceVersion++;
+
+    private static float Sensitivity(float value, float current) =>
+        float.IsNaN(value) ? current : Math.Clamp(value, MinSensitivity, MaxSensitivity);
 }

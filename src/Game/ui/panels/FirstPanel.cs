@@ -4,7 +4,8 @@ namespace SixteenPowers.Ui.Panels;
 
 /// <summary>
 /// The first panel <c>p_first</c>: the game's name, the best score, the six save slots (filled
-/// and loaded by the save controller) and the new-game button.
+/// and loaded by the save controller), the new-game button and, when the game saved itself,
+/// "Continue".
 /// </summary>
 public sealed class FirstPanel
 {
@@ -20,18 +21,34 @@ public sealed class FirstPanel
         {
             string suffix = n == 1 ? "" : n.ToString();
             var row = Root.Add(new Panel("p_firstSlot" + n, PanelLook.Inset) { Layout = Layout.Band(RowTop + (n - 1) * (RowHeight + RowGap), RowHeight, 24, 24) });
-            Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, 200, 28));
-            Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, 110, 28), Kit.Small, muted: true);
+            var country = Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, 200, 28));
+            var date = Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, 110, 28), Kit.Small, muted: true);
             var load = Kit.Button(row, "b_load" + n, tr ? "Yükle" : "Load", Layout.At(Anchor.Right, 8, 0, 96, 32), 15);
             // The save controller arms a filled slot's button; until then none can be pressed.
             load.Interactable = false;
+            Countries.Add(country);
+            Dates.Add(date);
             LoadButtons.Add(load);
         }
-        NewGame = Kit.Button(Root, "b_newGame", tr ? "Yeni Oyun" : "New Game", Layout.At(Anchor.Bottom, 0, 20, 220, 44), 18);
+        NewGame = Kit.Button(Root, "b_newGame", tr ? "Yeni Oyun" : "New Game", Alone, 18);
+        Continue = Kit.Button(Root, "b_devam", tr ? "Devam" : "Continue", Layout.At(Anchor.BottomLeft, 24, 20, 200, 44), 18);
+        Continue.Visible = false;
+    }
+
+    private static readonly Layout Alone = Layout.At(Anchor.Bottom, 0, 20, 220, 44), BesideContinue = Layout.At(Anchor.BottomRight, 24, 20, 200, 44);
+
+    /// <summary>"Continue" beside "New Game" when the autosave can be loaded; otherwise "New Game" alone, centred.</summary>
+    public void OfferContinue(bool offered)
+    {
+        Continue.Visible = offered;
+        NewGame.Layout = offered ? BesideContinue : Alone;
     }
 
     public Panel Root { get; }
     public TextLabel BestScore { get; }
+    public List<TextLabel> Countries { get; } = new();
+    public List<TextLabel> Dates { get; } = new();
     public List<Button> LoadButtons { get; } = new();
     public Button NewGame { get; }
+    public Button Continue { get; }
 }

@@ -7,11 +7,11 @@ namespace SixteenPowers.Ui.Tour;
 
 /// <summary>
 /// The scripted tour of the whole app from a first start: the terms and consent dialogs, the
-/// main menu, a game begun in Turkish and ended, the menu back in English with its leaderboard
-/// and privacy button, then Play into the game screen's own tour, the treasury, an info bubble,
-/// a rewarded advert with its reward, and the interstitial that the fourth screen change shows
-/// (Play, back to the menu, Play, then New Game after the end). Each step works the app through
-/// the input a person gives and is checked before its picture is taken.
+/// main menu with its leaderboard and privacy button, then Play into the game screen's own tour
+/// (which restarts once and plays a game to its end), back to the menu, the language panel, and
+/// Play again in Turkish, the fourth screen change, which shows the interstitial; then a game in
+/// Turkish with the treasury, the info bubbles and a rewarded advert with its reward. Each step
+/// works the app through the input a person gives and is checked before its picture is taken.
 /// </summary>
 public static class AppTour
 {
@@ -31,46 +31,55 @@ public static class AppTour
             t.Wait(0.5f);
             t.Expect(t.Driver.Text("t_Kasa") == "1.000" && t.Driver.Text("t_BestScore") == "-", "a first start's menu does not show 1.000 coins and \"-\"");
         }),
+        new("leaderboard", t => t.Click("b_leaderboard")),
+        new("consent asked again from the privacy button", t => t.Click("b_privacy")),
+        // Play is the first screen change, the game screen's restart the second.
+        .. ScreenTour.Steps.Select((step, i) => InGame(step, i == 0 ? AnswerAndPlay : null)),
+        new("main menu after the game", t =>
+        {
+            t.Click("b_goAnaMenu");
+            t.Wait(0.5f);
+            t.Expect(t.App.Current!.Name == AppLayer.MainScene, "the main menu did not open");
+        }),
         new("language panel", t => t.Click("b_language")),
         new("main menu in Turkish", t =>
         {
             t.Click("b_turkish");
             t.Click("b_languageClose");
         }),
-        new("first panel in Turkish", t => Play(t)),
+        new("interstitial at the fourth request", t =>
+        {
+            Play(t);
+            t.Wait(0.7f);
+            t.Expect(t.Driver.IsShown("p_houseAdvert") && t.Settings.GetInt(GecisReklami.CounterKey) == 0, "the fourth screen change showed no interstitial");
+        }),
+        new("interstitial countdown over", t => t.Wait(HouseAdNetwork.CountdownSeconds)),
+        new("first panel in Turkish after the advert", t =>
+        {
+            t.Click("b_houseAdvertClose");
+            t.Wait(0.2f);
+            t.Expect(t.Driver.IsShown("p_first"), "the first panel is not up");
+        }),
         new("start panel in Turkish", t => t.Click("b_newGame")),
         new("confirmation in Turkish", t =>
         {
             t.Click("b_oyunBaslangicOk");
             t.Game.ClickCountry(TourHome);
         }),
-        new("tutorial in Turkish", t =>
+        new("playing Turkey in Turkish", t =>
         {
             t.Click("b_ulkeSecimiOnay");
-            t.Game.FastForward(() => t.Driver.IsShown("p_exitTut"), 5);
-            t.Expect(t.Driver.IsShown("p_tutorial"), "the tutorial is not up");
+            // The camera's flight; the tutorial was seen in the first game.
+            t.Wait(2.5f);
+            t.Expect(t.Game.Session.Gm.isGameStarted, "the game did not start");
         }),
-        new("game over in Turkish", t => EndTheGame(t)),
-        new("main menu after the game", t =>
-        {
-            t.Click("b_anaMenuyeDon");
-            t.Wait(0.5f);
-            t.Expect(t.App.Current!.Name == AppLayer.MainScene, "the main menu did not open");
-        }),
-        new("main menu in English again", t =>
-        {
-            t.Click("b_language");
-            t.Click("b_english");
-            t.Click("b_languageClose");
-        }),
-        new("leaderboard", t => t.Click("b_leaderboard")),
-        new("consent asked again from the privacy button", t => t.Click("b_privacy")),
-        .. ScreenTour.Steps.Select((step, i) => InGame(step, i == 0 ? AnswerAndPlay : null)),
-        new("treasury panel of a running game", t => t.Click(GameScreenAdditions.TreasuryButton)),
+        new("treasury panel in Turkish", t => t.Click(GameScreenAdditions.TreasuryButton)),
         new("coins taken from the treasury", t =>
         {
+            // The first game's end paid its coins in: the slider opened at a tenth of what the treasury holds.
+            int kasa = t.Settings.GetInt(MainMenu.KasaKey);
             t.Click(KasaScript.TakeButton);
-            t.Expect(t.Settings.GetInt(MainMenu.KasaKey) == 900, "the treasury does not hold 900 after 100 were taken");
+            t.Expect(t.Settings.GetInt(MainMenu.KasaKey) == kasa - kasa / 10, "the treasury did not give a tenth of its coins");
         }),
         new("info bubble on the needs", t => t.Click(GameScreenAdditions.NeedsInfo)),
         new("info bubble on prestige", t =>
@@ -97,25 +106,6 @@ public static class AppTour
             t.Expect(t.Driver.IsShown(AdMobScript.PopupName), "the reward pop-up is not up");
             t.Expect(t.Game.Session.Ui.gercekOyuncu!.oyuncuPara >= before + 2000, "the money reward was not paid");
         }),
-        new("game over", t =>
-        {
-            // The reward's pop-up has had its time.
-            t.Wait(AdMobScript.PopupSeconds);
-            EndTheGame(t);
-        }),
-        new("interstitial at the fourth request", t =>
-        {
-            t.Click("b_restart");
-            t.Wait(1.2f);
-            t.Expect(t.Driver.IsShown("p_houseAdvert") && t.Settings.GetInt(GecisReklami.CounterKey) == 0, "the fourth screen change showed no interstitial");
-        }),
-        new("interstitial countdown over", t => t.Wait(HouseAdNetwork.CountdownSeconds)),
-        new("a new game's first panel after the advert", t =>
-        {
-            t.Click("b_houseAdvertClose");
-            t.Wait(0.5f);
-            t.Expect(t.Driver.IsShown("p_first"), "the new game screen's first panel is not up");
-        }),
     ];
 
     private static void AnswerAndPlay(AppTourContext t)
@@ -130,14 +120,6 @@ public static class AppTour
         t.Click("b_play");
         t.Wait(0.5f);
         t.Expect(t.App.Current!.Name == AppLayer.GameScene, "Play did not open the game screen");
-    }
-
-    /// <summary>The game ends as the rules end it, and the game screen opens its outcome.</summary>
-    private static void EndTheGame(AppTourContext t)
-    {
-        t.Game.Session.Gm.Game_Finished();
-        t.Wait(0.2f);
-        t.Expect(t.Driver.IsShown("p_oyunSonu"), "the game's outcome is not up");
     }
 
     /// <summary>A step of the game screen's tour, on the game screen the app shows, after what leads there.</summary>

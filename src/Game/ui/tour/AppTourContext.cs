@@ -42,10 +42,21 @@ public sealed class AppTourContext(AppLayer app, AppDriver driver, Func<GameSess
                 throw new TourException($"the app shows the screen \"{app.Current?.Name}\", not a game screen");
             if (inGame is not { } known || known.Session != session)
             {
-                var screenDriver = new ScreenDriver(app.Current.Router, session.Map, viewWidth, viewHeight, driver.Send);
-                inGame = known = (session, new TourContext(session, screenDriver, wait));
+                inGame = known = (session, new TourContext(session, DriverOf(session), wait, Restarted));
             }
             return known.Context;
         }
     }
+
+    // The game screen's own restart goes on with the screen the app has built in its place.
+    private (GameSession, ScreenDriver) Restarted()
+    {
+        var session = game() ?? throw new TourException($"the app shows the screen \"{app.Current?.Name}\" after the restart, not a game screen");
+        // The context that restarted goes on with the new screen, so it stays the game's context.
+        inGame = (session, inGame!.Value.Context);
+        return (session, DriverOf(session));
+    }
+
+    private ScreenDriver DriverOf(GameSession session) =>
+        new(app.Current!.Router, session.Map, viewWidth, viewHeight, driver.Send);
 }

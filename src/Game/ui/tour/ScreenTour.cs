@@ -6,9 +6,10 @@ namespace SixteenPowers.Ui.Tour;
 
 /// <summary>
 /// The scripted tour of the game screen: a new game as Greece, the tutorial, the browser, a
-/// country's panel and months of play, each step made through the widgets a person would click
-/// and checked before its picture is taken. The tour around the game, <see cref="AppTour"/>, plays
-/// them on the game screen it opens with Play.
+/// country's panel and months of play, then a save to slot 1 from the settings, a restart and the
+/// slot loaded from the first panel and played on, then the statistics, a ranking, the settings
+/// and the map's looks, the messages, and the game played out to its game-over screen, each step
+/// made through the widgets a person would click and checked before its picture is taken.
 /// </summary>
 public static class ScreenTour
 {
@@ -16,6 +17,8 @@ public static class ScreenTour
     public const string Home = "Greece", Neighbour = "Bulgaria";
     private const float MonthsAtMost = 45 * 12;
     private const int SixMonths = 6;
+    // A hundred years at the fastest speed: far longer than any passive game lasts.
+    private const float GameAtMost = DateSystem.Month3x * 12 * 100;
 
     public static readonly IReadOnlyList<TourStep<TourContext>> Steps =
     [
@@ -97,5 +100,106 @@ public static class ScreenTour
             t.FastForward(() => t.Session.Clock.adimSayar >= SixMonths || t.Session.Ui.isGameOver, MonthsAtMost);
             t.Expect(!t.Session.Ui.isGameOver, "the game ended within six months");
         }),
+        new("settings", t =>
+        {
+            t.Click("b_katSettings");
+            t.Expect(t.Driver.IsShown("p_settingsMain") && !t.Driver.IsShown("p_settingsSave"), "the settings are not on their main page");
+        }),
+        new("save page", t =>
+        {
+            t.Click("b_settingsSaveAc");
+            t.Expect(t.Driver.IsShown("p_settingsSave") && t.Driver.Text("t_settings_save") == "Slot 1", "the save page does not show an empty slot 1");
+        }),
+        new("saved to slot 1", t =>
+        {
+            t.Click("b_settingsSave1");
+            string label = $"{Home} - {t.Session.Clock.Tarihi_Ver()}";
+            t.Expect(t.Driver.Text("t_settings_save") == label, $"slot 1 does not read \"{label}\"");
+        }),
+        new("restarted", t =>
+        {
+            t.Click("b_settingsKapat");
+            t.Restart();
+            // A person's click comes after the brains' first target draw, so the tour waits for it too.
+            t.Wait(Ai.Bilgisayar.TargetDrawDelay + 0.5f);
+            t.Expect(t.Driver.IsShown("p_first") && t.Driver.IsInteractable("b_load1"), "slot 1 cannot be loaded from the first panel");
+            t.Expect(t.Driver.Text("t_first_ulke_save") == Home && t.Driver.Text("t_first_tarih_save") != "", "slot 1's row does not show the power and the date");
+        }),
+        new("slot 1 loaded", t =>
+        {
+            string date = t.Driver.Text("t_first_tarih_save");
+            t.Click("b_load1");
+            // The camera's flight home.
+            t.Wait(2.5f);
+            t.Expect(t.Session.Ui.oyunModu == OyunModu.Start && t.Driver.Text("t_tarih") == date, $"the game was not loaded at {date}");
+        }),
+        new("runs on from the save", t =>
+        {
+            int month = t.Session.Clock.adimSayar;
+            t.FastForward(() => t.Session.Clock.adimSayar > month || t.Session.Ui.isGameOver, MonthsAtMost);
+            t.Expect(!t.Session.Ui.isGameOver, "the loaded game ended within a month");
+        }),
+        new("statistics page", t =>
+        {
+            t.Click("b_katGenel");
+            t.Expect(t.Driver.IsShown("genelDetay3") && t.Driver.Text("t_genelKatUlkeSayisi") == "1", "the statistics page does not count Greece");
+        }),
+        new("Score", t => t.Click("b_katScore")),
+        new("Economy ranking", t =>
+        {
+            t.ClickRow("solContent", 1);
+            t.Expect(t.Driver.Text("t_sagKatAdi2") == "Economy", "the Economy ranking is not up");
+        }),
+        new("rankings closed", t => t.Click("b_genelKapat")),
+        new("Settings category", t =>
+        {
+            t.Click("b_katSettings");
+            t.Expect(t.Driver.IsShown("p_settings") && !t.Driver.IsShown("p_Genel"), "the settings are not up on their own");
+        }),
+        new("Map 2", t => MapStyle(t, 2)),
+        new("Map 3", t => MapStyle(t, 3)),
+        new("White scheme", t =>
+        {
+            t.Click("b_renk");
+            t.Expect(t.Driver.Text("t_renkText") == "White", "the labels are not white");
+        }),
+        new("settings closed", t =>
+        {
+            t.Click("b_settingsKapat");
+            t.Expect(t.Session.Gm.isGameStarted, "the clock did not run again");
+        }),
+        new("message box", t =>
+        {
+            var (x, y) = t.Driver.CentreOf("b_mesajBox");
+            t.Driver.HoverAt(x, y);
+            t.Expect(t.Driver.IsShown("p_MesajBox"), "the message box is not up");
+        }),
+        new("message list", t =>
+        {
+            t.Click("b_mesajBox");
+            t.Expect(t.Driver.Tree.Get<ScrollList>("content").RowCount > 0, "the message list is empty");
+        }),
+        new("message's country", t =>
+        {
+            t.Click("b_mesajUlke");
+            // The camera's flight to the message's country, drawn.
+            t.Wait(1.5f);
+            t.Expect(!t.Driver.IsShown("p_Mesajlar"), "the message list did not close");
+        }),
+        // Greece plays on passively, buying nothing, until its people turn away or the powers share the world.
+        new("game over", t =>
+        {
+            var (x, y) = t.Driver.CentreOf("p_anaMenu");
+            t.Driver.HoverAt(x, y);
+            t.FastForward(() => t.Session.Ui.isGameOverPanelTamam, GameAtMost);
+            t.Driver.Idle();
+            t.Expect(t.Driver.IsShown("p_GameOver"), "the game-over screen is not up");
+        }),
     ];
+
+    private static void MapStyle(TourContext t, int style)
+    {
+        t.Click("b_map");
+        t.Expect(t.Driver.Text("t_mapText") == "Map " + style && t.Session.Map.EarthTexture == style - 1, $"the map is not in style {style}");
+    }
 }

@@ -6,13 +6,23 @@ namespace SixteenPowers.Ui.Tour;
 /// What a step of the tour works with: the game screen, the driver that clicks it as a person
 /// would, and the runner's frames. <see cref="Wait"/> lets time pass frame by frame as the runner
 /// shows it (the window draws every frame); <see cref="FastForward"/> steps the loop without drawing.
+/// <see cref="Restart"/> goes on with the new screen that the runner's <paramref name="restarted"/> gives.
 /// </summary>
-public sealed class TourContext(GameSession session, ScreenDriver driver, Action<float> wait)
+public sealed class TourContext(GameSession session, ScreenDriver driver, Action<float> wait, Func<(GameSession, ScreenDriver)>? restarted = null)
 {
     public GameSession Session => session;
     public ScreenDriver Driver => driver;
 
     public void Wait(float seconds) => wait(seconds);
+
+    /// <summary>The screen's own restart: the loading veil, then a new screen on the same settings, on which the tour goes on.</summary>
+    public void Restart()
+    {
+        if (restarted is null) throw new TourException("this tour's runner cannot open a new screen");
+        session.Ui.Restart_Scene();
+        wait(UiManager.SceneChangeDelay * 2);
+        (session, driver) = restarted();
+    }
 
     /// <summary>Clicks a widget; the tour stops if the widget did not take the click.</summary>
     public void Click(string name)

@@ -1,0 +1,43 @@
+using Raylib_cs;
+using SixteenPowers.Platform.Map;
+
+namespace SixteenPowers.Desktop.Map;
+
+/// <summary>
+/// The relief of each earth look as a texture over the whole map plane, made the first time the
+/// map shows that look. The land's fill is multiplied by it, so hills show on free and painted
+/// countries alike without hiding a power's colour.
+/// </summary>
+public sealed class ReliefTextures : IDisposable
+{
+    public const int Width = 1024, Height = 512;
+    private readonly Texture2D?[] made = new Texture2D?[WorldMap.StyleCount];
+
+    public unsafe Texture2D For(int style)
+    {
+        style = Math.Clamp(style, 0, WorldMap.StyleCount - 1);
+        if (made[style] is { } done) return done;
+        var pixels = ReliefPattern.Pixels(EarthStyle.Of(style), Width, Height);
+        Texture2D texture;
+        fixed (byte* data = pixels)
+        {
+            var image = new Image { Data = data, Width = Width, Height = Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        // Across the date line the relief goes on from the other edge, as the wrapped world does.
+        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        made[style] = texture;
+        return texture;
+    }
+
+    /// <summary>Frees the textures made so far.</summary>
+    public void Dispose()
+    {
+        for (int i = 0; i < made.Length; i++)
+        {
+            if (made[i] is { } texture) Raylib.UnloadTexture(texture);
+            made[i] = null;
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace SixteenPowers.Platform.Map;
+
+/// <summary>
+/// Whether a country's name, in a box on screen, lies inside the country's own main region:
+/// never over the sea, a neighbour or another of its islands. The corners of the letters' body,
+/// the middles of its sides and its centre must all fall on the region's land: the body is the
+/// text's line box less the room a font keeps above its capitals and below the baseline.
+/// </summary>
+public static class LabelFit
+{
+    /// <summary>Where the letters' body begins and ends down the line box, as fractions of its height.</summary>
+    public const float BodyTop = 0.2f, BodyBottom = 0.8f;
+
+    /// <summary>Pixels at each end of the line box that the first and last letters leave empty.</summary>
+    public const float InsetX = 1f;
+
+    /// <param name="level">The level of detail the map is drawn at, so that the test matches what the player sees.</param>
+    /// <param name="copy">Which copy of the wrapped map the box is in, in map widths.</param>
+    public static bool Inside(MapShape shape, int level, ScreenRect box, MapCamera camera, float viewWidth, float viewHeight, int copy)
+    {
+        float inset = Math.Min(InsetX, box.Width / 4);
+        var (left, top) = camera.ScreenToMap(box.X + inset, box.Y + box.Height * BodyTop, viewWidth, viewHeight);
+        var (right, bottom) = camera.ScreenToMap(box.Right - inset, box.Y + box.Height * BodyBottom, viewWidth, viewHeight);
+        (left, right) = (left - copy, right - copy);
+        var region = shape.MainRegionBounds;
+        if (left < region.MinX || right > region.MaxX || bottom < region.MinY || top > region.MaxY) return false;
+        // The centre first: most boxes that fail, fail there.
+        if (!shape.Contains((left + right) / 2, (top + bottom) / 2, level)) return false;
+        for (int i = 0; i <= 2; i++)
+            for (int j = 0; j <= 2; j++)
+                if ((i != 1 || j != 1) && !shape.Contains(left + (right - left) * i / 2, bottom + (top - bottom) * j / 2, level))
+                    return false;
+        return true;
+    }
+}

@@ -1,0 +1,98 @@
+using SixteenPowers.Model;
+using SixteenPowers.News;
+using SixteenPowers.Platform;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>
+/// The game screen's later panels, built into the controller's widgets and joined to it: the
+/// statistics page and the rankings in the browser, the settings panel from its category, the
+/// message list from the message box, and the game-over screen. The controller makes it once its
+/// own panels are built, and opens the game-over screen the first frame the game is over.
+/// </summary>
+public sealed class ScreenExtras
+{
+    public ScreenExtras(UiManager um, HaritaAyarlar ha, Haberler news, ISettingsStore settings)
+    {
+        this.um = um;
+        tLan = um.localisation.LanguageCode;
+        var hooks = new UiManagerHooks(um);
+        var root = um.Widgets.Root;
+        var browser = um.Browser;
+        Statistics = new StatisticsView(browser.genelDetay3, um, ha, tLan);
+        Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, tLan);
+        Settings = new SettingsPanel(root, um, hooks, settings, um.map, um.sm, tLan);
+        Messages = new Mesaj(root, um, hooks, news, um.map, um.sm, um.localisation);
+        GameOver = new GameOverPanel(root, um, ha, settings, um.Restart_Scene, um.Ana_Menuye_Don);
+
+        foreach (var panel in new[] { Settings.p_settings, Messages.p_Mesajlar })
+        {
+            um.CloseWithThePanels(panel);
+            um.RegisterPausingPanel(panel);
+        }
+        um.Top.b_mesajBox.AddClickHandler(Messages.Mesajlari_Ac);
+        // The game is over: Esc has nothing to close.
+        um.Widgets.BindKey(Platform.Ui.UiKey.Escape, GameOver.p_GameOver, () => { });
+        um.uiAnaMenu.AddBranch("Genel", Genel_Dali);
+        um.uiAnaMenu.AddBranch("Score", Score_Dali);
+        um.uiAnaMenu.AddBranch("Settings", Settings_Dali);
+        if (um.indicators is IndicatorFlashes flashes) flashes.Attach(um.Widgets, um.Scene);
+
+        // The screen opens in the stored look.
+        Settings.Settings_Map_Kontrol();
+        Settings.Settings_Renk_Kontrol();
+    }
+
+    private readonly UiManager um;
+    private readonly string tLan;
+
+    public StatisticsView Statistics { get; }
+    public RankingsView Rankings { get; }
+    public SettingsPanel Settings { get; }
+    public Mesaj Messages { get; }
+    public GameOverPanel GameOver { get; }
+
+    private bool Tr => tLan == "tr";
+
+    private void Genel_Dali()
+    {
+        var b = um.Browser;
+        b.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = Tr ? "Genel" : "General";
+        b.genelOriginalView.Hide();
+        b.genelKategoriView.Show();
+        b.sagContent.Hide();
+        b.genelDetay.Hide();
+        b.genelDetay2.Hide();
+        b.genelDetay3.Show();
+        Statistics.Genel_Text_Guncelle();
+    }
+
+    private void Score_Dali()
+    {
+        var b = um.Browser;
+        b.t_katAdi.Text = Tr ? "Skor" : "Score";
+        um.uiAnaMenu.Sag_Temizle();
+        b.sagContent.Hide();
+        b.genelDetay.Hide();
+        b.genelDetay2.Show();
+        b.genelDetay3.Hide();
+        Rankings.Skor_Content_Gizle();
+        foreach (var measure in RankingMeasure.All)
+        {
+            var row = (Platform.Ui.Button)b.solContent.AddRow();
+            ((Platform.Ui.TextLabel)row.Children[0]).Text = measure.Row(tLan);
+            row.AddClickHandler(() => Rankings.Kategoriye_Tikla_Score(measure.Key));
+        }
+    }
+
+    // The browser has paused the game; the settings take its pause over and give it back when they close.
+    private void Settings_Dali()
+    {
+        var b = um.Browser;
+        b.t_katAdi.Text = Tr ? "Ayarlar" : "Settings";
+        um.uiAnaMenu.Sag_Temizle();
+        b.sagContent.Hide();
+        b.p_Genel.Hide();
+        Settings.Settings_Ac();
+    }
+}

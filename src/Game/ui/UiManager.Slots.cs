@@ -1,0 +1,99 @@
+using SixteenPowers.Persistence;
+using SixteenPowers.Sim;
+
+namespace SixteenPowers.Ui;
+
+public sealed partial class UiManager
+{
+    private SaveManager? saves;
+    private Autosave? autosave;
+    private bool worldSettled;
+
+    /// <summary>The settings' save page, in the settings panel.</summary>
+    public SettingsSavePage SavePage { get; private set; } = null!;
+
+    // The save controller and the autosave join the screen after its first frames, so the
+    // screen finds them when the first panel is first on screen.
+    private void WireSlots()
+    {
+        SavePage = new SettingsSavePage(Extras.Settings.p_settings, tr);
+        Extras.Settings.b_settingsSaveAc.AddClickHandler(Settings_Save_Ac);
+        SavePage.b_settingsMainAc.AddClickHandler(Extras.Settings.Settings_Main_Ac);
+        for (int i = 0; i < SavePage.SlotButtons.Count; i++)
+        {
+            int slot = i + 1;
+            SavePage.SlotButtons[i].AddClickHandler(() => { sm.Click_Cal(); Saves?.Save(slot); });
+            First.LoadButtons[i].AddClickHandler(() => Load_Slot(slot));
+        }
+        First.Continue.AddClickHandler(Devam);
+        First.Root.OnShow(Load_Doldur);
+        Scene.StartSequence(SettleBeforeLoads());
+    }
+
+    // The brains draw their first targets a moment after the screen opens; a game loaded before
+    // then would have its saved targets drawn over. Until then no slot can be loaded.
+    private IEnumerable<float> SettleBeforeLoads()
+    {
+        yield return Ai.Bilgisayar.TargetDrawDelay + GameSession.FrameStep;
+        worldSettled = true;
+        if (First.Root.IsShown) Load_Doldur();
+    }
+
+    private SaveManager? Saves
+    {
+        get
+        {
+            if (saves is null && Scene.Find(SaveManager.EntityName)?.Get<SaveManager>() is { } found)
+            {
+                saves = found;
+                saves.screen = new SlotScreen(this);
+            }
+            return saves;
+        }
+    }
+
+    private Autosave? Autosaves => autosave ??= Scene.Find(Autosave.EntityName)?.Get<Autosave>();
+
+    /// <summary>
+    /// The first panel's best score, slot rows and "Continue": a filled slot shows its power and
+    /// date and can be loaded, an empty one reads "Slot 1" to "Slot 6" and cannot; "Continue" is
+    /// offered only for an autosave that fits this world.
+    /// </summary>
+    public void Load_Doldur()
+    {
+        var settings = haritaAyarlar.Services.Settings;
+        First.BestScore.Text = settings.HasKey(BestScoreSetting) ? settings.GetInt(BestScoreSetting).formatStringWithDot() : "-";
+        if (Saves is not { } controller) return;
+        var rows = controller.Load_Doldur();
+        for (int i = 0; i < rows.Count; i++)
+        {
+            First.Countries[i].Text = rows[i].Country;
+            First.Dates[i].Text = rows[i].Date;
+            First.LoadButtons[i].Interactable = worldSettled && rows[i].Loadable;
+        }
+        First.OfferContinue(worldSettled && (Autosaves?.Devam_Var() ?? false));
+    }
+
+    /// <summary>The save page of the settings, with every slot's label as it now stands.</summary>
+    public void Settings_Save_Ac()
+    {
+        sm.Popup_Cal();
+        Extras.Settings.p_settingsMain.Hide();
+        SavePage.p_settingsSave.Show();
+        if (Saves is { } controller) SavePage.Fill(controller.Load_Doldur());
+    }
+
+    // A refused slot has written its reason to the log and changed nothing: the first panel stays up as it was.
+    private void Load_Slot(int slot)
+    {
+        sm.Click_Cal();
+        Saves?.Load(slot);
+    }
+
+    // An autosave that turns out not to load is kept aside by the autosave; the panel then stops offering it.
+    private void Devam()
+    {
+        sm.Click_Cal();
+        if (Autosaves is { } continued && !continued.Devam()) First.OfferContinue(false);
+    }
+}

@@ -1,0 +1,152 @@
+using System.Globalization;
+using SixteenPowers.Model;
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
+using SixteenPowers.World;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>
+/// The game-over screen <c>p_GameOver</c>: won or lost and why, the human power's public points
+/// and countries, the coins it earned (added to the treasury "kasa"), the score and the best
+/// score (kept in "bestScore"), and the score's eighteen-row breakdown. The controller opens it
+/// once per game screen, the first frame the game is over; its texts are English in both languages.
+/// </summary>
+public sealed class GameOverPanel
+{
+    public const string KasaKey = "kasa", BestScoreKey = "bestScore";
+
+    /// <summary>What the screen hides when the game is over, in this order.</summary>
+    public static readonly string[] Hidden =
+    [
+        "p_anaMenu", "p_Genel", "p_oyunBaslangic", "p_puanHalk", "p_puanIstihbarat", "p_puanOrdu", "p_puanReklam", "p_Tarih",
+        "p_ulkeBilgi", "p_ulkeSecimiOnay", "p_ustEgitim", "p_ustEnerji", "p_ustGida", "p_ustis", "p_ustPara", "p_ustSu",
+        "p_MesajBox", "p_Mesajlar", "p_first",
+    ];
+
+    private readonly UiManager um;
+    private readonly HaritaAyarlar ha;
+    private readonly ISettingsStore settings;
+    private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
+
+    /// <param name="restart">The restart button: reloads the game scene.</param>
+    /// <param name="mainMenu">The back button: loads the main menu.</param>
+    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, ISettingsStore settings, Action restart, Action mainMenu)
+    {
+        this.um = um;
+        this.ha = ha;
+        this.settings = settings;
+        p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
+        var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, 640) });
+
+        goWon = Banner(card, "goWon", "You Won", new(0.16f, 0.55f, 0.3f, 1));
+        goLose = Banner(card, "goLose", "You Lost", new(0.7f, 0.2f, 0.2f, 1));
+        t_goOyunBitmeNedeni = Line(card, "t_goOyunBitmeNedeni", 96, 20);
+        t_gameoverPublicPuan = Line(card, "t_gameoverPublicPuan", 150);
+        t_goCountrySayisi = Line(card, "t_goCountrySayisi", 182);
+        card.Add(new TextLabel("t_goYouEarnedCaption", "You earned (coins)") { Muted = true, Layout = LeftBand(236) });
+        t_goYouEarned = Line(card, "t_goYouEarned", 262, 24);
+        t_goScore = Line(card, "t_goScore", 326, 20);
+        t_goBestScore = Line(card, "t_goBestScore", 360);
+
+        b_restart = ViewKit.Captioned(card, "b_goRestart", "Restart", Layout.At(Anchor.BottomLeft, 32, 28, 170, 46), 17);
+        b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", "Main Menu", Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
+        b_restart.AddClickHandler(restart);
+        b_mainMenu.AddClickHandler(mainMenu);
+
+        var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, 28, -28, -28) });
+        table.Add(new TextLabel("t_goBreakdownCount", "Count", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, 10, 110, 20) });
+        table.Add(new TextLabel("t_goBreakdownPoints", "Points", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, 10, 100, 20) });
+        for (int i = 0; i < ScoreBreakdownRow.All.Count; i++)
+        {
+            var row = ScoreBreakdownRow.All[i];
+            float top = 34 + i * 30;
+            table.Add(new TextLabel("t_goRow" + i, row.Caption, 15) { Layout = Layout.Band(top, 28, 14, 240) });
+            breakdown[row.CountLabel] = table.Add(new TextLabel(row.CountLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, top, 110, 28) });
+            breakdown[row.PointsLabel] = table.Add(new TextLabel(row.PointsLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, top, 100, 28) });
+        }
+    }
+
+    public Panel p_GameOver { get; }
+    public Panel goWon { get; }
+    public Panel goLose { get; }
+    public TextLabel t_goOyunBitmeNedeni { get; }
+    public TextLabel t_gameoverPublicPuan { get; }
+    public TextLabel t_goCountrySayisi { get; }
+    public TextLabel t_goScore { get; }
+    public TextLabel t_goBestScore { get; }
+    public TextLabel t_goYouEarned { get; }
+    public Button b_restart { get; }
+    public Button b_mainMenu { get; }
+
+    public void Gameover_Panel_Ac()
+    {
+        p_GameOver.Show();
+        foreach (var name in Hidden) p_GameOver.Tree?.Find(name)?.Hide();
+        um.dicGameOverSiralama.Clear();
+        GameOver_Doldur();
+    }
+
+    /// <summary>Fills the screen, credits the coins to the treasury and keeps the best score.</summary>
+    public void GameOver_Doldur()
+    {
+        var h = um.gercekOyuncu!;
+        string countries = "Countries | " + Plain(h.oyuncuUlkeleri.Count);
+        if (h.halkPuani <= 0)
+        {
+            Outcome(won: false);
+            t_goOyunBitmeNedeni.Text = "Public Point | 0";
+            t_gameoverPublicPuan.Text = "Public Point | 0";
+            t_goCountrySayisi.Text = countries;
+        }
+        else if (ha.kaynakliveBostaUlkeler.Count == 0 && ha.kaynaksizveBostaUlkeler.Count == 0)
+        {
+            t_goOyunBitmeNedeni.Text = "All Countries Conquered";
+            var ranking = um.dicGameOverSiralama;
+            foreach (var power in ha.anaOyuncularGO) ranking[power] = power.oyuncuUlkeleri.Count;
+            // A stable order: of powers with as many countries, the one earlier in the list wins.
+            var winner = ha.anaOyuncularGO.OrderByDescending(p => ranking[p]).First();
+            Outcome(won: winner == h);
+            t_gameoverPublicPuan.Text = "Public Point | " + Plain(h.halkPuani);
+            t_goCountrySayisi.Text = countries;
+        }
+
+        int earned = Fonksiyon.You_Earned(h);
+        t_goYouEarned.Text = earned.formatStringWithDot();
+        settings.SetInt(KasaKey, Saturating.Add(settings.GetInt(KasaKey), earned));
+
+        int score = Fonksiyon.Score_Bul(h);
+        int best = score;
+        if (settings.HasKey(BestScoreKey) && settings.GetInt(BestScoreKey) >= score) best = settings.GetInt(BestScoreKey);
+        else settings.SetInt(BestScoreKey, score);
+        t_goScore.Text = "Score | " + score.formatStringWithDot();
+        t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
+
+        foreach (var row in ScoreBreakdownRow.All)
+        {
+            breakdown[row.CountLabel].Text = row.CountText(h);
+            breakdown[row.PointsLabel].Text = row.PointsText(h);
+        }
+    }
+
+    private void Outcome(bool won)
+    {
+        goWon.Visible = won;
+        goLose.Visible = !won;
+    }
+
+    private static string Plain(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static Layout LeftBand(float top, float height = 26) => Layout.Band(top, height, 32, 480);
+
+    private static TextLabel Line(Panel card, string name, float top, float size = TextLabel.NormalSize) =>
+        card.Add(new TextLabel(name, "", size) { Layout = LeftBand(top, size + 12) });
+
+    private static Panel Banner(Panel card, string name, string text, Platform.Map.MapColor colour)
+    {
+        var banner = card.Add(new Panel(name, PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, 32, 28, 380, 52) });
+        banner.Add(new TextLabel(name + "Text", text, 28) { Colour = colour, Align = TextAlign.Centre });
+        return banner;
+    }
+}

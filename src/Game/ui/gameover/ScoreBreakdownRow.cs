@@ -1,0 +1,63 @@
+using SixteenPowers.Model;
+using SixteenPowers.Sim;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>
+/// One row of the game-over screen's breakdown of the score: what is counted, the two labels
+/// that show the count and its points, and the factor of the score that turns one into the
+/// other. The building rows take their counter and weight from the catalogue's table, so the
+/// points column adds up to the score.
+/// </summary>
+public sealed record ScoreBreakdownRow(string Caption, string CountLabel, string PointsLabel, Func<Oyuncu, int> Count, int Factor)
+{
+    public const int CountryFactor = 20, IntelligenceFactor = 4, ArmyFactor = 7, PublicFactor = 20;
+
+    public static readonly ScoreBreakdownRow Public =
+        new("Public points", "t_gosagHalkSayisi", "t_gosagHalkPuani", o => o.halkPuani, PublicFactor);
+
+    /// <summary>The eighteen rows in the screen's order.</summary>
+    public static readonly IReadOnlyList<ScoreBreakdownRow> All =
+    [
+        new("Countries", "t_gosagCountrySayisi", "t_gosagCountryPuani", o => o.oyuncuUlkeleri.Count, CountryFactor),
+        new("Intelligence points", "t_gosagIntelligenceSayisi", "t_gosagIntellegincePuani", o => o.topIstihbaratPuani, IntelligenceFactor),
+        new("Army points", "t_gosagOrduSayisi", "t_gosagOrduPuani", o => o.topOrduPuani, ArmyFactor),
+        Public,
+        Building("Dams", "Baraj", "baraj"),
+        Building("Factories", "Fabrika", "fabrika"),
+        Building("Solar plants", "Gunes", "gunesSantrali"),
+        Building("Hydraulic plants", "Hidrolik", "hidrolikSantral"),
+        Building("Libraries", "Kutuphane", "kutuphaneler"),
+        Building("Nuclear plants", "Nukleer", "nukleerSantral"),
+        Building("Schools", "Okul", "okullar"),
+        Building("Car factories", "Otomobil", "otomobil"),
+        Building("Wind plants", "Ruzgar", "ruzgarSantrali"),
+        Building("Water plants", "Su", "susantrali"),
+        Building("Phone factories", "Telefon", "telefon"),
+        Building("Thermal plants", "Termik", "termikSantral"),
+        Building("Universities", "Universite", "universiteler"),
+        Building("Software companies", "Yazilim", "yazilim"),
+    ];
+
+    /// <summary>The count label's text: grouped, except public points, which are plain and "0" at or below 0.</summary>
+    public string CountText(Oyuncu oyuncu)
+    {
+        int n = Count(oyuncu);
+        if (!ReferenceEquals(this, Public)) return n.formatStringWithDot();
+        return n <= 0 ? "0" : n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The points label's text, count times factor and grouped; public points at or below 0 give "0".</summary>
+    public string PointsText(Oyuncu oyuncu)
+    {
+        int n = Count(oyuncu);
+        if (ReferenceEquals(this, Public) && n <= 0) return "0";
+        return Saturating.Multiply(n, Factor).formatStringWithDot();
+    }
+
+    private static ScoreBreakdownRow Building(string caption, string stem, string field)
+    {
+        var row = BuildingRow.ByField(field);
+        return new(caption, "t_gosag" + stem + "Sayisi", "t_gosag" + stem + "Puani", o => row.Counter!(o), row.ScoreWeight);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Globalization;
+using SixteenPowers.Menu;
+using SixteenPowers.Model;
+using SixteenPowers.News;
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>
+/// The message list <c>p_Mesajlar</c>: every news item as a row, oldest first, each with who and
+/// where, what happened, and a control that deletes it; the count "| n" over them. The list is
+/// drawn afresh each time it is shown and after every deletion. A click on a row's text flies
+/// the map to that message's country and closes the list. The language is read the first time
+/// the list is shown.
+/// </summary>
+public sealed class Mesaj
+{
+    /// <summary>The pause the open list holds.</summary>
+    public const string Pause = "p_Mesajlar";
+    private const float RowHeight = 56;
+
+    private readonly UiManager um;
+    private readonly IScreenHooks hooks;
+    private readonly Haberler news;
+    private readonly WorldMap map;
+    private readonly SoundManager sound;
+    public string tLan = "";
+
+    public Mesaj(Panel parent, UiManager um, IScreenHooks hooks, Haberler news, WorldMap map, SoundManager sound, ILocalisation localisation)
+    {
+        this.um = um;
+        this.hooks = hooks;
+        this.news = news;
+        this.map = map;
+        this.sound = sound;
+        bool tr = localisation.LanguageCode == "tr";
+
+        p_Mesajlar = parent.Add(new Panel("p_Mesajlar") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 660, 580) });
+        p_Mesajlar.Add(new TextLabel("t_mesajlarBaslik", tr ? "Mesajlar" : "Messages", 22) { Layout = Layout.At(Anchor.TopLeft, 24, 16, 110, 32) });
+        t_mesajSayisi = p_Mesajlar.Add(new TextLabel("t_mesajSayisi", "| 0", 20) { Muted = true, Layout = Layout.At(Anchor.TopLeft, 138, 17, 120, 32) });
+        b_mesajlarKapat = ViewKit.Captioned(p_Mesajlar, "b_mesajlarKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
+        b_mesajlarKapat.AddClickHandler(Mesajlari_Kapat);
+        var box = p_Mesajlar.Add(new Panel("p_mesajListe", PanelLook.Inset) { Layout = Layout.Fill(16, 62, 16, 16) });
+        content = box.Add(new ScrollList("content", Row, RowHeight, 6) { Layout = Layout.Fill(8, 8, 8, 8) });
+        p_Mesajlar.Tree!.BindKey(UiKey.Escape, b_mesajlarKapat);
+
+        p_Mesajlar.OnFirstShow(() => tLan = localisation.LanguageCode);
+        p_Mesajlar.OnShow(Mesaj_Kontrol);
+    }
+
+    public Panel p_Mesajlar { get; }
+    public TextLabel t_mesajSayisi { get; }
+    public Button b_mesajlarKapat { get; }
+    public ScrollList content { get; }
+
+    /// <summary>Opens the list over the map: it pauses the game unless the list is already the mode.</summary>
+    public void Mesajlari_Ac()
+    {
+        sound.Popup_Cal();
+        if (um.oyunModu != OyunModu.Mesaj)
+        {
+            um.oyunModu = OyunModu.Mesaj;
+            hooks.HoldPause(Pause);
+        }
+        hooks.Panelleri_Kapat();
+        p_Mesajlar.Show();
+    }
+
+    /// <summary>Closes the list and gives up its pause; whatever the mode was before, it is <c>Start</c> afterwards.</summary>
+    public void Mesajlari_Kapat()
+    {
+        sound.Popup_Cal();
+        um.oyunModu = OyunModu.Start;
+        hooks.ReleasePause(Pause);
+        p_Mesajlar.Hide();
+        hooks.Panelleri_Kapat();
+    }
+
+    /// <summary>Draws the whole list from the news log.</summary>
+    public void Mesaj_Kontrol()
+    {
+        content.Clear();
+        t_mesajSayisi.Text = "| " + news.haberler.Count.ToString(CultureInfo.InvariantCulture);
+        foreach (var haber in news.haberler)
+        {
+            var row = content.AddRow();
+            ((Button)row.Children[0]).AddClickHandler(() => Go_To(haber));
+            ((TextLabel)row.Children[1]).Text = MessageText.Who(haber);
+            ((TextLabel)row.Children[2]).Text = MessageText.What(haber, tLan);
+            ((Button)row.Children[3]).AddClickHandler(() => Remove_Message(haber));
+        }
+    }
+
+    /// <summary>Deletes the item, if it is still in the log, and draws the list again; the message box keeps its count.</summary>
+    public void Remove_Message(Haber hab)
+    {
+        news.Haber_Sil(hab);
+        Mesaj_Kontrol();
+    }
+
+    // The place of the message, or the acting power's home for news of no place (new needs).
+    private void Go_To(Haber haber)
+    {
+        map.FlyTo(haber.Nereye?.ulkeSahibi ?? haber.Kim.oyuncuCountry);
+        Mesajlari_Kapat();
+    }
+
+    private static Widget Row()
+    {
+        var row = new Panel("p_mesajSatir", PanelLook.Clear);
+        row.Add(new Button("b_mesajUlke") { Layout = Layout.Fill(0, 0, 48, 0) });
+        row.Add(new TextLabel("t_mesajKim", "", 15) { Layout = Layout.Band(6, 22, 14, 56) });
+        row.Add(new TextLabel("t_mesajNe", "", 14) { Muted = true, Layout = Layout.Band(29, 20, 14, 56) });
+        var delete = row.Add(new Button("b_mesajSil") { Layout = Layout.At(Anchor.Right, 6, 0, 36, 36) });
+        delete.Add(new TextLabel("t_mesajSilCaption", "×", 18) { Align = TextAlign.Centre });
+        return row;
+    }
+}

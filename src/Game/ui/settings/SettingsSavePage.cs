@@ -1,0 +1,41 @@
+using SixteenPowers.Persistence;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>
+/// The settings' save page <c>p_settingsSave</c>, built into the panel it is given: one button
+/// per slot, its label the slot's power and date ("Turkey - Jan 2021") or "Slot 3" while empty,
+/// and the way back to the main page. A click on a slot saves the running game there.
+/// </summary>
+public sealed class SettingsSavePage
+{
+    private const float RowTop = 64, RowHeight = 44, RowGap = 6, Margin = 28;
+
+    public SettingsSavePage(Panel parent, bool tr)
+    {
+        p_settingsSave = parent.Add(new Panel("p_settingsSave", PanelLook.Clear) { Visible = false });
+        p_settingsSave.Add(new TextLabel("t_settingsSaveBaslik", tr ? "Oyunu kaydet" : "Save the game", 22) { Layout = Layout.Band(16, 32, 24, 60) });
+        foreach (var slot in SaveSlot.All)
+        {
+            var button = p_settingsSave.Add(new Button("b_settingsSave" + slot.Number)
+            {
+                Layout = Layout.Band(RowTop + (slot.Number - 1) * (RowHeight + RowGap), RowHeight, Margin, Margin),
+            });
+            Labels.Add(button.Add(new TextLabel(slot.Number == 1 ? "t_settings_save" : "t_settings_save" + slot.Number, slot.EmptyLabel) { Align = TextAlign.Centre }));
+            SlotButtons.Add(button);
+        }
+        b_settingsMainAc = ViewKit.Captioned(p_settingsSave, "b_settingsMainAc", tr ? "Geri" : "Back", Layout.At(Anchor.Bottom, 0, 18, 160, 40));
+    }
+
+    public Panel p_settingsSave { get; }
+    public List<Button> SlotButtons { get; } = new();
+    public List<TextLabel> Labels { get; } = new();
+    public Button b_settingsMainAc { get; }
+
+    /// <summary>Every slot's label, as the save controller reads the slots.</summary>
+    public void Fill(IReadOnlyList<SlotRow> rows)
+    {
+        for (int i = 0; i < rows.Count; i++) Labels[i].Text = rows[i].SavePageLabel;
+    }
+}

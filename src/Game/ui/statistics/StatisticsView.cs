@@ -1,0 +1,95 @@
+using System.Globalization;
+using SixteenPowers.Model;
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
+
+namespace SixteenPowers.Ui;
+
+/// <summary>
+/// The statistics page of the browser's "Genel" category, built into the browser's page
+/// <c>genelDetay3</c>: the human power's five stock/need pairs, its income per turn, how many
+/// countries it holds and has prestige in, its home country's reserve, and the three countries
+/// where it has the most prestige. It fills itself each time it is shown.
+/// </summary>
+public sealed class StatisticsView
+{
+    public const int TopRows = 3;
+
+    private readonly UiManager um;
+    private readonly HaritaAyarlar ha;
+    private readonly Dictionary<NeedRow, TextLabel> pairs = new();
+    private readonly TextLabel[] topNames = new TextLabel[TopRows], topValues = new TextLabel[TopRows];
+
+    /// <summary>The working map of the most influenced countries: each with the human power's prestige there.</summary>
+    public readonly Dictionary<Ulke, int> dicSiralama = new();
+
+    public StatisticsView(Panel genelDetay3, UiManager um, HaritaAyarlar ha, string languageCode)
+    {
+        this.um = um;
+        this.ha = ha;
+        bool tr = languageCode == "tr";
+        t_sagKatAdi3 = genelDetay3.Add(new TextLabel("t_sagKatAdi3", tr ? "Genel" : "General", 19) { Layout = Layout.Band(0, 32, 4, 4) });
+
+        var needs = genelDetay3.Add(new Panel("p_genelIhtiyaclar", PanelLook.Inset) { Layout = new Layout(0, 0, 0.5f, 0, 0, 44, -8, 44 + 6 * 34 + 16) });
+        needs.Add(new TextLabel("t_genelIhtiyacBaslik", tr ? "Stok / İhtiyaç" : "Stock / Need", 14) { Muted = true, Layout = Layout.Band(8, 24, 16, 16) });
+        string[] names = ["t_genelisStok", "t_genelSuStok", "t_genelEnerjiStok", "t_genelGidaStok", "t_genelEgitimStok"];
+        NeedRow[] order = [NeedRow.Istihdam, NeedRow.Su, NeedRow.Enerji, NeedRow.Gida, NeedRow.Egitim];
+        for (int i = 0; i < order.Length; i++)
+            pairs[order[i]] = Field(needs, tr ? order[i].TurkishName : order[i].Name, names[i], 36 + i * 34);
+
+        var counts = genelDetay3.Add(new Panel("p_genelSayilar", PanelLook.Inset) { Layout = new Layout(0.5f, 0, 1, 0, 8, 44, 0, 44 + 6 * 34 + 16) });
+        t_genelKatAdimBasiGelir = Field(counts, tr ? "Tur başı gelir" : "Income per turn", "t_genelKatAdimBasiGelir", 12);
+        t_genelKatUlkeSayisi = Field(counts, tr ? "Ülkeleriniz" : "Your countries", "t_genelKatUlkeSayisi", 46);
+        t_genelKatitibarUlkeSayisi = Field(counts, tr ? "İtibarınız olan ülkeler" : "Countries with your prestige", "t_genelKatitibarUlkeSayisi", 80);
+        t_genelKatAnaUlkeReserve = Field(counts, tr ? "Ana ülke rezervi" : "Home country's reserve", "t_genelKatAnaUlkeReserve", 114);
+
+        var top = genelDetay3.Add(new Panel("p_genelEnCok", PanelLook.Inset) { Layout = Layout.Fill(0, 44 + 6 * 34 + 32, 0, 0) });
+        top.Add(new TextLabel("t_genelEnCokBaslik", tr ? "En çok etkilediğiniz ülkeler" : "Where your prestige is highest", 14)
+            { Muted = true, Layout = Layout.Band(8, 24, 16, 16) });
+        for (int i = 0; i < TopRows; i++)
+        {
+            string stem = "t_encokEtkilediginUlke" + (i + 1);
+            topNames[i] = top.Add(new TextLabel(stem, "-") { Layout = Layout.Band(38 + i * 34, 28, 16, 120) });
+            topValues[i] = top.Add(new TextLabel(stem + "Deger", "-") { Align = TextAlign.Right, Layout = Layout.Band(38 + i * 34, 28, 16, 16) });
+        }
+        genelDetay3.OnShow(Genel_Text_Guncelle);
+    }
+
+    public TextLabel t_sagKatAdi3 { get; }
+    public TextLabel t_genelKatAdimBasiGelir { get; }
+    public TextLabel t_genelKatUlkeSayisi { get; }
+    public TextLabel t_genelKatitibarUlkeSayisi { get; }
+    public TextLabel t_genelKatAnaUlkeReserve { get; }
+
+    /// <summary>Fills the page from the human power as it is now.</summary>
+    public void Genel_Text_Guncelle()
+    {
+        if (um.gercekOyuncu is not { } p) return;
+        foreach (var (need, label) in pairs)
+            label.Text = need.Stock(p).formatStringWithDot() + "/" + need.Need(p).formatStringWithDot();
+        t_genelKatAdimBasiGelir.Text = p.turnGetiri.formatStringWithDot();
+        t_genelKatUlkeSayisi.Text = Plain(p.oyuncuUlkeleri.Count);
+        t_genelKatitibarUlkeSayisi.Text = Plain(ha.anaOyuncununItibariOlanUlkeler.Count);
+        t_genelKatAnaUlkeReserve.Text = ha.UlkeOf(p.oyuncuCountry) is { } home ? home.ulkeRezervi.formatStringWithDot() : "-";
+
+        for (int i = 0; i < TopRows; i++) topNames[i].Text = topValues[i].Text = "-";
+        dicSiralama.Clear();
+        foreach (var ulke in ha.anaOyuncununItibariOlanUlkeler) dicSiralama.TryAdd(ulke, ulke.Oyuncu_Itibari_Bul(p));
+        // A stable sort: countries of equal prestige keep the order in which they entered the list.
+        var ranked = ha.anaOyuncununItibariOlanUlkeler.Distinct().OrderByDescending(u => dicSiralama[u]).Take(TopRows).ToList();
+        for (int i = 0; i < ranked.Count; i++)
+        {
+            if (ranked[i].Entity is { IsDestroyed: true }) continue;
+            topNames[i].Text = ranked[i].Name;
+            topValues[i].Text = Plain(dicSiralama[ranked[i]]);
+        }
+    }
+
+    private static string Plain(int n) => n.ToString(CultureInfo.InvariantCulture);
+
+    private static TextLabel Field(Panel parent, string caption, string name, float top)
+    {
+        parent.Add(new TextLabel("t_caption_" + name.Substring(2), caption, 15) { Muted = true, Layout = Layout.Band(top, 28, 16, 16) });
+        return parent.Add(new TextLabel(name, "-", 15) { Align = TextAlign.Right, Layout = Layout.Band(top, 28, 16, 16) });
+    }
+}
