@@ -10,7 +10,7 @@ namespace SixteenPowers.Desktop.Map;
 /// frame only copies it. The markers stay out of it, so that their blinking costs no redraw;
 /// the names never touch a marker, so it does not matter that they are drawn under them.
 /// </summary>
-public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDrawer labels)
+public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDrawer labels) : IDisposable
 {
     private RenderTexture2D target;
     private int width, height, cameraVersion = -1, surfaceVersion = -1;
@@ -50,6 +50,14 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    /// <summary>Frees the layer's texture and the geometry's meshes, for a screen that is discarded.</summary>
+    public void Dispose()
+    {
+        if (width > 0) Raylib.UnloadRenderTexture(target);
+        width = height = 0;
+        geometry.Dispose();
     }
 
     private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
