@@ -1,13 +1,20 @@
 using System.Runtime;
+using Raylib_cs;
 using SixteenPowers.Content;
+using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
+using SixteenPowers.Menu;
 using SixteenPowers.Platform;
+using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Services;
+using SixteenPowers.Services.Ads;
+using SixteenPowers.Services.Consent;
 using SixteenPowers.Ui;
 using SixteenPowers.Ui.Tour;
 
@@ -15,8 +22,8 @@ namespace SixteenPowers.Desktop;
 
 /// <summary>
 /// The window's composition root: reads the assets on another core while the window opens (a
-/// broken install still ends the start with one line), then opens the window on the game screen
-/// and runs the chosen mode.
+/// broken install still ends the start with one line), then opens the app on the main menu,
+/// with the app layer over its screens, and runs the chosen mode.
 /// </summary>
 public static class DesktopGame
 {
@@ -26,8 +33,10 @@ public static class DesktopGame
         if (options.BenchBare)
             return BareWindowBench.Run(asked, new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(options.SettingsFile))!, "log.txt")));
 
-        // The tour plays a fresh install: its settings live in a scratch folder and its world comes from a fixed seed.
-        string? scratch = options.TourFolder is null ? null : Directory.CreateTempSubdirectory("sixteen-powers-tour-").FullName;
+        // Runs without a person keep their settings in a scratch folder unless one is named; the
+        // tour always does, since it plays a first start.
+        bool scratched = options.TourFolder is not null || (options.SettingsDir is null && (options.Automated || options.StartsOnGame));
+        string? scratch = scratched ? Directory.CreateTempSubdirectory("sixteen-powers-run-").FullName : null;
         string settingsFile = scratch is null ? options.SettingsFile : JsonFileSettingsStore.PathIn(scratch);
         try
         {
@@ -46,12 +55,11 @@ public static class DesktopGame
         var pictures = Task.Run(ResourcePictures.Paint);
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
-        if (options.Menu || options.MenuTour is not null) return SixteenPowers.Desktop.App.AppStart.Run(options, assets, log);
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
         var worldPhases = phases.Worker("world");
         var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));
-        using var audio = RaylibAudio.Open();
 
+        using var audio = RaylibAudio.Open();
         using var window = DesktopWindow.Open(uncapped: options.Automated, log, out string? problem);
         phases.Mark("window");
         WorldStart world;
@@ -71,64 +79,89 @@ public static class DesktopGame
             log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
+        var settings = world.Settings;
         // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
         bool remember = !options.Automated && options.Window is null;
-        window.Show(remember ? WindowPlacement.Read(world.Settings, DesktopWindow.Width, DesktopWindow.Height) : asked);
-        DesktopApp app;
-        GameScreen screen;
+        window.Show(remember ? WindowPlacement.Read(settings, DesktopWindow.Width, DesktopWindow.Height) : asked);
+        // A run that starts on the game screen has answered the dialogs before, as a returning player has.
+        if (options.StartsOnGame) Termsof.AnswerAsReturningPlayer(settings);
+        var services = Services(options, settings, log);
+        DesktopScreens screens;
+        AppWindow app;
         try
         {
             var fonts = GameFonts.Load(assets.FontFile, font);
             phases.Mark("fonts");
             var sprites = new SpriteCache(assets, pictures.Result, log);
-            app = new DesktopApp(world, fonts, sprites, audio.Backend);
-            screen = app.OpenGame();
-            phases.Mark("world setup");
-            GameScreen.Preload(sprites, screen.Session);
-            phases.Mark("marker atlas");
+            screens = new DesktopScreens(world, fonts, sprites, audio.Backend, new MemoryLocalisation(LanguageDegis.StoredCode(settings)));
+            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites, screens.PowersOf);
+            // The menu's start-up runs at once: a first start finds its defaults written and the terms asked.
+            app.App.Start(AppLayer.MainScene);
+            phases.Mark("main menu");
+            if (options.StartsOnGame)
+            {
+                Play(app.App);
+                ShowLook(screens.Game!, options);
+                phases.Mark("game screen");
+            }
         }
         catch (AssetException e)
         {
             log.Log(e.Message);
             return 1;
         }
-        if (options.Zoom is not null || options.Centre is not null)
+        using (app)
         {
-            var (lon, lat) = options.Centre ?? (0, 0);
-            screen.Session.Map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
-        }
-        ShowLook(screen.Session, options);
-        if (options.Hover is not null)
-        {
-            if (screen.Session.Map.Find(options.Hover) is not { } hover)
+            var map = app.App.Current!.Map;
+            if (options.Zoom is not null || options.Centre is not null)
+            {
+                var (lon, lat) = options.Centre ?? (0, 0);
+                map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
+            }
+            if (options.Hover is not null && map.Find(options.Hover) is null)
             {
                 log.Log($"--hover: the map has no country \"{options.Hover}\"");
                 return 2;
             }
-            screen.HoldPointerOver(hover);
+            // What the start read and made on the way (the inflated map, the font file, the painted
+            // canvases) is garbage now: one compacting collection gives that memory back before play.
+            GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            phases.Mark("memory");
+            try
+            {
+                if (options.TourFolder is not null) return TourRunner.Run(app, screens, options.TourFolder, log);
+                if (options.Bench) return FrameBench.Run(app, screens.Game!);
+                if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder);
+                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options.Hover), audio.Pump);
+                if (remember) DesktopWindow.Current().Write(settings);
+                return exit;
+            }
+            catch (AssetException e)
+            {
+                // A flag is read when a game screen is built; a damaged one ends the run there with its line.
+                log.Log(e.Message);
+                return 1;
+            }
         }
-        // What the start read and made on the way (the inflated map, the font file, the painted
-        // canvases) is garbage now: one compacting collection gives that memory back before play.
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        phases.Mark("memory");
-        if (options.TourFolder is not null) return TourRunner.Run(app, options.TourFolder, log);
-        if (options.Bench) return FrameBench.Run(screen);
-        if (options.PanShotsFolder is not null) return PanShots.Run(screen, options.PanShotsFolder);
-        int exit = FrameRunner.Run(app, options, log, phases, audio.Pump);
-        if (remember) DesktopWindow.Current().Write(world.Settings);
-        return exit;
     }
 
-    /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>
-    private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, StartupPhases phases)
+    /// <summary>
+    /// The outside services the desktop stands in for: a run without a person gets a recorder for
+    /// links, so that it never starts a browser, and asks the system to stay awake for nobody.
+    /// </summary>
+    private static AppServices Services(DesktopOptions options, ISettingsStore settings, IDiagnosticLog log)
     {
-        var world = WorldStart.Load(assets, seed, log, settingsFile);
-        phases.Mark("assets");
-        var font = AssetFolder.ReadBytes(assets.FontFile);
-        if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
-        phases.Mark("font file");
-        return (world, font);
+        if (options.Automated) return AppServices.Recorded(settings, log);
+        return new AppServices(settings, log, new SystemKeepAwake(), new SystemLinkOpener(log), new ConsentLinks(), new NoAnalytics(), AdUnits.House);
+    }
+
+    /// <summary>Play on the menu, as a person clicks it, and the loading veil's wait: the game screen's first panel is up.</summary>
+    private static void Play(AppLayer app)
+    {
+        var driver = new AppDriver(app, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (!driver.Click(MainMenuLayout.PlayButton)) throw new InvalidOperationException("the main menu's Play did not take the click");
+        driver.Wait(MainMenu.LoadingWait + AppDriver.FrameStep);
     }
 
     private static void ShowLook(GameSession session, DesktopOptions options)
@@ -140,5 +173,21 @@ public static class DesktopGame
             session.Map.LabelColour = SchemeColours.fontColors[2];
         }
         if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
+    }
+
+    private static (float, float)? HeldPointer(AppLayer app, string? hover) =>
+        hover is not null && app.Current?.Map is { } map && map.Find(hover) is { } country
+            ? map.Camera.MapToScreen(country.CentreX, country.CentreY, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
+            : null;
+
+    /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>
+    private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, StartupPhases phases)
+    {
+        var world = WorldStart.Load(assets, seed, log, settingsFile);
+        phases.Mark("assets");
+        var font = AssetFolder.ReadBytes(assets.FontFile);
+        if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");
+        phases.Mark("font file");
+        return (world, font);
     }
 }

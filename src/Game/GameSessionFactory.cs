@@ -43,6 +43,9 @@ public sealed class GameSessionFactory
         return new GameSessionFactory(() => loadMap(mapPath), WorldContentLoader.Load(assetsFolder));
     }
 
+    /// <summary>The map's countries afresh, for a screen that shows the world without a game on it (the main menu).</summary>
+    public IReadOnlyList<MapCountry> NewCountries() => countries();
+
     /// <summary>A new game screen after its first frames: the world built, no country chosen yet.</summary>
     public GameSession NewScene(GameServices services, ScreenServices screen, Scene? lasting = null) =>
         GameSession.Create(services, screen, countries(), content, lasting).RunFirstFrames();

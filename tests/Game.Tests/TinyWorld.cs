@@ -73,9 +73,10 @@ public sealed class TinyWorld
     }
 
     /// <summary>The screen with its first-play tutorial, as the window builds it, and an app layer that records its requests.</summary>
-    public TinyWorld WithTutorialScreen(string language = MemoryLocalisation.English)
+    /// <param name="app">The app layer that swaps the screens; one that records its requests when not given.</param>
+    public TinyWorld WithTutorialScreen(string language = MemoryLocalisation.English, IAppLayer? app = null)
     {
-        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), new NoIndicatorFlashes(), new EvenWidthText(), App);
+        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), new NoIndicatorFlashes(), new EvenWidthText(), app ?? App);
         return this;
     }
 

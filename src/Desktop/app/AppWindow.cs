@@ -1,36 +1,40 @@
 using Raylib_cs;
 using SixteenPowers.Desktop.Input;
-using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Desktop.Ui;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.App;
 
 /// <summary>
 /// Draws the app in the window: the current screen's map, the clouds of a screen that has a
 /// cloud layer, the screen's widgets, and over everything the app layer's dialogs and advert
-/// cards. The map's picture is rebuilt whenever the app has swapped its screen.
+/// cards. When the app has swapped its screen, the drawing of the one discarded is freed and
+/// the new one's made.
 /// </summary>
-public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites) : IDisposable
+/// <param name="powersOf">Which countries of a screen's map are powers' homes, whose names win where names collide.</param>
+public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites, Func<AppScreen, Func<MapCountry, bool>> powersOf) : IDisposable
 {
     private readonly PointerSampler input = new();
     private readonly UiRenderer renderer = new(fonts, sprites);
     private readonly CloudDrawer clouds = new();
     private AppScreen? drawn;
-    private StaticMapLayer layer = null!;
-    private MarkerDrawer markers = null!;
+    private ScreenDrawing? drawing;
 
     public AppLayer App => app;
 
     /// <summary>One frame of a person's input, then the picture.</summary>
+    /// <param name="pointerAt">Where to hold the pointer instead of the mouse's place, for pictures made without a person.</param>
     /// <returns>False when the screenshot could not be written.</returns>
-    public bool Frame(float dt, string? screenshotPath = null)
+    public bool Frame(float dt, string? screenshotPath = null, (float X, float Y)? pointerAt = null)
     {
-        app.Frame(input.Sample(), Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), dt);
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        app.Current?.Map.Camera.SetView(width, height);
+        app.Frame(input.Sample(pointerAt), width, height, dt);
         return Draw(screenshotPath);
     }
 
@@ -39,12 +43,16 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var screen = app.Current!;
-        if (screen != drawn) Follow(screen);
-        layer.Refresh(width, height);
+        if (screen != drawn)
+        {
+            drawing?.Dispose();
+            drawing = new ScreenDrawing(screen.Map, fonts, sprites, powersOf(screen), height);
+            drawn = screen;
+        }
+        drawing!.Refresh(width, height);
 
         Raylib.BeginDrawing();
-        layer.Draw();
-        markers.Draw(width, height);
+        drawing.Draw(width, height);
         if (screen.Scene.Find(MainMenuScreen.CloudsEntity)?.Get<CloudLayerAnimator>()?.cloudMat is { } cloudLayer)
             clouds.Draw(cloudLayer, width, height);
         renderer.Draw(screen.Widgets, width, height);
@@ -54,12 +62,9 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         return saved;
     }
 
-    public void Dispose() => clouds.Dispose();
-
-    private void Follow(AppScreen screen)
+    public void Dispose()
     {
-        drawn = screen;
-        markers = new MarkerDrawer(screen.Map, sprites);
-        layer = new StaticMapLayer(screen.Map, new MapGeometry(screen.Map), new LabelDrawer(screen.Map, markers, fonts.Label, _ => false, reservedBottom: 0));
+        drawing?.Dispose();
+        clouds.Dispose();
     }
 }

@@ -1,4 +1,4 @@
-using SixteenPowers.Desktop.Screen;
+using SixteenPowers.Desktop.App;
 using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.Bench;
@@ -8,6 +8,7 @@ namespace SixteenPowers.Desktop.Bench;
 /// (the map is only copied) and moving every frame, both under the first panel; then a running
 /// game as Greece under the top bar, still and moving, and still with Bulgaria's panel open;
 /// then, a few news items later, with the browser open on a category, and with the message list open.
+/// The app shows the game screen already, with no dialog over it.
 /// </summary>
 public static class FrameBench
 {
@@ -18,14 +19,13 @@ public static class FrameBench
     private const int NewsWanted = 8;
     private const float PlayAtMost = 60 * 60;
 
-    public static int Run(GameScreen screen)
+    public static int Run(AppWindow window, GameSession session)
     {
-        var session = screen.Session;
         var camera = session.Map.Camera;
-        screen.Frame(GameSession.FrameStep);
+        window.Frame(GameSession.FrameStep);
         double first = FrameTimes.SinceProcessStartMs();
-        double still = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
-        double moving = Moving(screen, camera);
+        double still = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
+        double moving = Moving(window, camera);
 
         // Play starts as a person would start it, the tutorial closed at once.
         var ui = session.Ui;
@@ -34,11 +34,11 @@ public static class FrameBench
         session.Registry.OnCountrySelect(session.Map.Find("Greece")!);
         ui.Secilen_Ulke_Onay_Ver();
         session.Gm.Tutorial_Kapat();
-        for (int i = 0; i < FlightFrames; i++) screen.Frame(GameSession.FrameStep);
-        double playing = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
-        double playingMoving = Moving(screen, camera);
+        for (int i = 0; i < FlightFrames; i++) window.Frame(GameSession.FrameStep);
+        double playing = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
+        double playingMoving = Moving(window, camera);
         ui.Ulkeye_Tiklandi(session.Map.Find("Bulgaria")!);
-        double countryPanel = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
+        double countryPanel = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         ui.Ulke_Bilgi_Kapat();
 
         // The world plays on, undrawn, at the fastest speed until the news has filled a list.
@@ -46,10 +46,10 @@ public static class FrameBench
         for (float t = 0; session.News.haberler.Count < NewsWanted && !ui.isGameOver && t < PlayAtMost; t += GameSession.FrameStep)
             session.Tick(GameSession.FrameStep);
         ui.uiAnaMenu.Kategoriyi_Sec("Industry");
-        double browser = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
+        double browser = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         ui.uiAnaMenu.Panel_Genel_Kapat();
         ui.Extras.Messages.Mesajlari_Ac();
-        double messages = FrameTimes.MedianMs(FramesPerPhase, _ => screen.Frame(GameSession.FrameStep));
+        double messages = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
 
         Console.WriteLine($"{{\"firstFrameMs\":{FrameTimes.Ms(first)},\"stillFrameMs\":{FrameTimes.Ms(still)},\"movingFrameMs\":{FrameTimes.Ms(moving)}," +
             $"\"playingFrameMs\":{FrameTimes.Ms(playing)},\"playingMovingFrameMs\":{FrameTimes.Ms(playingMoving)},\"countryPanelFrameMs\":{FrameTimes.Ms(countryPanel)}," +
@@ -57,9 +57,9 @@ public static class FrameBench
         return 0;
     }
 
-    private static double Moving(GameScreen screen, MapCamera camera) => FrameTimes.MedianMs(FramesPerPhase, i =>
+    private static double Moving(AppWindow window, MapCamera camera) => FrameTimes.MedianMs(FramesPerPhase, i =>
     {
         BenchCamera.Move(camera, i, FramesPerPhase);
-        screen.Frame(GameSession.FrameStep);
+        window.Frame(GameSession.FrameStep);
     });
 }

@@ -1,5 +1,5 @@
 using Raylib_cs;
-using SixteenPowers.Desktop.Screen;
+using SixteenPowers.Desktop.App;
 using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.Bench;
@@ -15,29 +15,29 @@ public static class PanShots
     private const int MoveFrames = 6;
     private const float PanPixels = 30, Notches = 0.3f;
 
-    public static int Run(GameScreen screen, string folder)
+    public static int Run(AppWindow window, GameSession session, string folder)
     {
-        var camera = screen.Session.Map.Camera;
+        var camera = session.Map.Camera;
         // Just west of the date line, over the Pacific, so that the move crosses it.
         const float startX = 0.48f, startY = 0.15f, startZoom = 3f;
         camera.LookAt(startX, startY, startZoom);
-        bool saved = Rest(screen, Path.Combine(folder, Before));
+        bool saved = Rest(window, Path.Combine(folder, Before));
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         for (int i = 0; i < MoveFrames; i++)
         {
             camera.Pan(-PanPixels, PanPixels / 2, width, WorldMap.DefaultDragSensitivity);
             camera.ZoomAt(Notches, width / 2f, height / 2f, width, height, WorldMap.DefaultZoomSensitivity);
-            saved &= screen.Frame(GameSession.FrameStep, i == MoveFrames - 1 ? Path.Combine(folder, Moving) : null);
+            saved &= window.Frame(GameSession.FrameStep, i == MoveFrames - 1 ? Path.Combine(folder, Moving) : null);
         }
-        saved &= screen.Frame(GameSession.FrameStep, Path.Combine(folder, Rested));
+        saved &= window.Frame(GameSession.FrameStep, Path.Combine(folder, Rested));
         camera.LookAt(startX, startY, startZoom);
-        saved &= Rest(screen, Path.Combine(folder, Back));
+        saved &= Rest(window, Path.Combine(folder, Back));
         return saved ? 0 : 1;
     }
 
-    private static bool Rest(GameScreen screen, string path)
+    private static bool Rest(AppWindow window, string path)
     {
-        screen.Frame(GameSession.FrameStep);
-        return screen.Frame(GameSession.FrameStep, path);
+        window.Frame(GameSession.FrameStep);
+        return window.Frame(GameSession.FrameStep, path);
     }
 }

@@ -9,7 +9,7 @@ namespace SixteenPowers.Desktop.Map;
 /// lives in its vertices, so a paint rewrites the colour buffer and nothing else; the places are
 /// kept on the GPU only.
 /// </summary>
-public sealed class FillMesh
+public sealed class FillMesh : IDisposable
 {
     private readonly CountryRanges ranges;
     private readonly IReadOnlyList<MapCountry> countries;
@@ -82,6 +82,9 @@ public sealed class FillMesh
         }
         Raylib.UpdateMeshBuffer(mesh, CountryRanges.ColourBuffer, (ReadOnlySpan<byte>)rgba, 0);
     }
+
+    /// <summary>Frees the mesh's buffers on the graphics card and its arrays.</summary>
+    public void Dispose() => Raylib.UnloadMesh(mesh);
 
     private static MapDetailLevel? LevelOf(MapCountry c, int level) => c.Shape is { } s ? ShapeLevels.At(s, level) : null;
 }

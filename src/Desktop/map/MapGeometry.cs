@@ -8,7 +8,7 @@ namespace SixteenPowers.Desktop.Map;
 /// level, and the frontiers over them. Each draw takes the level whose simplification stays within
 /// a pixel, so a redraw costs about the same at every zoom.
 /// </summary>
-public sealed class MapGeometry
+public sealed class MapGeometry : IDisposable
 {
     private readonly WorldMap map;
     private readonly float[] tolerances;
@@ -60,6 +60,20 @@ public sealed class MapGeometry
         }
         Rlgl.EnableBackfaceCulling();
         for (int copy = first; copy <= last; copy++) frontiers.Draw(level, view.Shifted(copy), width, height);
+    }
+
+    /// <summary>Frees the meshes uploaded so far, the material they were drawn with and the reliefs made.</summary>
+    public void Dispose()
+    {
+        for (int i = 0; i < fills.Length; i++)
+        {
+            foreach (var tile in fills[i] ?? []) tile.Dispose();
+            fills[i] = null;
+        }
+        // The material is handed back with raylib's default texture in it, for the reliefs are freed on their own.
+        unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault() }; }
+        Raylib.UnloadMaterial(fillMaterial);
+        relief.Dispose();
     }
 
     // The countries in a few tiles of the map by where their middle lies, so that a close view

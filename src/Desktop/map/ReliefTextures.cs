@@ -8,7 +8,7 @@ namespace SixteenPowers.Desktop.Map;
 /// map shows that look. The land's fill is multiplied by it, so hills show on free and painted
 /// countries alike without hiding a power's colour.
 /// </summary>
-public sealed class ReliefTextures
+public sealed class ReliefTextures : IDisposable
 {
     public const int Width = 1024, Height = 512;
     private readonly Texture2D?[] made = new Texture2D?[WorldMap.StyleCount];
@@ -29,5 +29,15 @@ public sealed class ReliefTextures
         Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
         made[style] = texture;
         return texture;
+    }
+
+    /// <summary>Frees the textures made so far.</summary>
+    public void Dispose()
+    {
+        for (int i = 0; i < made.Length; i++)
+        {
+            if (made[i] is { } texture) Raylib.UnloadTexture(texture);
+            made[i] = null;
+        }
     }
 }

@@ -14,7 +14,7 @@ namespace SixteenPowers.Desktop.Map;
 /// markers stay out of it, so that their blinking costs no redraw; the names never touch a
 /// marker, so it does not matter that they are drawn under them.
 /// </summary>
-public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDrawer labels)
+public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDrawer labels) : IDisposable
 {
     /// <summary>Past this much magnification a shifted layer looks soft: it is drawn again.</summary>
     private const float MostMagnified = 1.6f;
@@ -96,6 +96,14 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     {
         var camera = map.Camera;
         return LayerShift.Between(drawnFor, (camera.CentreX, camera.CentreY, camera.Zoom), width, height, marginX, marginY);
+    }
+
+    /// <summary>Frees the layer's texture and the geometry's meshes, for a screen that is discarded.</summary>
+    public void Dispose()
+    {
+        if (width > 0) Raylib.UnloadRenderTexture(target);
+        width = height = 0;
+        geometry.Dispose();
     }
 
     private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;

@@ -1,25 +1,31 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Desktop.Screen;
 
-/// <summary>Runs the window until it is closed, or for a set number of frames when nobody is watching.</summary>
+/// <summary>Runs the app in the window until it is closed or quit, or for a set number of frames when nobody is watching.</summary>
 public static class FrameRunner
 {
+    /// <param name="heldPointer">Where to hold the pointer each frame instead of the mouse's place, if anywhere.</param>
     /// <param name="eachFrame">Work of the window that must run every frame, such as feeding the music.</param>
-    public static int Run(DesktopApp app, DesktopOptions options, IDiagnosticLog log, StartupPhases phases, Action eachFrame)
+    public static int Run(AppWindow window, DesktopScreens screens, DesktopOptions options, IDiagnosticLog log, StartupPhases phases,
+        Func<(float, float)?> heldPointer, Action eachFrame)
     {
+        // Esc belongs to the game's panels and dialogs; only the window's own close control ends the run.
+        Raylib.SetExitKey(KeyboardKey.Null);
         int frame = 0;
-        while (!Raylib.WindowShouldClose())
+        while (!screens.QuitAsked && !Raylib.WindowShouldClose())
         {
             frame++;
             eachFrame();
             bool last = frame == options.Frames;
             // Runs without a person step the game by whole frames, so the same run gives the same picture.
             float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
-            if (!app.Frame(dt, last ? options.ScreenshotPath : null))
+            if (!window.Frame(dt, last ? options.ScreenshotPath : null, heldPointer()))
             {
                 log.Log($"{options.ScreenshotPath}: the screenshot could not be written");
                 return 1;
@@ -29,10 +35,10 @@ public static class FrameRunner
                 phases.Mark("first frame");
                 if (options.ProfileStart) Console.WriteLine(phases.Line());
             }
-            if (last) return 0;
+            if (last) break;
         }
-        // A person closed the window: a game under way keeps its place in the autosave.
-        app.Closing();
+        // Closing the window in the middle of a game keeps it for "Continue".
+        if (Raylib.WindowShouldClose()) window.App.Current?.Scene.Find(Autosave.EntityName)?.Get<Autosave>()?.Save_On_Close();
         return 0;
     }
 }

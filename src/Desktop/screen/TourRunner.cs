@@ -1,51 +1,52 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.App;
 using SixteenPowers.Platform;
-using SixteenPowers.Platform.Ui;
+using SixteenPowers.Platform.App;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Desktop.Screen;
 
 /// <summary>
-/// Plays the tour in the window: each step through the widgets, then a few drawn frames so the
-/// step's result settles on screen, then its picture in the folder, named after the step.
+/// Plays the tour around the game in the window: each step through the app's input, then a few
+/// drawn frames so the step's result settles on screen, then its picture in the folder, named
+/// after the step. Every frame a step waits is drawn, as a person would see it.
 /// </summary>
 public static class TourRunner
 {
     /// <summary>Drawn frames after each step: a third of a second, for the press and show to settle.</summary>
     private const int SettleFrames = 20;
 
-    public static int Run(DesktopApp app, string folder, IDiagnosticLog log)
+    public static int Run(AppWindow window, DesktopScreens screens, string folder, IDiagnosticLog log)
     {
         Directory.CreateDirectory(folder);
-        var screen = (GameScreen)app.Current;
-        // The frames go through the app, which swaps in the new screen that a restart asks for.
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var driver = new AppDriver(window.App, width, height);
         void Frames(int count)
         {
-            for (int i = 0; i < count; i++) app.Step(GameSession.FrameStep);
+            for (int i = 0; i < count; i++)
+            {
+                driver.Wait(AppDriver.FrameStep);
+                window.Draw();
+            }
         }
-        (GameSession, ScreenDriver) Restarted()
-        {
-            screen = (GameScreen)app.Current;
-            return (screen.Session, DriverOf(screen));
-        }
-        var tour = new TourContext(screen.Session, DriverOf(screen), seconds => Frames((int)MathF.Ceiling(seconds / GameSession.FrameStep)), Restarted);
+        var tour = new AppTourContext(window.App, driver, () => screens.Game, seconds => Frames((int)MathF.Ceiling(seconds / AppDriver.FrameStep - 1e-3f)), width, height);
         // The first frame lays the screen out and runs its show calls, as a person's first look would.
         Frames(2);
-        for (int i = 0; i < ScreenTour.Steps.Count; i++)
+        for (int i = 0; i < AppTour.Steps.Count; i++)
         {
-            var step = ScreenTour.Steps[i];
+            var step = AppTour.Steps[i];
             try
             {
                 step.Run(tour);
             }
-            catch (TourException e)
+            catch (Exception e) when (e is TourException or InvalidOperationException)
             {
                 log.Log($"tour step \"{step.Name}\": {e.Message}");
                 return 1;
             }
             Frames(SettleFrames);
             string path = Path.Combine(folder, step.FileName(i));
-            if (!app.Step(GameSession.FrameStep, path))
+            if (!window.Draw(path))
             {
                 log.Log($"{path}: the screenshot could not be written");
                 return 1;
@@ -53,7 +54,4 @@ public static class TourRunner
         }
         return 0;
     }
-
-    private static ScreenDriver DriverOf(GameScreen screen) =>
-        new(screen.Router, screen.Session.Map, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 }

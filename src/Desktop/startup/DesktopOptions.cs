@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--tour FOLDER] [--menu | --menu-tour DIR]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--tour FOLDER]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -36,25 +36,25 @@ public sealed record DesktopOptions
     /// <summary>Saves pictures of the map before, during and after a camera move in this folder.</summary>
     public string? PanShotsFolder { get; init; }
 
-    /// <summary>Plays the scripted tour of the screens and saves a picture of each step in this folder.</summary>
+    /// <summary>Plays the scripted tour of the app from a first start and saves a picture of each step in this folder.</summary>
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>Opens on the main menu, with the app layer over the screens.</summary>
-    public bool Menu { get; init; }
-
-    /// <summary>A folder for the screenshots of the tour around the game, from a first start.</summary>
-    public string? MenuTour { get; init; }
+    /// <summary>Passes the dialogs as a returning player would and clicks Play, so that the run starts on the game screen.</summary>
+    public bool Game { get; init; }
 
     /// <summary>The folder of the settings file, the saves and the log; the user's config folder when not given.</summary>
     public string? SettingsDir { get; init; }
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
-    /// <summary>Runs without a person: a fixed frame step, no frame cap.</summary>
+    /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
     public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--menu-tour", "--map-style", "--scheme", "--pan-shots"];
+    /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks.</summary>
+    public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers;
+
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -67,7 +67,7 @@ public sealed record DesktopOptions
             {
                 case "--bench": options = options with { Bench = true }; continue;
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
-                case "--menu": options = options with { Menu = true }; continue;
+                case "--game": options = options with { Game = true }; continue;
                 case "--powers": options = options with { Powers = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
@@ -98,7 +98,6 @@ public sealed record DesktopOptions
                 case "--assets": options = options with { AssetsFolder = value }; break;
                 case "--settings-dir": options = options with { SettingsDir = value }; break;
                 case "--hover": options = options with { Hover = value }; break;
-                case "--menu-tour": options = options with { MenuTour = value }; break;
                 case "--map-style" when CommandLineNumber.TryWhole(value, out int style) && style is >= 1 and <= 7:
                     options = options with { MapStyle = style }; break;
                 case "--scheme" when value is "black" or "white":

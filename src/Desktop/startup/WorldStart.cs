@@ -1,6 +1,7 @@
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop.Startup;
@@ -32,10 +33,16 @@ public sealed class WorldStart
 
     public ISettingsStore Settings => services.Settings;
 
-    /// <summary>A new screen, with its save slots and the autosave beside the settings file; its panels find them by name.</summary>
-    public GameSession NewScene(ScreenServices screen)
+    /// <summary>The map's countries afresh, for the main menu's world.</summary>
+    public IReadOnlyList<MapCountry> NewCountries() => factory.NewCountries();
+
+    /// <summary>
+    /// A new screen, with its save slots and the autosave beside the settings file; its panels
+    /// find them by name, and the interstitial controller by its tag in the app's lasting scene.
+    /// </summary>
+    public GameSession NewScene(ScreenServices screen, Scene lasting)
     {
-        var session = factory.NewScene(services, screen);
+        var session = factory.NewScene(services, screen, lasting);
         SaveManager.AddTo(session.Scene);
         Autosave.AddTo(session.Scene, settingsFile);
         return session;

@@ -30,18 +30,18 @@ public sealed class BilgiMesaji(Button thisButton) : Component
 
     /// <summary>
     /// Adds an "i" button to a panel with its bubble of text, hidden, and the component that
-    /// shows it, on an entity of the screen's scene. The bubble stands right of the button, or
-    /// above it for a button near the bottom of the window.
+    /// shows it, on an entity of the screen's scene.
     /// </summary>
-    public static BilgiMesaji Add(Scene scene, Panel parent, string name, string text, Layout layout, bool above = false, float bubbleWidth = 300, float bubbleHeight = 110)
+    public static BilgiMesaji Add(Scene scene, Panel parent, string name, string text, Layout layout,
+        BubblePlace place = BubblePlace.Right, float bubbleWidth = 300, float bubbleHeight = 110)
     {
         var button = new Button(name) { Layout = layout };
         var bubble = button.Add(new Panel(name.Replace("b_", "p_"), PanelLook.Card)
         {
             Visible = false,
             TakesPointer = false,
-            Layout = above
-                ? new Layout(0, 0, 0, 0, 0, -8 - bubbleHeight, bubbleWidth, -8)
+            Layout = place == BubblePlace.BelowLeft
+                ? new Layout(1, 1, 1, 1, -bubbleWidth, 6, 0, 6 + bubbleHeight)
                 : new Layout(1, 0, 1, 0, 8, 0, 8 + bubbleWidth, bubbleHeight),
         });
         bubble.Add(new TextLabel(name.Replace("b_", "t_"), text, size: 14) { Wrap = true, Layout = Layout.Fill(10, 8, 10, 8) });

@@ -1,4 +1,3 @@
-using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
@@ -6,14 +5,47 @@ using SixteenPowers.Services;
 namespace SixteenPowers.Menu;
 
 /// <summary>
-/// What the app brings to a game screen made under it: the treasury panel and the rewarded-advert
-/// controller with its pop-up, in the screen's scene and widget tree. The screen's treasury
-/// button calls <c>Kasa.Slider_Ac</c>; its points row gets the advert controls through
-/// <see cref="PuanReklamButtons.AddTo"/>.
+/// What the app brings to a game screen made under it, in the screen's scene and widget tree:
+/// the treasury panel with its button in the top bar's right-hand column, under the date and the
+/// news; the rewarded-advert controller with its two controls in the points row's advert panel;
+/// and the info bubbles, on the needs beside that panel and on prestige and bases in the
+/// country panel's two views. Hung under panels of the screen, each shows and hides with its panel.
 /// </summary>
 public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
 {
-    public static GameScreenAdditions AddTo(Scene scene, UiTree tree, AppLayer app, string languageCode) =>
-        new(scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, languageCode)),
+    public const string TreasuryButton = "b_kasa", NeedsCard = "p_bilgiIhtiyaclar", AdvertCaption = "t_puanReklam";
+    public const string NeedsInfo = "b_bilgiIhtiyaclar", PrestigeInfo = "b_bilgiItibar", BasesInfo = "b_bilgiUs";
+    private const float InfoSize = 28;
+
+    /// <param name="session">A game screen after its first frames, its panels built.</param>
+    public static GameScreenAdditions AddTo(GameSession session, AppLayer app)
+    {
+        var scene = session.Scene;
+        var ui = session.Ui;
+        var tree = ui.Widgets;
+        string language = ui.localisation.LanguageCode;
+        var additions = new GameScreenAdditions(
+            scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, language)),
             scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree)));
+
+        // Below the date panel's 64 and the news box's 38 with their gaps.
+        var treasury = ui.Top.p_Tarih.Add(new Button(TreasuryButton) { Layout = Layout.Band(114, 34) });
+        treasury.Add(new TextLabel("t_kasaButton", language == "tr" ? "Hazine" : "Treasury", size: 15) { Align = TextAlign.Centre });
+        treasury.AddClickHandler(additions.Kasa.Slider_Ac);
+
+        var adverts = ui.Points.p_puanReklam;
+        tree.Find(AdvertCaption)?.Hide();
+        PuanReklamButtons.AddTo(adverts, additions.Ads);
+        var card = adverts.Add(new Panel(NeedsCard) { Layout = new Layout(1, 0, 1, 1, 4, 0, 4 + 40, 0) });
+        BilgiMesaji.Add(scene, card, NeedsInfo, BilgiTexts.Of(BilgiTexts.Needs, language), Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize));
+
+        // The country panel stands at the window's right edge: its bubbles open leftwards, under
+        // their buttons, which sit at the right end of the raise caption and of the base button.
+        var country = ui.Country;
+        BilgiMesaji.Add(scene, country.ubPrestiges, PrestigeInfo, BilgiTexts.Of(BilgiTexts.Prestige, language),
+            Layout.At(Anchor.TopRight, 12, 40, InfoSize, InfoSize), BubblePlace.BelowLeft);
+        BilgiMesaji.Add(scene, country.ubMilitaryBase, BasesInfo, BilgiTexts.Of(BilgiTexts.Bases, language),
+            Layout.At(Anchor.TopRight, 12, 159, InfoSize, InfoSize), BubblePlace.BelowLeft);
+        return additions;
+    }
 }

@@ -4,9 +4,6 @@ namespace SixteenPowers.Platform;
 public sealed class NoAppLayer : IAppLayer
 {
     public List<string> ScenesAsked { get; } = new();
-    public int InterstitialsAsked { get; private set; }
 
     public void LoadScene(string name) => ScenesAsked.Add(name);
-
-    public void Show_Interstitial() => InterstitialsAsked++;
 }

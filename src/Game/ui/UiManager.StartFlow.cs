@@ -87,7 +87,7 @@ public sealed partial class UiManager
     private void Sahne_Degistir(string scene)
     {
         sm.Click_Cal();
-        app.Show_Interstitial();
+        gReklam?.Show_Interstitial();
         Scene.StartSequence(Sahne_Yukle(scene));
     }
 

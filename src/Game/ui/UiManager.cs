@@ -4,6 +4,7 @@ using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Services;
 using SixteenPowers.Sim;
 using SixteenPowers.Sim.Actions;
 using SixteenPowers.Ui.Panels;
@@ -31,6 +32,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
     public Dictionary<Oyuncu, int> dicGameOverSiralama = new();
     public bool isGameOverPanelTamam;
     public bool isFirstStart;
+
+    /// <summary>The interstitial controller of the app's lasting layer, found by its tag; a screen made without the app has none.</summary>
+    public GecisReklami? gReklam;
 
     /// <summary>The indicator flashes of the top bar, as the screen was created with them.</summary>
     public readonly IIndicatorFlashes indicators = screen.Indicators;
@@ -74,6 +78,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         Build(events, catalogue);
 
         isFirstStart = true;
+        gReklam = Scene.FindWithTag(GecisReklami.Tag)?.Get<GecisReklami>();
         oyunModu = OyunModu.Baslangic;
         Panelleri_Kapat();
         First_Panel_Ac();

@@ -10,15 +10,16 @@ public sealed class WindowSmokeTests : IDisposable
     public void Dispose() => Directory.Delete(temp, recursive: true);
 
     [Fact]
-    public void Thirty_frames_of_the_world_exit_cleanly_and_leave_a_screenshot_of_the_map()
+    public void Thirty_frames_of_a_first_start_show_the_main_menu_over_the_map_with_the_terms_asked_and_exit_cleanly()
     {
         string shot = Path.Combine(temp, "shot.png");
 
         var run = DesktopRun.Start(temp, "--frames", "30", "--screenshot", shot, "--seed", "1");
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        Assert.StartsWith("Terms of Service has been accepted: False", run.Error);
         var colours = PngPixels.DistinctColours(File.ReadAllBytes(shot));
-        // Ocean, land shades, powers' colours, frontiers, flags, pictures and text: far more than a flat fill.
+        // Ocean, land shades, frontiers, clouds, the menu's cards and text: far more than a flat fill.
         Assert.True(colours.Count > 100, $"the screenshot has only {colours.Count} colours");
     }
 
@@ -46,9 +47,12 @@ public sealed class WindowSmokeTests : IDisposable
         Directory.CreateDirectory(Path.Combine(temp, "sixteen-powers"));
         File.WriteAllText(Path.Combine(temp, "sixteen-powers", "settings.json"), "{\"Ints\":{\"sound\":1,\"soundButton\":1}}");
 
-        var run = DesktopRun.StartAtHome(temp, home, "--frames", "60", "--seed", "1");
+        var run = DesktopRun.StartAtHome(temp, home, "--frames", "60", "--seed", "1", "--game", "--settings-dir", Path.Combine(temp, "sixteen-powers"));
 
-        Assert.Equal((0, ""), (run.ExitCode, run.Error));
+        // The menu's start-up reports the terms and consent, and the adverts their loading; nothing else may speak.
+        string[] ours = ["Terms of Service", "Ads personalization", "Is user possibly", "Handle"];
+        Assert.Equal(0, run.ExitCode);
+        Assert.All(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => Assert.Contains(ours, o => line.StartsWith(o)));
     }
 
     [Fact]
@@ -60,7 +64,7 @@ public sealed class WindowSmokeTests : IDisposable
 
         var hovering = DesktopRun.Start(temp, "--frames", "5", "--screenshot", over, "--seed", "1", "--hover", "Australia");
         // A fresh virtual display rests the mouse at its centre: longitude 0, latitude 0, open sea.
-        var resting = DesktopRun.Start(temp, "--frames", "5", "--screenshot", beside, "--seed", "1");
+        var resting = DesktopRun.Start(temp, "--frames", "5", "--screenshot", beside, "--seed", "1", "--game");
 
         Assert.True(hovering.ExitCode == 0 && resting.ExitCode == 0, hovering.Error + resting.Error);
         Assert.Contains(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(over)));
@@ -88,35 +92,22 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void The_tour_leaves_a_picture_of_every_step_and_none_of_them_blank()
+    public void The_tour_starts_at_the_terms_of_a_first_start_in_a_store_of_its_own_and_leaves_a_picture_of_every_step_none_blank()
     {
         string folder = Path.Combine(temp, "tour");
 
         var run = DesktopRun.Start(temp, "--tour", folder);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
-        for (int i = 0; i < ScreenTour.Steps.Count; i++)
+        Assert.StartsWith("Terms of Service has been accepted: False", run.Error);
+        Assert.Contains("HandleAdOpened event received", run.Error);
+        for (int i = 0; i < AppTour.Steps.Count; i++)
         {
-            string shot = Path.Combine(folder, ScreenTour.Steps[i].FileName(i));
+            string shot = Path.Combine(folder, AppTour.Steps[i].FileName(i));
             Assert.True(File.Exists(shot), $"{shot} is missing");
             int colours = PngPixels.DistinctColours(File.ReadAllBytes(shot)).Count;
             Assert.True(colours > 100, $"{shot} has only {colours} colours");
         }
-    }
-
-    [Fact]
-    public void The_tour_around_the_game_starts_at_the_terms_of_a_first_start_and_leaves_a_screenshot_of_every_step()
-    {
-        string folder = Path.Combine(temp, "menu-tour");
-
-        var run = DesktopRun.Start(temp, "--menu-tour", folder);
-
-        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
-        Assert.StartsWith("Terms of Service has been accepted: False", run.Error);
-        Assert.Contains("HandleAdOpened event received", run.Error);
-        var shots = Directory.GetFiles(folder, "*.png").Order().ToArray();
-        Assert.Equal(run.Out.Split('\n', StringSplitOptions.RemoveEmptyEntries).Length, shots.Length);
-        Assert.All(shots, s => Assert.True(PngPixels.DistinctColours(File.ReadAllBytes(s)).Count > 100, s));
         // The tour keeps to a store of its own: the player's settings file is never written.
         Assert.False(File.Exists(Path.Combine(temp, "sixteen-powers", "settings.json")));
     }
@@ -131,11 +122,11 @@ public sealed class WindowSmokeTests : IDisposable
         string assets = CopyOfAssets();
         File.Delete(Path.Combine(assets, missing));
 
-        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+        // Play is clicked, so that the game screen reads every flag it may show.
+        var run = DesktopRun.Start(temp, "--frames", "5", "--game", "--assets", assets);
 
         Assert.Equal(1, run.ExitCode);
-        string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Contains(Path.Combine(assets, missing), line);
+        Assert.Contains(Path.Combine(assets, missing), StoppingLine(run.Error, assets));
     }
 
     [Fact]
@@ -157,10 +148,22 @@ public sealed class WindowSmokeTests : IDisposable
         string flag = Path.Combine(assets, "flags", "Japan.png");
         File.WriteAllBytes(flag, [0x89, 0x50, 0x4E, 0x47, 1, 2, 3]);
 
-        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+        var run = DesktopRun.Start(temp, "--frames", "5", "--game", "--assets", assets);
 
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains(flag, Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        Assert.Contains(flag, StoppingLine(run.Error, assets));
+    }
+
+    /// <summary>
+    /// The one line that names the assets folder, which must be the last: the menu's start-up
+    /// may have written its own lines before Play reads the flags, but nothing comes after the stop.
+    /// </summary>
+    private static string StoppingLine(string log, string assets)
+    {
+        var lines = log.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        string line = Assert.Single(lines, l => l.Contains(assets));
+        Assert.Equal(lines[^1], line);
+        return line;
     }
 
     [Theory]

@@ -17,10 +17,12 @@ internal sealed class TestApp
     public const int Width = 1280, Height = 720;
     public const string RestartButton = "b_testRestart", MenuButton = "b_testMenu";
 
-    /// <param name="tinyGame">The game screen is a real one over a tiny world, with the app's additions and the advert controls, the user playing Turkey.</param>
-    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false)
+    /// <param name="tinyGame">The game screen is a real one over a tiny world, made as the window makes it, the user playing Turkey.</param>
+    /// <param name="tourGame">The game screen is a real one over a tiny world with room for the tour, its restart and return to the menu going through the app, made as the window makes it.</param>
+    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false, bool tourGame = false)
     {
         this.tinyGame = tinyGame;
+        this.tourGame = tourGame;
         Settings = settings ?? new MemorySettingsStore();
         Services = AppServices.Recorded(Settings, Log, links);
         App = new AppLayer(Services, Build);
@@ -29,12 +31,13 @@ internal sealed class TestApp
         Driver = new AppDriver(App, Width, Height);
     }
 
-    private readonly bool tinyGame;
+    private readonly bool tinyGame, tourGame;
+    private TinyWorld? tourWorld;
 
     public MemorySettingsStore Settings { get; }
 
-    /// <summary>The last tiny game screen built, with its additions.</summary>
-    public (GameSession Session, GameScreenAdditions Additions)? Game { get; private set; }
+    /// <summary>The last tiny game screen built, with the app's additions.</summary>
+    public GameSession? Game { get; private set; }
     public RecordingLog Log { get; } = new();
     public AppServices Services { get; }
     public AppLayer App { get; }
@@ -61,6 +64,7 @@ internal sealed class TestApp
         }
         GameScreensBuilt++;
         if (tinyGame) return TinyGame(app);
+        if (tourGame) return TourGame(app);
         var tree = new UiTree();
         SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
         SceneChange(tree, MenuButton, 1, AppLayer.MainScene, app);
@@ -72,13 +76,24 @@ internal sealed class TestApp
     {
         var world = TinyWorld.WithMajorPowersAnd("Greece");
         var session = Play.As(world.Create(app.Lasting).RunFirstFrames(), "Turkey");
-        var tree = new UiTree();
-        var additions = GameScreenAdditions.AddTo(session.Scene, tree, app, "en");
-        var row = tree.Root.Add(new Panel("p_puanReklam", PanelLook.Inset) { Layout = Layout.At(Anchor.TopLeft, 20, 200, 118, 40) });
-        SixteenPowers.Services.PuanReklamButtons.AddTo(row, additions.Ads);
-        SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
-        Game = (session, additions);
-        return new AppScreen(AppLayer.GameScene, session.Scene, new InputRouter(tree, session.Map), session.Map, () => session.Gm.isGameStarted, () => { });
+        // The bars come up as the confirmation's button brings them.
+        session.Ui.Panelleri_Kapat();
+        var screen = GameAppScreen.Build(session, app, new EvenWidthText());
+        SceneChange(session.Screen.Widgets, RestartButton, 0, AppLayer.GameScene, app);
+        Game = session;
+        return screen;
+    }
+
+    private AppScreen TourGame(AppLayer app)
+    {
+        // Enough free countries that the powers do not take them all within the tour's months; one
+        // world for every screen, so that its settings (the save slots, the tutorial) outlive them.
+        tourWorld ??= TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
+        var session = tourWorld.WithTutorialScreen(Localisation.LanguageCode, app).Create(app.Lasting).RunFirstFrames();
+        // As the window's screen: the save controller joins after the first frames.
+        SixteenPowers.Persistence.SaveManager.AddTo(session.Scene);
+        Game = session;
+        return GameAppScreen.Build(session, app, new EvenWidthText());
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)
@@ -86,7 +101,7 @@ internal sealed class TestApp
         var button = tree.Root.Add(new Button(name) { Layout = Layout.At(Anchor.TopLeft, 20, 20 + row * 60, 120, 40) });
         button.AddClickHandler(() =>
         {
-            app.Show_Interstitial();
+            app.Interstitials.Show_Interstitial();
             app.LoadScene(scene);
         });
     }

@@ -14,7 +14,7 @@ public class RewardedAdvertInTheAppTests
         var app = new TestApp(TestApp.ReturningPlayer(), tinyGame: true);
         Assert.True(app.Driver.Click("b_play"));
         app.Driver.Wait(HouseAdNetwork.LoadDelay + 0.2f);
-        var (game, _) = app.Game!.Value;
+        var game = app.Game!;
         var human = game.Human();
         int money = human.oyuncuPara;
         var events = game.RecordEvents();
@@ -35,17 +35,17 @@ public class RewardedAdvertInTheAppTests
     }
 
     [Fact]
-    public void The_treasury_moves_coins_into_the_game_of_the_app_and_the_counter_of_interstitials_counts_its_restarts()
+    public void The_treasury_button_of_the_top_bar_moves_coins_into_the_game_of_the_app_and_the_counter_of_interstitials_counts_its_restarts()
     {
         var settings = TestApp.ReturningPlayer();
         settings.SetInt("kasa", 1234);
         var app = new TestApp(settings, tinyGame: true);
         Assert.True(app.Driver.Click("b_play"));
         app.Driver.Wait(0.2f);
-        var (game, additions) = app.Game!.Value;
+        var game = app.Game!;
         int money = game.Human().oyuncuPara;
 
-        additions.Kasa.Slider_Ac();
+        Assert.True(app.Driver.Click(GameScreenAdditions.TreasuryButton));
         Assert.Equal("123", app.Driver.Text(KasaScript.AmountLabel));
         Assert.True(app.Driver.Click(KasaScript.TakeButton));
         Assert.Equal(money + 123, game.Human().oyuncuPara);

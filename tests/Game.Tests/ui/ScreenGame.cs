@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Tests.Ui;
@@ -9,11 +10,12 @@ internal sealed class ScreenGame
     public const int Width = 1280, Height = 720;
 
     /// <param name="settingsFolder">When given, the autosave lives beside a settings file there.</param>
-    public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en", string? settingsFolder = null)
+    /// <param name="lasting">The app's lasting layer to make the screen under, where it finds the interstitial controller.</param>
+    public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en", string? settingsFolder = null, Scene? lasting = null)
     {
         World = world.WithTutorialScreen(language);
         if (tutorialDone) world.Settings.SetInt("tutFinished", 1);
-        Game = world.Build();
+        Game = world.Create(lasting).RunFirstFrames();
         // As the window's screen: the save controller joins after the first frames.
         SixteenPowers.Persistence.SaveManager.AddTo(Game.Scene);
         if (settingsFolder is not null) SixteenPowers.Persistence.Autosave.AddTo(Game.Scene, Path.Combine(settingsFolder, "settings.json"));

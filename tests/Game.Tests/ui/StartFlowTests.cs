@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform.App;
 
 namespace SixteenPowers.Tests.Ui;
 
@@ -95,9 +96,12 @@ public class StartFlowTests
     }
 
     [Fact]
-    public void Restart_shows_the_loading_panel_at_once_and_asks_for_the_scene_a_tenth_of_a_second_later()
+    public void Restart_asks_the_lasting_interstitial_controller_shows_the_loading_panel_at_once_and_asks_for_the_scene_a_tenth_of_a_second_later()
     {
-        var s = ScreenGame.Of("Greece");
+        var world = TinyWorld.WithMajorPowersAnd("Greece");
+        var app = new AppLayer(AppServices.Recorded(world.Settings, world.Log), (name, _) => throw new InvalidOperationException($"no screen \"{name}\" in this test"));
+        var s = new ScreenGame(world, lasting: app.Lasting);
+        Assert.Same(app.Interstitials, s.Ui.gReklam);
         s.Ui.Restart_Scene();
         s.Driver.Idle();
         Assert.True(s.Driver.IsShown("p_loading"));
@@ -107,7 +111,7 @@ public class StartFlowTests
         s.Game.Tick(0.06f);
 
         Assert.Equal(["game"], s.World.App.ScenesAsked);
-        Assert.Equal(1, s.World.App.InterstitialsAsked);
+        Assert.Equal(1, world.Settings.GetInt("reklamSayaci"));
     }
 
     [Fact]

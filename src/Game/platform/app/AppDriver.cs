@@ -37,6 +37,9 @@ public sealed class AppDriver(AppLayer app, int viewWidth, int viewHeight)
         Send(new InputFrame(cx, cy, false, false, true, 0), 0);
     }
 
+    /// <summary>One frame of the given input through the app, taking no time: another driver of a screen under the app sends its frames here.</summary>
+    public void Send(InputFrame input) => Send(input, 0);
+
     public void PressKey(UiKey key) => Send(new InputFrame(x, y, false, false, false, 0, Keys: [key]), 0);
 
     /// <summary>Lets the given time pass in whole frames of a fixed step, with no input.</summary>

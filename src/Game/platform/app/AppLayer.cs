@@ -68,8 +68,6 @@ public sealed class AppLayer : IAppLayer
 
     public void LoadScene(string name) => pending = name;
 
-    public void Show_Interstitial() => Interstitials.Show_Interstitial();
-
     /// <summary>
     /// One frame: the input goes to the open dialog or card if there is one, else to the screen;
     /// then this layer's frame, the screen's frame, and a screen load asked for during it.

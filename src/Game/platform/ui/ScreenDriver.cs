@@ -7,7 +7,8 @@ namespace SixteenPowers.Platform.Ui;
 /// turn, key and hover is a frame of input sent through the same routing as the real pointer,
 /// aimed at a widget's centre or at a point. It reads labels and states back by widget name.
 /// </summary>
-public sealed class ScreenDriver(InputRouter router, WorldMap map, int viewWidth, int viewHeight)
+/// <param name="send">Where the frames go instead of straight to the router: the app layer, for a screen under the app.</param>
+public sealed class ScreenDriver(InputRouter router, WorldMap map, int viewWidth, int viewHeight, Action<InputFrame>? send = null)
 {
     private float x, y;
 
@@ -87,6 +88,7 @@ public sealed class ScreenDriver(InputRouter router, WorldMap map, int viewWidth
     private void Send(InputFrame input)
     {
         (x, y) = (input.X, input.Y);
-        router.Route(input, viewWidth, viewHeight, 0);
+        if (send is null) router.Route(input, viewWidth, viewHeight, 0);
+        else send(input);
     }
 }

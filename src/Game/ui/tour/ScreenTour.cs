@@ -20,7 +20,7 @@ public static class ScreenTour
     // A hundred years at the fastest speed: far longer than any passive game lasts.
     private const float GameAtMost = DateSystem.Month3x * 12 * 100;
 
-    public static readonly IReadOnlyList<TourStep> Steps =
+    public static readonly IReadOnlyList<TourStep<TourContext>> Steps =
     [
         new("first panel", t => t.Expect(t.Driver.IsShown("p_first"), "the first panel is not up")),
         new("new game", t => t.Click("b_newGame")),

@@ -1,7 +1,7 @@
 namespace SixteenPowers.Ui.Tour;
 
-/// <summary>One named step of the tour; its picture is saved once it has run.</summary>
-public sealed record TourStep(string Name, Action<TourContext> Run)
+/// <summary>One named step of a tour, worked through its context; its picture is saved once it has run.</summary>
+public sealed record TourStep<TContext>(string Name, Action<TContext> Run)
 {
     /// <summary>The picture's file name: the step's place and name, "03-normal-difficulty.png".</summary>
     public string FileName(int index) =>

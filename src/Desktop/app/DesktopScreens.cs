@@ -1,0 +1,51 @@
+using SixteenPowers.Desktop.Pictures;
+using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Desktop.Text;
+using SixteenPowers.Menu;
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
+
+namespace SixteenPowers.Desktop.App;
+
+/// <summary>
+/// Builds the window's two screens when the app layer asks for them: "main", the menu over the
+/// world map under its clouds, and "game", a game screen made under the app's lasting scene with
+/// what the app adds to it. Both speak the language the menu's panel chose. The game screen on
+/// show is kept for the runs that drive or measure it.
+/// </summary>
+/// <param name="sound">The audio device's players, or silent ones where the machine has none.</param>
+public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCache sprites, ISoundBackend sound, ILocalisation localisation)
+{
+    /// <summary>The session of the game screen the app shows, or null on the menu.</summary>
+    public GameSession? Game { get; private set; }
+
+    /// <summary>Whether the menu's quit button has been clicked.</summary>
+    public bool QuitAsked { get; private set; }
+
+    /// <exception cref="AssetException">A flag the game screen needs is missing or damaged.</exception>
+    public AppScreen Build(string name, AppLayer app)
+    {
+        Game = null;
+        if (name == AppLayer.MainScene)
+            return MainMenuScreen.Build(app, world.NewCountries(), localisation, sound.Music, () => QuitAsked = true).Screen;
+        var screen = ScreenServices.WithTutorial(sound, localisation, new IndicatorFlashes(), fonts, app);
+        var session = world.NewScene(screen, app.Lasting);
+        Preload(session);
+        Game = session;
+        return GameAppScreen.Build(session, app, fonts);
+    }
+
+    /// <summary>Whether a country of the screen's map is a power's home, whose name wins where names collide: none on the menu.</summary>
+    public Func<MapCountry, bool> PowersOf(AppScreen screen) =>
+        Game is { } game && game.Scene == screen.Scene ? game.Registry.anaOyuncular.Contains : _ => false;
+
+    /// <summary>
+    /// Every playable country may become a power once a country is confirmed, so every flag it
+    /// could show is read before play: a damaged flag stops the game then, not in the middle of it.
+    /// </summary>
+    private void Preload(GameSession session) =>
+        sprites.Preload(session.Map.Markers.Select(m => m.Sprite)
+            .Concat(session.Registry.tumUlkeler.Select(u => SixteenPowers.World.Fonksiyon.FlagPath + u.Name)));
+}
