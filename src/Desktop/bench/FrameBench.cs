@@ -1,11 +1,12 @@
 using SixteenPowers.Desktop.App;
+using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.Bench;
 
 /// <summary>
 /// Measures the game window: the time to the first frame, then frames with the camera still
-/// (the map is only copied) and moving every frame (the map redrawn), both under the first
-/// panel; then a running game as Greece with every panel closed, and with Bulgaria's panel open;
+/// (the map is only copied) and moving every frame, both under the first panel; then a running
+/// game as Greece under the top bar, still and moving, and still with Bulgaria's panel open;
 /// then, a few news items later, with the browser open on a category, and with the message list open.
 /// The app shows the game screen already, with no dialog over it.
 /// </summary>
@@ -24,11 +25,7 @@ public static class FrameBench
         window.Frame(GameSession.FrameStep);
         double first = FrameTimes.SinceProcessStartMs();
         double still = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
-        double moving = FrameTimes.MedianMs(FramesPerPhase, i =>
-        {
-            BenchCamera.Move(camera, i, FramesPerPhase);
-            window.Frame(GameSession.FrameStep);
-        });
+        double moving = Moving(window, camera);
 
         // Play starts as a person would start it, the tutorial closed at once.
         var ui = session.Ui;
@@ -39,6 +36,7 @@ public static class FrameBench
         session.Gm.Tutorial_Kapat();
         for (int i = 0; i < FlightFrames; i++) window.Frame(GameSession.FrameStep);
         double playing = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
+        double playingMoving = Moving(window, camera);
         ui.Ulkeye_Tiklandi(session.Map.Find("Bulgaria")!);
         double countryPanel = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         ui.Ulke_Bilgi_Kapat();
@@ -54,8 +52,14 @@ public static class FrameBench
         double messages = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
 
         Console.WriteLine($"{{\"firstFrameMs\":{FrameTimes.Ms(first)},\"stillFrameMs\":{FrameTimes.Ms(still)},\"movingFrameMs\":{FrameTimes.Ms(moving)}," +
-            $"\"playingFrameMs\":{FrameTimes.Ms(playing)},\"countryPanelFrameMs\":{FrameTimes.Ms(countryPanel)}," +
+            $"\"playingFrameMs\":{FrameTimes.Ms(playing)},\"playingMovingFrameMs\":{FrameTimes.Ms(playingMoving)},\"countryPanelFrameMs\":{FrameTimes.Ms(countryPanel)}," +
             $"\"browserFrameMs\":{FrameTimes.Ms(browser)},\"messageListFrameMs\":{FrameTimes.Ms(messages)},\"messages\":{session.News.haberler.Count}}}");
         return 0;
     }
+
+    private static double Moving(AppWindow window, MapCamera camera) => FrameTimes.MedianMs(FramesPerPhase, i =>
+    {
+        BenchCamera.Move(camera, i, FramesPerPhase);
+        window.Frame(GameSession.FrameStep);
+    });
 }

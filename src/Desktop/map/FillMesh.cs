@@ -6,7 +6,8 @@ namespace SixteenPowers.Desktop.Map;
 /// <summary>
 /// The filled surfaces of a group of countries at one level of detail, in one mesh uploaded once,
 /// with the box that holds them so that a group outside the view is not drawn. A country's colour
-/// lives in its vertices, so a paint rewrites the colour buffer and nothing else.
+/// lives in its vertices, so a paint rewrites the colour buffer and nothing else; the places are
+/// kept on the GPU only.
 /// </summary>
 public sealed class FillMesh : IDisposable
 {
@@ -61,6 +62,11 @@ public sealed class FillMesh : IDisposable
             }
         }
         Raylib.UploadMesh(ref mesh, false);
+        // The places are on the GPU now and never change; only the colours are written again.
+        Raylib.MemFree(mesh.Vertices);
+        Raylib.MemFree(mesh.TexCoords);
+        mesh.Vertices = null;
+        mesh.TexCoords = null;
         var bounds = new MapRect(countries.Min(c => c.Shape!.MinX), countries.Min(c => c.Shape!.MinY),
             countries.Max(c => c.Shape!.MaxX), countries.Max(c => c.Shape!.MaxY));
         return new FillMesh(mesh, ranges, countries, bounds);

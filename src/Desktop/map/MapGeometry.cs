@@ -30,11 +30,11 @@ public sealed class MapGeometry : IDisposable
     }
 
     /// <summary>Draws the whole map into the current target, which is <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
+    /// <param name="view">The map plane's mapping to the target.</param>
     /// <param name="inMotion">The camera is moving: the level within two pixels will do.</param>
-    public void Draw(float width, float height, bool inMotion)
+    public void Draw(ViewMapping view, float width, float height, bool inMotion)
     {
-        var camera = map.Camera;
-        float ppu = camera.PixelsPerUnit(width);
+        float ppu = view.ScaleX;
         int level = DetailLevelChoice.Choose(tolerances, inMotion ? ppu / 2 : ppu);
         var fill = fills[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
         if (colouredAt[level] != map.SurfaceVersion)
@@ -44,8 +44,7 @@ public sealed class MapGeometry : IDisposable
         }
 
         // The world wraps: each copy of the map that meets the view is drawn beside the others.
-        var (first, last) = camera.Copies(width);
-        var view = ViewMapping.Of(camera, width, height);
+        var (first, last) = view.Copies(width);
         Rlgl.DrawRenderBatchActive();
         unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = relief.For(map.EarthTexture); }
         Rlgl.DisableBackfaceCulling();

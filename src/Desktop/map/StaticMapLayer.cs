@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 using SixteenPowers.Platform.Map;
@@ -6,50 +7,95 @@ namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
 /// The part of the map that only changes when the view or a surface does: ocean, land, fills,
-/// frontiers, paint and the countries' names, kept in a texture of the window's size. A still
-/// frame only copies it. The markers stay out of it, so that their blinking costs no redraw;
-/// the names never touch a marker, so it does not matter that they are drawn under them.
+/// frontiers, paint and the countries' names, kept in a texture a quarter of the view larger on
+/// every side. A still frame only copies its middle. While the camera moves, the texture is
+/// shifted and scaled to the new view and drawn again only when it no longer fills the view or
+/// would blur; the frame the camera rests, it is drawn again for that view at full detail. The
+/// markers stay out of it, so that their blinking costs no redraw; the names never touch a
+/// marker, so it does not matter that they are drawn under them.
 /// </summary>
 public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDrawer labels) : IDisposable
 {
+    /// <summary>Past this much magnification a shifted layer looks soft: it is drawn again.</summary>
+    private const float MostMagnified = 1.6f;
+
     private RenderTexture2D target;
-    private int width, height, cameraVersion = -1, surfaceVersion = -1;
-    private bool drawnInMotion;
+    private int width, height, marginX, marginY, cameraVersion = -1, surfaceVersion = -1;
+    private (float X, float Y, float Zoom) drawnFor;
+    private bool drawnInMotion, shifted;
+
+    private int LayerWidth => width + 2 * marginX;
+    private int LayerHeight => height + 2 * marginY;
 
     public void Refresh(int viewWidth, int viewHeight)
     {
         bool resized = viewWidth != width || viewHeight != height;
-        bool relabelled = labels.Update(viewWidth, viewHeight);
-        bool moved = cameraVersion != map.Camera.Version;
-        // While the camera moves the map is drawn a level coarser, which the eye cannot follow;
-        // the first frame it rests, the map is drawn again at full detail.
-        bool settled = !moved && drawnInMotion;
-        if (!resized && !relabelled && !moved && !settled && surfaceVersion == map.SurfaceVersion) return;
         if (resized)
         {
             if (width > 0) Raylib.UnloadRenderTexture(target);
-            target = Raylib.LoadRenderTexture(viewWidth, viewHeight);
-            (width, height) = (viewWidth, viewHeight);
+            (width, height, marginX, marginY) = (viewWidth, viewHeight, viewWidth / 4, viewHeight / 4);
+            target = ColourTarget.Load(LayerWidth, LayerHeight);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         }
-        cameraVersion = map.Camera.Version;
+        var camera = map.Camera;
+        bool moved = cameraVersion != camera.Version;
+        cameraVersion = camera.Version;
+        bool repainted = surfaceVersion != map.SurfaceVersion;
+        if (moved && !resized && !repainted && Shift().Covers(LayerWidth, LayerHeight, width, height) && Shift().Scale <= MostMagnified)
+        {
+            shifted = true;
+            return;
+        }
+        // While the camera moves the map is drawn a level coarser, which the eye cannot follow;
+        // the first frame it rests, the map is drawn again at full detail for where it rests.
+        bool settled = !moved && (drawnInMotion || shifted);
+        bool relabelled = labels.Update(viewWidth, viewHeight);
+        if (!resized && !moved && !settled && !repainted && !relabelled) return;
         surfaceVersion = map.SurfaceVersion;
+        drawnFor = (camera.CentreX, camera.CentreY, camera.Zoom);
+        (drawnInMotion, shifted) = (moved, false);
 
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(MapPalette.OceanOf(map.EarthTexture));
-        geometry.Draw(width, height, inMotion: moved);
-        drawnInMotion = moved;
+        geometry.Draw(ViewMapping.Of(camera, width, height).Margined(marginX, marginY), LayerWidth, LayerHeight, inMotion: moved);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(marginX, marginY, 0);
         labels.Draw();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
-    /// <summary>Copies the layer to the window, pixel for pixel; a straight copy costs far less than a textured quad.</summary>
+    /// <summary>
+    /// Puts the layer on the window: its middle copied pixel for pixel when it was drawn for this
+    /// view (a straight copy costs far less than a textured quad), shifted and scaled when not.
+    /// </summary>
     public void Draw()
     {
         Rlgl.DrawRenderBatchActive();
+        if (shifted)
+        {
+            var shift = Shift();
+            // The layer is opaque: blending it would only cost time.
+            Rlgl.DisableColorBlend();
+            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, LayerWidth, -LayerHeight),
+                new Rectangle(shift.X, shift.Y, shift.Scale * LayerWidth, shift.Scale * LayerHeight), Vector2.Zero, 0, Color.White);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableColorBlend();
+            return;
+        }
         Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
         Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColourBufferBit);
+        // The layer's rows run bottom up, as the window's do; the margins are the same above and below.
+        BlitFramebuffer(marginX, marginY, marginX + width, marginY + height, 0, 0, width, height, ColourBufferBit);
         Rlgl.BindFramebuffer(Framebuffer, 0);
+    }
+
+    private LayerShift Shift()
+    {
+        var camera = map.Camera;
+        return LayerShift.Between(drawnFor, (camera.CentreX, camera.CentreY, camera.Zoom), width, height, marginX, marginY);
     }
 
     /// <summary>Frees the layer's texture and the geometry's meshes, for a screen that is discarded.</summary>
@@ -63,8 +109,9 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const int ColourBufferBit = 0x4000;
 
-    // The binding of rlBlitFramebuffer in Raylib-cs 7.0.2 takes no arguments; the native one takes nine.
+    // The binding of rlBlitFramebuffer in Raylib-cs 7.0.2 takes no arguments; the native one takes
+    // nine and hands them to the driver as they are: the corners of each rectangle, not sizes.
     [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    private static extern void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight,
-        int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1,
+        int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 }

@@ -14,6 +14,13 @@ public readonly record struct ViewMapping(float ScaleX, float OffsetX, float Sca
     /// <summary>The same mapping for the copy of the map shifted by whole map widths.</summary>
     public ViewMapping Shifted(int copy) => this with { OffsetX = OffsetX + copy * ScaleX };
 
+    /// <summary>The same mapping drawn into a target with a margin of that many pixels left of and above the view.</summary>
+    public ViewMapping Margined(float marginX, float marginY) => this with { OffsetX = OffsetX + marginX, OffsetY = OffsetY + marginY };
+
+    /// <summary>The copies of the map, as shifts in map widths, that meet a target this wide.</summary>
+    public (int First, int Last) Copies(float width) =>
+        ((int)MathF.Floor(-OffsetX / ScaleX + 0.5f), (int)MathF.Floor((width - OffsetX) / ScaleX + 0.5f));
+
     public (float X, float Y) ToScreen(float x, float y) => (x * ScaleX + OffsetX, y * ScaleY + OffsetY);
 
     /// <summary>Whether any of the shape's bounding box falls in the window.</summary>

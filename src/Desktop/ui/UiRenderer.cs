@@ -65,12 +65,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         switch (p.Look)
         {
             case PanelLook.Card:
-                for (int i = UiStyle.ShadowLayers; i >= 1; i--)
-                {
-                    float grow = i * 1.5f * scale;
-                    var shadow = new Rectangle(r.X - grow, r.Y - grow + UiStyle.ShadowDrop * scale, r.Width + 2 * grow, r.Height + 2 * grow);
-                    Raylib.DrawRectangleRounded(shadow, Roundness(p.Rect, UiStyle.CardRadius + grow / scale), 8, UiStyle.Shadow);
-                }
+                Shadow(p.Rect, r);
                 Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.CardRadius), 8, UiStyle.Card);
                 Raylib.DrawRectangleRoundedLinesEx(r, Roundness(p.Rect, UiStyle.CardRadius), 8, 1, UiStyle.CardEdge);
                 break;
@@ -82,6 +77,26 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
                 break;
         }
     }
+
+    /// <summary>
+    /// A soft shadow a little below the card, in layers that widen as they fade: each layer a band
+    /// round the dropped card, and the dropped card itself filled once in all the layers' shade.
+    /// Filling every layer whole under a large panel cost more than the rest of a still frame.
+    /// </summary>
+    private void Shadow(ScreenRect card, Rectangle r)
+    {
+        var dropped = r with { Y = r.Y + UiStyle.ShadowDrop * scale };
+        float roundness = Roundness(card, UiStyle.CardRadius);
+        for (int i = UiStyle.ShadowLayers; i >= 1; i--)
+            Raylib.DrawRectangleRoundedLinesEx(dropped, roundness, 8, i * 1.5f * scale, UiStyle.Shadow);
+        Raylib.DrawRectangleRounded(dropped, roundness, 8, AllShadowLayers);
+    }
+
+    /// <summary>The shade of every shadow layer laid over each other.</summary>
+    private static readonly Color AllShadowLayers = UiStyle.Shadow with
+    {
+        A = (byte)MathF.Round(255 * (1 - MathF.Pow(1 - UiStyle.Shadow.A / 255f, UiStyle.ShadowLayers))),
+    };
 
     private void Button(Button b)
     {

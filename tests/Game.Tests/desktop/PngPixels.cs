@@ -3,10 +3,36 @@ using System.IO.Compression;
 
 namespace SixteenPowers.Tests.Desktop;
 
-/// <summary>Reads the colours of an 8-bit RGB or RGBA PNG, as the window's screenshots are written.</summary>
+/// <summary>Reads and compares the colours of an 8-bit RGB or RGBA PNG, as the window's screenshots are written.</summary>
 internal static class PngPixels
 {
     public static HashSet<int> DistinctColours(byte[] png)
+    {
+        var (pixels, channels) = Read(png);
+        return Colours(pixels, channels);
+    }
+
+    /// <summary>
+    /// The share of pixels whose colour differs between two pictures of the same size by more
+    /// than <paramref name="tolerance"/> in any channel.
+    /// </summary>
+    public static double ShareDiffering(byte[] png, byte[] other, int tolerance)
+    {
+        var (a, channels) = Read(png);
+        var (b, otherChannels) = Read(other);
+        if (a.Length / channels != b.Length / otherChannels) return 1;
+        int differing = 0, count = a.Length / channels;
+        for (int p = 0; p < count; p++)
+            for (int c = 0; c < 3; c++)
+                if (Math.Abs(a[p * channels + c] - b[p * otherChannels + c]) > tolerance)
+                {
+                    differing++;
+                    break;
+                }
+        return (double)differing / count;
+    }
+
+    private static (byte[] Pixels, int Channels) Read(byte[] png)
     {
         int width = 0, height = 0, channels = 0;
         var compressed = new MemoryStream();
@@ -24,7 +50,7 @@ internal static class PngPixels
         compressed.Position = 0;
         var raw = new MemoryStream();
         using (var zlib = new ZLibStream(compressed, CompressionMode.Decompress)) zlib.CopyTo(raw);
-        return Colours(Unfilter(raw.ToArray(), width, height, channels), channels);
+        return (Unfilter(raw.ToArray(), width, height, channels), channels);
     }
 
     private static byte[] Unfilter(byte[] raw, int width, int height, int bpp)

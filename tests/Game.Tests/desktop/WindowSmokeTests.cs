@@ -73,6 +73,25 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void The_map_drawn_while_the_camera_crosses_the_date_line_lies_where_it_lies_at_rest_and_comes_back_the_same()
+    {
+        string folder = Path.Combine(temp, "pan");
+
+        var run = DesktopRun.Start(temp, "--pan-shots", folder, "--seed", "1");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        byte[] Shot(string name) => File.ReadAllBytes(Path.Combine(folder, name));
+        // Drawn from the layer of an earlier view, shifted and scaled: softer edges and names not
+        // yet placed again, but every coast and frontier where the map at rest puts it.
+        double moving = PngPixels.ShareDiffering(Shot("moving.png"), Shot("rested.png"), tolerance: 48);
+        // The same comparison between two different views, to show what a misplaced map would score.
+        double elsewhere = PngPixels.ShareDiffering(Shot("moving.png"), Shot("before.png"), tolerance: 48);
+        double back = PngPixels.ShareDiffering(Shot("back.png"), Shot("before.png"), tolerance: 8);
+        Assert.True(moving < 0.01 && elsewhere > 0.03, $"moving frame {moving:P2} off its rest, {elsewhere:P2} off another view");
+        Assert.True(back < 0.001, $"back where it started, {back:P2} of the map differs");
+    }
+
+    [Fact]
     public void The_tour_starts_at_the_terms_of_a_first_start_in_a_store_of_its_own_and_leaves_a_picture_of_every_step_none_blank()
     {
         string folder = Path.Combine(temp, "tour");
