@@ -12,15 +12,24 @@ namespace SixteenPowers.Desktop.Ui;
 /// <summary>
 /// Draws the widget tree over the map each frame, in its order: the panels, then the overlay.
 /// Every size is a design size times the tree's scale, so the screens grow with the window.
+/// Each tree is drawn into a layer of its own only when it has changed, and the layer laid over
+/// the map in the frames between; while a rim flashes the tree is drawn afresh every frame.
 /// </summary>
-public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
+public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposable
 {
     private const string FlashParameter = "oynat";
+    /// <summary>How far a card's shadow and a rim reach beyond the widget, in design pixels.</summary>
+    private const float Overhang = UiStyle.ShadowDrop + UiStyle.ShadowLayers * 1.5f + 2;
     private float scale = 1;
     private UiTree tree = null!;
     private readonly ConditionalWeakTable<TextLabel, WrappedText> wrapped = new();
+    private readonly Dictionary<UiTree, WidgetLayer> layers = new();
+    private (float X0, float Y0, float X1, float Y1) painted;
 
     private sealed record WrappedText((string Text, int Pixels, float Width) Key, IReadOnlyList<string> Lines);
+
+    /// <summary>Whether trees are drawn through their layers; off, every widget is drawn afresh each frame.</summary>
+    public bool Cached { get; set; } = true;
 
     public void Draw(UiTree widgets, int viewWidth, int viewHeight)
     {
@@ -28,13 +37,57 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         tree.LayOut(viewWidth, viewHeight);
         tree.RunShowCalls();
         scale = tree.Scale;
+        if (!Cached || Flashing(tree.Root) || Flashing(tree.Overlay))
+        {
+            DrawTree();
+            return;
+        }
+        if (!layers.TryGetValue(tree, out var layer)) layers[tree] = layer = new WidgetLayer();
+        if (!layer.IsCurrent(tree.Version, viewWidth, viewHeight)) layer.Redraw(tree.Version, viewWidth, viewHeight, DrawTree);
+        layer.Draw();
+    }
+
+    /// <summary>Frees the layer of a tree that will not be drawn again.</summary>
+    public void Forget(UiTree widgets)
+    {
+        if (layers.Remove(widgets, out var layer)) layer.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in layers.Values) layer.Dispose();
+        layers.Clear();
+    }
+
+    /// <summary>Draws the whole tree; returns the part of the window it painted.</summary>
+    private ScreenRect DrawTree()
+    {
+        painted = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
         Draw(tree.Root);
         Draw(tree.Overlay);
+        var (x0, y0, x1, y1) = painted;
+        return x1 < x0 ? default : new ScreenRect(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    private static bool Flashing(Widget w)
+    {
+        if (!w.Visible) return false;
+        if (w.HasAnimator && w.Animator.GetBool(FlashParameter)) return true;
+        foreach (var c in w.Children)
+            if (Flashing(c)) return true;
+        return false;
+    }
+
+    private void Paint(ScreenRect r, float overhang)
+    {
+        var (x0, y0, x1, y1) = painted;
+        painted = (Math.Min(x0, r.X - overhang), Math.Min(y0, r.Y - overhang), Math.Max(x1, r.Right + overhang), Math.Max(y1, r.Bottom + overhang));
     }
 
     private void Draw(Widget w)
     {
         if (!w.Visible) return;
+        if (w is not Panel { Look: PanelLook.Clear }) Paint(w.Rect, Overhang * scale + 1);
         switch (w)
         {
             case Panel p: Panel(p); break;
@@ -155,7 +208,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         }
     }
 
-    private static void Line(Font font, string text, int pixels, TextAlign align, ScreenRect r, float y, float width, Color ink)
+    private void Line(Font font, string text, int pixels, TextAlign align, ScreenRect r, float y, float width, Color ink)
     {
         float x = align switch
         {
@@ -163,6 +216,8 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
             TextAlign.Right => r.Right - width,
             _ => r.X,
         };
+        // A text wider than its label runs over its edge.
+        Paint(new ScreenRect(x, y, width, pixels * TextWrap.LineSpacing), 2);
         Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), MathF.Round(y)), pixels, 0, ink);
     }
 

@@ -92,6 +92,22 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void Widgets_laid_over_the_map_from_their_layer_look_as_they_do_drawn_afresh()
+    {
+        string folder = Path.Combine(temp, "widgets");
+        Directory.CreateDirectory(folder);
+
+        var run = DesktopRun.Start(temp, "--widget-shots", folder, "--seed", "1");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        byte[] Shot(string name) => File.ReadAllBytes(Path.Combine(folder, name));
+        // Translucent cards and shadows blend once with the map either way: only the rounding of
+        // the layer's premultiplied colours may tell them apart.
+        double differing = PngPixels.ShareDiffering(Shot("cached.png"), Shot("afresh.png"), tolerance: 3);
+        Assert.True(differing < 0.0005, $"{differing:P3} of the window differs");
+    }
+
+    [Fact]
     public void The_tour_starts_at_the_terms_of_a_first_start_in_a_store_of_its_own_and_leaves_a_picture_of_every_step_none_blank()
     {
         string folder = Path.Combine(temp, "tour");

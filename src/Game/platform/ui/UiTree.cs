@@ -16,6 +16,8 @@ public sealed class UiTree
     private readonly List<KeyBinding> keys = new();
     private readonly List<Widget> turnedOn = new();
     private bool visibilityDirty;
+    private Widget? hovered;
+    private Control? pressed;
 
     public UiTree()
     {
@@ -38,10 +40,34 @@ public sealed class UiTree
     public int ViewHeight { get; private set; }
 
     /// <summary>The control under the pointer, or the widget that stops it there.</summary>
-    public Widget? Hovered { get; internal set; }
+    public Widget? Hovered
+    {
+        get => hovered;
+        internal set
+        {
+            if (hovered == value) return;
+            hovered = value;
+            Changed();
+        }
+    }
 
     /// <summary>The control a press began on, while the pointer is held.</summary>
-    public Control? Pressed { get; internal set; }
+    public Control? Pressed
+    {
+        get => pressed;
+        internal set
+        {
+            if (pressed == value) return;
+            pressed = value;
+            Changed();
+        }
+    }
+
+    /// <summary>
+    /// Counts the changes to what the widgets look like: anything drawn, their places, the
+    /// pointer's hover and press. A drawing made at one version stays true until it moves on.
+    /// </summary>
+    public int Version { get; private set; }
 
     /// <summary>The last control a click or key reached, and accepted.</summary>
     public Control? LastClicked { get; internal set; }
@@ -124,6 +150,8 @@ public sealed class UiTree
     }
 
     internal void VisibilityChanged() => visibilityDirty = true;
+
+    internal void Changed() => Version++;
 
     private Panel[] Layers => [Root, Overlay];
 
