@@ -34,6 +34,13 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         set => renderer.Cached = value;
     }
 
+    /// <summary>Seconds that beat the widgets' flashing rims.</summary>
+    public Func<double> WidgetClock
+    {
+        get => renderer.Clock;
+        set => renderer.Clock = value;
+    }
+
     /// <summary>One frame of a person's input, then the picture.</summary>
     /// <param name="pointerAt">Where to hold the pointer instead of the mouse's place, for pictures made without a person.</param>
     /// <returns>False when the screenshot could not be written.</returns>

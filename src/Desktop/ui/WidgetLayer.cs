@@ -2,59 +2,90 @@ using System.Numerics;
 using Raylib_cs;
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Desktop.Ui;
 
 /// <summary>
-/// One widget tree's drawing, kept in a texture the size of the window and drawn again only
+/// One widget tree's drawing, kept in textures the size of the window and drawn again only
 /// when the tree's version or the window's size moves on; a frame in between only lays the
-/// part with widgets on it over the map. The texture holds its colours premultiplied by their
-/// cover, so that laying it over the map blends each pixel as drawing the widgets there would.
+/// parts with widgets on them over the map. The drawing is cut at each widget that changes
+/// every frame, which is drawn between the pieces, in its place in the order. The textures hold
+/// their colours premultiplied by their cover, so that laying them over the map blends each
+/// pixel as drawing the widgets there would.
 /// </summary>
 internal sealed class WidgetLayer : IDisposable
 {
     // OpenGL's names for the blend factors and equation.
     private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
 
-    private RenderTexture2D target;
+    private readonly List<RenderTexture2D> targets = new();
+    private readonly List<ScreenRect> painted = new();
     private int width, height, version = -1;
-    private ScreenRect painted;
+
+    /// <summary>The widgets drawn between the pieces, one after each but the last, or null when the tree must be drawn afresh.</summary>
+    public IReadOnlyList<Widget>? Live { get; set; }
+
+    public int Pieces => painted.Count;
 
     public bool IsCurrent(int treeVersion, int viewWidth, int viewHeight) =>
         version == treeVersion && width == viewWidth && height == viewHeight;
 
-    /// <summary>Draws the tree into the layer; <paramref name="draw"/> returns the part of the window it painted.</summary>
-    public void Redraw(int treeVersion, int viewWidth, int viewHeight, Func<ScreenRect> draw)
+    /// <summary>Starts drawing the tree into the layer's first piece.</summary>
+    public void Begin(int treeVersion, int viewWidth, int viewHeight)
     {
         if (viewWidth != width || viewHeight != height)
         {
-            if (width > 0) Raylib.UnloadRenderTexture(target);
+            Unload(0);
             (width, height) = (viewWidth, viewHeight);
-            target = ColourTarget.Load(width, height);
         }
         version = treeVersion;
+        painted.Clear();
         Rlgl.DrawRenderBatchActive();
-        Raylib.BeginTextureMode(target);
+        StartPiece();
+    }
+
+    /// <summary>Ends a piece that painted the part given, and starts the next.</summary>
+    public void Cut(ScreenRect paintedPart)
+    {
+        EndPiece(paintedPart);
+        StartPiece();
+    }
+
+    public void End(ScreenRect paintedPart)
+    {
+        EndPiece(paintedPart);
+        Unload(painted.Count);
+    }
+
+    /// <summary>Lays the painted part of one piece over the window, pixel for pixel.</summary>
+    public void Draw(int piece)
+    {
+        var r = Whole(painted[piece]);
+        if (r.Width <= 0 || r.Height <= 0) return;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        // The texture's rows run bottom up: its source is turned over.
+        var source = new Rectangle(r.X, height - r.Y - r.Height, r.Width, -r.Height);
+        Raylib.DrawTexturePro(targets[piece].Texture, source, r, Vector2.Zero, 0, Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    private void StartPiece()
+    {
+        if (painted.Count == targets.Count) targets.Add(ColourTarget.Load(width, height));
+        Raylib.BeginTextureMode(targets[painted.Count]);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         // Colour blends as on the window, which leaves it multiplied by its cover; the cover itself
         // adds up as layers of paint do, and is not multiplied by itself.
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        painted = draw();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
     }
 
-    /// <summary>Lays the painted part of the layer over the window, pixel for pixel.</summary>
-    public void Draw()
+    private void EndPiece(ScreenRect paintedPart)
     {
-        var r = Whole(painted);
-        if (r.Width <= 0 || r.Height <= 0) return;
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        // The texture's rows run bottom up: its source is turned over.
-        var source = new Rectangle(r.X, height - r.Y - r.Height, r.Width, -r.Height);
-        Raylib.DrawTexturePro(target.Texture, source, r, Vector2.Zero, 0, Color.White);
         Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        painted.Add(paintedPart);
     }
 
     /// <summary>The painted part widened to whole pixels inside the window.</summary>
@@ -65,9 +96,17 @@ internal sealed class WidgetLayer : IDisposable
         return new Rectangle(x0, y0, x1 - x0, y1 - y0);
     }
 
+    /// <summary>Frees the textures from the one given on.</summary>
+    private void Unload(int from)
+    {
+        for (int i = from; i < targets.Count; i++) Raylib.UnloadRenderTexture(targets[i]);
+        targets.RemoveRange(from, targets.Count - from);
+    }
+
     public void Dispose()
     {
-        if (width > 0) Raylib.UnloadRenderTexture(target);
+        Unload(0);
+        painted.Clear();
         width = height = 0;
         version = -1;
     }

@@ -103,8 +103,11 @@ public sealed class WindowSmokeTests : IDisposable
         byte[] Shot(string name) => File.ReadAllBytes(Path.Combine(folder, name));
         // Translucent cards and shadows blend once with the map either way: only the rounding of
         // the layer's premultiplied colours may tell them apart.
-        double differing = PngPixels.ShareDiffering(Shot("cached.png"), Shot("afresh.png"), tolerance: 3);
-        Assert.True(differing < 0.0005, $"{differing:P3} of the window differs");
+        foreach (var (cached, afresh) in new[] { ("bar-cached.png", "bar-afresh.png"), ("country-cached.png", "country-afresh.png") })
+        {
+            double differing = PngPixels.ShareDiffering(Shot(cached), Shot(afresh), tolerance: 3);
+            Assert.True(differing < 0.0005, $"{cached}: {differing:P3} of the window differs");
+        }
     }
 
     [Fact]

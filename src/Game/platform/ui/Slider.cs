@@ -33,7 +33,7 @@ public sealed class Slider(string name) : Control(name)
             float v = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Math.Min(Min, Max), Math.Max(Min, Max));
             if (v == this.value) return;
             this.value = v;
-            Tree?.Changed();
+            Tree?.SliderMoved();
             ValueChanged?.Invoke(v);
         }
     }

@@ -43,24 +43,14 @@ public sealed class UiTree
     public Widget? Hovered
     {
         get => hovered;
-        internal set
-        {
-            if (hovered == value) return;
-            hovered = value;
-            Changed();
-        }
+        internal set => Change(ref hovered, value);
     }
 
     /// <summary>The control a press began on, while the pointer is held.</summary>
     public Control? Pressed
     {
         get => pressed;
-        internal set
-        {
-            if (pressed == value) return;
-            pressed = value;
-            Changed();
-        }
+        internal set => Change(ref pressed, value);
     }
 
     /// <summary>
@@ -68,6 +58,9 @@ public sealed class UiTree
     /// pointer's hover and press. A drawing made at one version stays true until it moves on.
     /// </summary>
     public int Version { get; private set; }
+
+    /// <summary>The part of <see cref="Version"/> counted by sliders' values, which may move every frame.</summary>
+    public int SliderMoves { get; private set; }
 
     /// <summary>The last control a click or key reached, and accepted.</summary>
     public Control? LastClicked { get; internal set; }
@@ -152,6 +145,19 @@ public sealed class UiTree
     internal void VisibilityChanged() => visibilityDirty = true;
 
     internal void Changed() => Version++;
+
+    private void Change<T>(ref T? field, T? value) where T : Widget
+    {
+        if (field == value) return;
+        field = value;
+        Changed();
+    }
+
+    internal void SliderMoved()
+    {
+        SliderMoves++;
+        Changed();
+    }
 
     private Panel[] Layers => [Root, Overlay];
 

@@ -75,6 +75,18 @@ public class WidgetVersionTests
     }
 
     [Fact]
+    public void A_slider_moved_is_counted_apart_as_well_and_nothing_else_is()
+    {
+        var card = new Card();
+        card.Label.Text = "Greece";
+        Assert.Equal(0, card.Tree.SliderMoves);
+
+        card.Slider.Value = 4;
+
+        Assert.Equal(1, card.Tree.SliderMoves);
+    }
+
+    [Fact]
     public void Setting_what_is_already_there_and_laying_out_the_same_window_again_leave_the_version()
     {
         var card = new Card();
