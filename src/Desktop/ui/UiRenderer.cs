@@ -28,7 +28,8 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private UiTree tree = null!;
     private readonly ConditionalWeakTable<TextLabel, WrappedText> wrapped = new();
     private readonly Dictionary<UiTree, WidgetLayer> layers = new();
-    private (float X0, float Y0, float X1, float Y1) painted;
+    private readonly List<ScreenRect> painted = new();
+    private int width, height;
     // While a layer is drawn: the layer, the widgets left out of it, whether the tree must be
     // drawn afresh instead, and how deep in clipped lists the drawing is.
     private WidgetLayer? drawingInto;
@@ -46,7 +47,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
 
     public void Draw(UiTree widgets, int viewWidth, int viewHeight)
     {
-        tree = widgets;
+        (tree, width, height) = (widgets, viewWidth, viewHeight);
         tree.LayOut(viewWidth, viewHeight);
         tree.RunShowCalls();
         scale = tree.Scale;
@@ -91,8 +92,8 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         layers.Clear();
     }
 
-    /// <summary>Draws the whole tree; returns the part of the window it painted.</summary>
-    private ScreenRect DrawTree()
+    /// <summary>Draws the whole tree; returns the parts of the window it painted since the last cut.</summary>
+    private IReadOnlyList<Rectangle> DrawTree()
     {
         TakePainted();
         Draw(tree.Root);
@@ -100,19 +101,18 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         return TakePainted();
     }
 
-    /// <summary>The part of the window painted since the last call.</summary>
-    private ScreenRect TakePainted()
+    /// <summary>The parts of the window painted since the last call.</summary>
+    private IReadOnlyList<Rectangle> TakePainted()
     {
-        var (x0, y0, x1, y1) = painted;
-        painted = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
-        return x1 < x0 ? default : new ScreenRect(x0, y0, x1 - x0, y1 - y0);
+        var parts = PaintedParts.Disjoint(painted, width, height);
+        painted.Clear();
+        return parts;
     }
 
     /// <summary>Notes a part of the window about to be painted.</summary>
     private void Paint(ScreenRect r, float overhang)
     {
-        var (x0, y0, x1, y1) = painted;
-        painted = (Math.Min(x0, r.X - overhang), Math.Min(y0, r.Y - overhang), Math.Max(x1, r.Right + overhang), Math.Max(y1, r.Bottom + overhang));
+        if (drawingInto is not null) painted.Add(new ScreenRect(r.X - overhang, r.Y - overhang, r.Width + 2 * overhang, r.Height + 2 * overhang));
     }
 
     private static bool Flashes(Widget w) => w.HasAnimator && w.Animator.GetBool(FlashParameter);

@@ -20,7 +20,7 @@ internal sealed class WidgetLayer : IDisposable
     private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
 
     private readonly List<RenderTexture2D> targets = new();
-    private readonly List<ScreenRect> painted = new();
+    private readonly List<IReadOnlyList<Rectangle>> painted = new();
     private int width, height, version = -1;
 
     /// <summary>The widgets drawn between the pieces, one after each but the last, or null when the tree must be drawn afresh.</summary>
@@ -45,28 +45,30 @@ internal sealed class WidgetLayer : IDisposable
         StartPiece();
     }
 
-    /// <summary>Ends a piece that painted the part given, and starts the next.</summary>
-    public void Cut(ScreenRect paintedPart)
+    /// <summary>Ends a piece that painted the parts given, and starts the next.</summary>
+    public void Cut(IReadOnlyList<Rectangle> paintedParts)
     {
-        EndPiece(paintedPart);
+        EndPiece(paintedParts);
         StartPiece();
     }
 
-    public void End(ScreenRect paintedPart)
+    public void End(IReadOnlyList<Rectangle> paintedParts)
     {
-        EndPiece(paintedPart);
+        EndPiece(paintedParts);
         Unload(painted.Count);
     }
 
-    /// <summary>Lays the painted part of one piece over the window, pixel for pixel.</summary>
+    /// <summary>Lays the painted parts of one piece over the window, pixel for pixel.</summary>
     public void Draw(int piece)
     {
-        var r = Whole(painted[piece]);
-        if (r.Width <= 0 || r.Height <= 0) return;
+        if (painted[piece].Count == 0) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        // The texture's rows run bottom up: its source is turned over.
-        var source = new Rectangle(r.X, height - r.Y - r.Height, r.Width, -r.Height);
-        Raylib.DrawTexturePro(targets[piece].Texture, source, r, Vector2.Zero, 0, Color.White);
+        foreach (var r in painted[piece])
+        {
+            // The texture's rows run bottom up: its source is turned over.
+            var source = new Rectangle(r.X, height - r.Y - r.Height, r.Width, -r.Height);
+            Raylib.DrawTexturePro(targets[piece].Texture, source, r, Vector2.Zero, 0, Color.White);
+        }
         Raylib.EndBlendMode();
     }
 
@@ -81,19 +83,11 @@ internal sealed class WidgetLayer : IDisposable
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
-    private void EndPiece(ScreenRect paintedPart)
+    private void EndPiece(IReadOnlyList<Rectangle> paintedParts)
     {
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        painted.Add(paintedPart);
-    }
-
-    /// <summary>The painted part widened to whole pixels inside the window.</summary>
-    private Rectangle Whole(ScreenRect r)
-    {
-        float x0 = Math.Max(0, MathF.Floor(r.X)), y0 = Math.Max(0, MathF.Floor(r.Y));
-        float x1 = Math.Min(width, MathF.Ceiling(r.Right)), y1 = Math.Min(height, MathF.Ceiling(r.Bottom));
-        return new Rectangle(x0, y0, x1 - x0, y1 - y0);
+        painted.Add(paintedParts);
     }
 
     /// <summary>Frees the textures from the one given on.</summary>
