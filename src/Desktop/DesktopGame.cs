@@ -172,6 +172,7 @@ public static class DesktopGame
             session.Map.LabelColour = SchemeColours.fontColors[2];
         }
         if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
+        if (options.MapView) session.Ui.Panelleri_Kapat();
     }
 
     private static (float, float)? HeldPointer(AppLayer app, string? hover) =>
