@@ -134,7 +134,7 @@ public static class DesktopGame
                 if (options.Bench) return FrameBench.Run(app, screens.Game!);
                 if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder);
                 if (options.WidgetShotsFolder is not null) return WidgetShots.Run(app, screens.Game!, options.WidgetShotsFolder);
-                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options.Hover), audio.Pump);
+                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump);
                 if (remember) DesktopWindow.Current().Write(settings);
                 return exit;
             }
@@ -174,12 +174,19 @@ public static class DesktopGame
             session.Map.LabelColour = SchemeColours.fontColors[2];
         }
         if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
+        if (options.MapView) session.Ui.Panelleri_Kapat();
     }
 
-    private static (float, float)? HeldPointer(AppLayer app, string? hover) =>
-        hover is not null && app.Current?.Map is { } map && map.Find(hover) is { } country
-            ? map.Camera.MapToScreen(country.CentreX, country.CentreY, Raylib.GetScreenWidth(), Raylib.GetScreenHeight())
-            : null;
+    /// <summary>
+    /// The pointer on the asked country; for a map view with none asked, outside the window, so
+    /// that no country's tooltip covers the map wherever the display rests its mouse.
+    /// </summary>
+    private static (float, float)? HeldPointer(AppLayer app, DesktopOptions options)
+    {
+        if (options.Hover is { } hover && app.Current?.Map is { } map && map.Find(hover) is { } country)
+            return map.Camera.MapToScreen(country.CentreX, country.CentreY, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        return options.MapView && options.Hover is null ? (-1, -1) : null;
+    }
 
     /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>
     private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, StartupPhases phases)

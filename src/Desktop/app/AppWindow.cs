@@ -47,7 +47,6 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     public bool Frame(float dt, string? screenshotPath = null, (float X, float Y)? pointerAt = null)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        app.Current?.Map.Camera.SetView(width, height);
         app.Frame(input.Sample(pointerAt), width, height, dt);
         return Draw(screenshotPath);
     }

@@ -16,6 +16,10 @@ public sealed class LabelDrawer
     private const float Spacing = 0f;
     private static readonly Color LightHalo = new(255, 253, 245, 190), DarkHalo = new(16, 18, 24, 190);
 
+    /// <summary>Where the halo is written round a name: a pixel out on every side, so that it rims the letters.</summary>
+    private static readonly Vector2[] HaloOffsets =
+        [new(-1, -1), new(0, -1), new(1, -1), new(-1, 0), new(1, 0), new(-1, 1), new(0, 1), new(1, 1)];
+
     private readonly WorldMap map;
     private readonly MarkerDrawer markers;
     private readonly Font font;
@@ -56,7 +60,8 @@ public sealed class LabelDrawer
         var halo = ink.R + ink.G + ink.B > 3 * 128 ? DarkHalo : LightHalo;
         foreach (var (text, at) in shown)
         {
-            Raylib.DrawTextEx(font, text, at + Vector2.One, font.BaseSize, Spacing, halo);
+            foreach (var offset in HaloOffsets)
+                Raylib.DrawTextEx(font, text, at + offset, font.BaseSize, Spacing, halo);
             Raylib.DrawTextEx(font, text, at, font.BaseSize, Spacing, ink);
         }
     }

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -37,6 +37,9 @@ public sealed record DesktopOptions
     public string? PanShotsFolder { get; init; }
     public string? WidgetShotsFolder { get; init; }
 
+    /// <summary>Closes the game screen's first panel, so that a picture shows the map alone, with no panel over it.</summary>
+    public bool MapView { get; init; }
+
     /// <summary>Plays the scripted tour of the app from a first start and saves a picture of each step in this folder.</summary>
     public string? TourFolder { get; init; }
     public string AssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
@@ -52,8 +55,8 @@ public sealed record DesktopOptions
     /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
     public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null || WidgetShotsFolder is not null;
 
-    /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks.</summary>
-    public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers;
+    /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
+    public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
 
     private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots"];
 
@@ -70,6 +73,7 @@ public sealed record DesktopOptions
                 case "--bench-bare": options = options with { BenchBare = true }; continue;
                 case "--game": options = options with { Game = true }; continue;
                 case "--powers": options = options with { Powers = true }; continue;
+                case "--map-view": options = options with { MapView = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
             }
             if (!ValueOptions.Contains(arg))

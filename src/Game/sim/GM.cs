@@ -160,6 +160,15 @@ public sealed class GM : Component
         settings.SetInt(TutFinishedKey, 1);
     }
 
+    /// <summary>Puts the tutorial away when the game ends, without counting it as done: the next game shows it again.</summary>
+    public void Tutorial_Gizle()
+    {
+        p_exitTutShown = false;
+        tm.StopTutorial();
+        tm.Hide();
+        firstTutorial = false;
+    }
+
     public void Tutorial_Kapat()
     {
         p_exitTutShown = false;

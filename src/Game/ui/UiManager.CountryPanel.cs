@@ -77,7 +77,7 @@ public sealed partial class UiManager
             c.t_ubulkeAdivePop.Text = ulkee.Name + " - Population: " + home.ulkeNufus.formatStringWithDot();
             c.t_ubtotalRezerv.Text = home.ulkeRezervi.formatStringWithDot();
             c.t_ubTurnGetiri.Text = power.turnGetiri.formatStringWithDot();
-            c.I_ubKaynakImage.Sprite = Fonksiyon.FlagPath + home.ulkeKaynagi;
+            c.I_ubKaynakImage.Sprite = Fonksiyon.ResourceSprite(home.ulkeKaynagi);
             c.t_ubResourceName.Text = home.ulkeKaynagi;
             c.b_ubPrestige.Hide();
             c.b_ubMilitaryBase.Hide();
@@ -89,7 +89,7 @@ public sealed partial class UiManager
         c.t_ubulkeAdivePop.Text = ulkee.Name + " - Population: " + u.ulkeNufus.formatStringWithDot();
         c.t_ubtotalRezerv.Text = u.ulkeRezervi.formatStringWithDot();
         c.t_ubTurnGetiri.Text = u.ulkeGetirisi.formatStringWithDot();
-        if (u.isKaynakAktif) c.I_ubKaynakImage.Sprite = Fonksiyon.FlagPath + u.ulkeKaynagi;
+        if (u.isKaynakAktif) c.I_ubKaynakImage.Sprite = Fonksiyon.ResourceSprite(u.ulkeKaynagi);
         else c.I_ubKaynakImage.Clear();
         c.t_ubResourceName.Text = u.ulkeKaynagi;
         // Highest first; a stable sort keeps equal values in the order the powers first gained prestige there.

@@ -117,6 +117,8 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         if (isGameOver && !isGameOverPanelTamam)
         {
             isGameOverPanelTamam = true;
+            // A tutorial card is drawn above every panel: it must not stay over the game-over screen.
+            gm.Tutorial_Gizle();
             Extras.GameOver.Gameover_Panel_Ac();
         }
         Around.p_exitTut.Visible = gm.p_exitTutShown;

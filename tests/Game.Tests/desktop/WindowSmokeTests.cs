@@ -111,6 +111,20 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void The_map_view_shows_the_game_screen_s_map_with_no_card_over_it()
+    {
+        const int cardEdge = 84 << 16 | 98 << 8 | 128;
+        string bare = Path.Combine(temp, "map-view.png"), first = Path.Combine(temp, "first-panel.png");
+
+        var runs = new[] { DesktopRun.Start(temp, "--frames", "5", "--screenshot", bare, "--seed", "1", "--map-view", "--powers"),
+            DesktopRun.Start(temp, "--frames", "5", "--screenshot", first, "--seed", "1", "--powers") };
+
+        Assert.All(runs, r => Assert.True(r.ExitCode == 0, r.Error));
+        Assert.DoesNotContain(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(bare)));
+        Assert.Contains(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(first)));
+    }
+
+    [Fact]
     public void The_tour_starts_at_the_terms_of_a_first_start_in_a_store_of_its_own_and_leaves_a_picture_of_every_step_none_blank()
     {
         string folder = Path.Combine(temp, "tour");

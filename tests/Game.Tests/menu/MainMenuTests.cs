@@ -55,6 +55,21 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void Every_screen_s_world_view_fills_the_window_s_height_from_the_frames_the_app_runs()
+    {
+        var app = new TestApp(TestApp.ReturningPlayer());
+        float heightFilling = 2f * TestApp.Height / TestApp.Width;
+
+        app.Driver.Wait(AppDriver.FrameStep);
+        Assert.Equal(heightFilling, app.App.Current!.Map.Camera.Zoom, 4);
+
+        app.Driver.Click("b_play");
+        app.Driver.Wait(0.2f);
+        Assert.Equal(AppLayer.GameScene, app.App.Current!.Name);
+        Assert.Equal(heightFilling, app.App.Current.Map.Camera.Zoom, 4);
+    }
+
+    [Fact]
     public void The_language_panel_replaces_the_main_panels_and_Turkish_switches_the_texts_and_is_kept()
     {
         var app = new TestApp(TestApp.ReturningPlayer());

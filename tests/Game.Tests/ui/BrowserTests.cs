@@ -184,6 +184,22 @@ public class BrowserTests
     }
 
     [Fact]
+    public void The_end_of_the_game_puts_an_open_tutorial_away_without_counting_it_as_done()
+    {
+        var s = new ScreenGame(TinyWorld.WithMajorPowersAnd("Greece", "Bulgaria"), tutorialDone: false).StartAs("Greece");
+        s.World.Settings.DeleteKey("tutFinished");
+        Assert.True(s.Driver.IsShown("p_tutorial"));
+
+        s.Ui.isGameOver = true;
+        s.Game.Seconds(0.1f);
+        s.Driver.Idle();
+
+        Assert.True(s.Driver.IsShown("p_GameOver"));
+        Assert.False(s.Driver.IsShown("p_tutorial") || s.Driver.IsShown("p_exitTut"));
+        Assert.False(s.World.Settings.HasKey("tutFinished"));
+    }
+
+    [Fact]
     public void The_tour_runs_through_the_widgets_of_a_small_world()
     {
         // Enough free countries that the powers do not take them all within the tour's months.

@@ -60,6 +60,21 @@ public class CountryPanelTests
         Assert.Equal(0, s.Driver.Tree.Get<ScrollList>("ubCountries").RowCount);
     }
 
+    [Theory]
+    [InlineData("Bulgaria", "Coal", "Flags/sprites/coal")]
+    [InlineData("Turkey", "Uranium", "Flags/sprites/uranium")]
+    public void The_panel_shows_the_picture_the_map_draws_for_the_country_resource(string country, string resource, string picture)
+    {
+        var s = ScreenGame.Of("Greece", "Bulgaria").StartAs("Greece");
+        var ulke = s.Game.Registry.UlkeOf(country)!;
+        ulke.ulkeKaynak = new Kaynak(resource, 1000, 50);
+        ulke.ActivateResource();
+
+        s.ClickCountry(country);
+
+        Assert.Equal(picture, s.Driver.Tree.Get<UiImage>("I_ubKaynakImage").Sprite);
+    }
+
     [Fact]
     public void Prestige_rows_are_listed_highest_first_with_equal_values_in_table_order_once_per_opening()
     {

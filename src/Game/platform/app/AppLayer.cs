@@ -75,6 +75,8 @@ public sealed class AppLayer : IAppLayer
     public void Frame(in InputFrame input, int viewWidth, int viewHeight, float dt)
     {
         var screen = Current ?? throw new InvalidOperationException("the app has no screen yet: Start one first");
+        // The camera learns the view's size before any input is placed on the map, and with it its lowest zoom.
+        screen.Map.Camera.SetView(viewWidth, viewHeight);
         if (IsBlocking)
         {
             router.Route(input, viewWidth, viewHeight, dt);

@@ -98,7 +98,9 @@ public sealed class InputRouter(UiTree tree, WorldMap map)
     // the pointer or the view has moved.
     private void Hover(Widget? hit, float x, float y, int viewWidth, int viewHeight)
     {
-        if (hit is not null)
+        // A pointer outside the window (a run that holds it there, or a mouse gone off the edge) is over no country.
+        bool outside = x < 0 || y < 0 || x >= viewWidth || y >= viewHeight;
+        if (hit is not null || outside)
         {
             HoveredCountry = null;
             hoverKey = (float.NaN, float.NaN, -1);

@@ -32,6 +32,23 @@ public class LabelFitTests
         Assert.Equal(fits, LabelFit.Inside(Land, 0, new ScreenRect(x, y, width, height), Camera(), 1000, 1000, copy: 0));
     }
 
+    /// <summary>Three teeth on a foot: the left 50 pixels, the middle 50 and the right 50 of the L's 400, 150 high.</summary>
+    private static readonly MapShape Comb = new("Comb", "", 0.0016f, new MapRect(0, 0, 0.04f, 0.04f), 0.02f, 0.005f,
+        [new MapDetailLevel(0,
+            [.. Box(0, 0, 0.04f, 0.01f), .. Box(0, 0.01f, 0.005f, 0.04f), .. Box(0.0175f, 0.01f, 0.0225f, 0.04f), .. Box(0.035f, 0.01f, 0.04f, 0.04f)],
+            [[0, 0, 0.04f, 0, 0.04f, 0.04f, 0, 0.04f]])]);
+
+    private static float[] Box(float x0, float y0, float x1, float y1) => [x0, y0, x1, y0, x1, y1, x0, y0, x1, y1, x0, y1];
+
+    [Theory]
+    [InlineData(302, 420, 396, 14, false)]  // a long name laid across the teeth tops: its ends and middle on land, the bays between under it
+    [InlineData(302, 420, 46, 14, true)]    // a short one on the left tooth
+    [InlineData(310, 580, 380, 14, true)]   // a long one along the foot
+    public void A_long_label_does_not_bridge_the_bays_of_its_country(float x, float y, float width, float height, bool fits)
+    {
+        Assert.Equal(fits, LabelFit.Inside(Comb, 0, new ScreenRect(x, y, width, height), Camera(), 1000, 1000, copy: 0));
+    }
+
     [Fact]
     public void A_label_on_a_copy_of_the_map_is_tested_against_the_country_there()
     {

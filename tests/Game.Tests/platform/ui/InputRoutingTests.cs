@@ -169,6 +169,24 @@ public class InputRoutingTests
     }
 
     [Theory]
+    [InlineData(2, "Turkey")]
+    [InlineData(-2, null)]
+    public void A_pointer_outside_the_window_hovers_no_country_though_the_map_goes_on_beyond_its_edge(float x, string? hovered)
+    {
+        var screen = new TestScreen("Turkey");
+        var turkey = screen.Game.Map.Find("Turkey")!;
+        const float zoom = 8;
+        // Turkey's centre on the window's left edge.
+        screen.Game.Map.Camera.LookAt(turkey.CentreX + 0.5f / zoom, turkey.CentreY, zoom);
+        screen.Game.Map.Camera.SetView(TestScreen.Width, TestScreen.Height);
+        var (_, y) = screen.On("Turkey");
+
+        screen.Driver.HoverAt(x, y);
+
+        Assert.Equal(hovered, screen.Router.HoveredCountry?.Name);
+    }
+
+    [Theory]
     [InlineData(3, "Turkey")]
     [InlineData(12, null)]
     public void A_press_that_barely_moves_is_still_a_click_on_the_map_and_a_longer_one_a_drag(float moved, string? selected)
