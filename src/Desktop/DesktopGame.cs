@@ -133,6 +133,7 @@ public static class DesktopGame
                 if (options.TourFolder is not null) return TourRunner.Run(app, screens, options.TourFolder, log);
                 if (options.Bench) return FrameBench.Run(app, screens.Game!);
                 if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder);
+                if (options.WidgetShotsFolder is not null) return WidgetShots.Run(app, screens.Game!, options.WidgetShotsFolder);
                 int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump);
                 if (remember) DesktopWindow.Current().Write(settings);
                 return exit;

@@ -27,6 +27,20 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
 
     public AppLayer App => app;
 
+    /// <summary>Whether the widgets are laid over the map from their layers, as they are unless a picture needs them drawn afresh.</summary>
+    public bool WidgetsCached
+    {
+        get => renderer.Cached;
+        set => renderer.Cached = value;
+    }
+
+    /// <summary>Seconds that beat the widgets' flashing rims.</summary>
+    public Func<double> WidgetClock
+    {
+        get => renderer.Clock;
+        set => renderer.Clock = value;
+    }
+
     /// <summary>One frame of a person's input, then the picture.</summary>
     /// <param name="pointerAt">Where to hold the pointer instead of the mouse's place, for pictures made without a person.</param>
     /// <returns>False when the screenshot could not be written.</returns>
@@ -44,6 +58,7 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         var screen = app.Current!;
         if (screen != drawn)
         {
+            if (drawn is not null) renderer.Forget(drawn.Widgets);
             drawing?.Dispose();
             drawing = new ScreenDrawing(screen.Map, fonts, sprites, powersOf(screen), height);
             drawn = screen;
@@ -65,5 +80,6 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     {
         drawing?.Dispose();
         clouds.Dispose();
+        renderer.Dispose();
     }
 }

@@ -13,8 +13,6 @@ namespace SixteenPowers.Desktop.Bench;
 public static class FrameBench
 {
     public const int FramesPerPhase = 300;
-    /// <summary>Frames for the camera's flight to the chosen country to end before play is measured.</summary>
-    private const int FlightFrames = 150;
     /// <summary>News items the message list holds when it is measured: a list's visible rows and more.</summary>
     private const int NewsWanted = 8;
     private const float PlayAtMost = 60 * 60;
@@ -27,14 +25,8 @@ public static class FrameBench
         double still = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         double moving = Moving(window, camera);
 
-        // Play starts as a person would start it, the tutorial closed at once.
         var ui = session.Ui;
-        ui.New_Game();
-        ui.OyunBaslangic_Ok_Button();
-        session.Registry.OnCountrySelect(session.Map.Find("Greece")!);
-        ui.Secilen_Ulke_Onay_Ver();
-        session.Gm.Tutorial_Kapat();
-        for (int i = 0; i < FlightFrames; i++) window.Frame(GameSession.FrameStep);
+        BenchPlay.StartAsGreece(window, session);
         double playing = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         double playingMoving = Moving(window, camera);
         ui.Ulkeye_Tiklandi(session.Map.Find("Bulgaria")!);

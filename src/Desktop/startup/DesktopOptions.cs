@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--tour FOLDER]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -35,6 +35,7 @@ public sealed record DesktopOptions
 
     /// <summary>Saves pictures of the map before, during and after a camera move in this folder.</summary>
     public string? PanShotsFolder { get; init; }
+    public string? WidgetShotsFolder { get; init; }
 
     /// <summary>Closes the game screen's first panel, so that a picture shows the map alone, with no panel over it.</summary>
     public bool MapView { get; init; }
@@ -52,12 +53,12 @@ public sealed record DesktopOptions
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
-    public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null;
+    public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null || WidgetShotsFolder is not null;
 
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
-    public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
+    public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -108,6 +109,7 @@ public sealed record DesktopOptions
                     options = options with { WhiteScheme = value == "white" }; break;
                 case "--tour": options = options with { TourFolder = value }; break;
                 case "--pan-shots": options = options with { PanShotsFolder = value }; break;
+                case "--widget-shots": options = options with { WidgetShotsFolder = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

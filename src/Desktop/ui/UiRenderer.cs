@@ -12,47 +12,150 @@ namespace SixteenPowers.Desktop.Ui;
 /// <summary>
 /// Draws the widget tree over the map each frame, in its order: the panels, then the overlay.
 /// Every size is a design size times the tree's scale, so the screens grow with the window.
+/// Each tree is drawn into a layer of its own only when it has changed, and the layer laid over
+/// the map in the frames between. What may change every frame, a flashing rim and a slider (the
+/// month's slider creeps on all the time), is left out of the layer and drawn every frame
+/// between its pieces, in its place in the order.
 /// </summary>
-public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
+public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposable
 {
     private const string FlashParameter = "oynat";
+    /// <summary>Widgets drawn between a layer's pieces past which the tree is drawn afresh instead.</summary>
+    private const int MostLive = 8;
+    /// <summary>How far a card's shadow reaches beyond the card, in design pixels.</summary>
+    private const float Overhang = UiStyle.ShadowDrop + UiStyle.ShadowLayers * 1.5f + 2;
     private float scale = 1;
     private UiTree tree = null!;
     private readonly ConditionalWeakTable<TextLabel, WrappedText> wrapped = new();
+    private readonly Dictionary<UiTree, WidgetLayer> layers = new();
+    private readonly List<ScreenRect> painted = new();
+    private int width, height;
+    // While a layer is drawn: the layer, the widgets left out of it, whether the tree must be
+    // drawn afresh instead, and how deep in clipped lists the drawing is.
+    private WidgetLayer? drawingInto;
+    private bool afresh;
+    private readonly List<Widget> live = new();
+    private int clipped;
 
     private sealed record WrappedText((string Text, int Pixels, float Width) Key, IReadOnlyList<string> Lines);
 
+    /// <summary>Whether trees are drawn through their layers; off, every widget is drawn afresh each frame.</summary>
+    public bool Cached { get; set; } = true;
+
+    /// <summary>Seconds that beat the flashing rims: the window's clock, unless a picture needs them still.</summary>
+    public Func<double> Clock { get; set; } = Raylib.GetTime;
+
     public void Draw(UiTree widgets, int viewWidth, int viewHeight)
     {
-        tree = widgets;
+        (tree, width, height) = (widgets, viewWidth, viewHeight);
         tree.LayOut(viewWidth, viewHeight);
         tree.RunShowCalls();
         scale = tree.Scale;
+        if (!Cached)
+        {
+            DrawTree();
+            return;
+        }
+        if (!layers.TryGetValue(tree, out var layer)) layers[tree] = layer = new WidgetLayer();
+        // The sliders are drawn over the layer: their moves leave it as it is.
+        int version = tree.Version - tree.SliderMoves;
+        if (!layer.IsCurrent(version, viewWidth, viewHeight))
+        {
+            (drawingInto, afresh) = (layer, false);
+            live.Clear();
+            layer.Begin(version, viewWidth, viewHeight);
+            layer.End(DrawTree());
+            drawingInto = null;
+            layer.Live = afresh ? null : live.ToArray();
+        }
+        if (layer.Live is null)
+        {
+            DrawTree();
+            return;
+        }
+        for (int i = 0; i < layer.Pieces; i++)
+        {
+            layer.Draw(i);
+            if (i < layer.Live.Count) DrawLive(layer.Live[i]);
+        }
+    }
+
+    /// <summary>Frees the layer of a tree that will not be drawn again.</summary>
+    public void Forget(UiTree widgets)
+    {
+        if (layers.Remove(widgets, out var layer)) layer.Dispose();
+    }
+
+    public void Dispose()
+    {
+        foreach (var layer in layers.Values) layer.Dispose();
+        layers.Clear();
+    }
+
+    /// <summary>Draws the whole tree; returns the parts of the window it painted since the last cut.</summary>
+    private IReadOnlyList<Rectangle> DrawTree()
+    {
+        TakePainted();
         Draw(tree.Root);
         Draw(tree.Overlay);
+        return TakePainted();
     }
+
+    /// <summary>The parts of the window painted since the last call.</summary>
+    private IReadOnlyList<Rectangle> TakePainted()
+    {
+        var parts = PaintedParts.Disjoint(painted, width, height);
+        painted.Clear();
+        return parts;
+    }
+
+    /// <summary>Notes a part of the window about to be painted.</summary>
+    private void Paint(ScreenRect r, float overhang)
+    {
+        if (drawingInto is not null) painted.Add(new ScreenRect(r.X - overhang, r.Y - overhang, r.Width + 2 * overhang, r.Height + 2 * overhang));
+    }
+
+    private static bool Flashes(Widget w) => w.HasAnimator && w.Animator.GetBool(FlashParameter);
+
+    private void DrawLive(Widget w)
+    {
+        if (w is Slider s) Slider(s);
+        if (Flashes(w)) Rim(w);
+    }
+
+    private void Rim(Widget w) =>
+        Raylib.DrawRectangleRoundedLinesEx(Rect(w.Rect), Roundness(w.Rect, UiStyle.ButtonRadius), 8, 2 * scale, Pulse());
 
     private void Draw(Widget w)
     {
         if (!w.Visible) return;
+        bool isLive = drawingInto is not null && (w is Slider _ || Flashes(w));
         switch (w)
         {
             case Panel p: Panel(p); break;
             case Button b: Button(b); break;
             case Toggle t: Toggle(t); break;
-            case Slider s: Slider(s); break;
+            case Slider s when drawingInto is null: Slider(s); break;
             case TextLabel l: Label(l); break;
             case UiImage i: Image(i); break;
         }
-        if (w.HasAnimator && w.Animator.GetBool(FlashParameter))
-            Raylib.DrawRectangleRoundedLinesEx(Rect(w.Rect), Roundness(w.Rect, UiStyle.ButtonRadius), 8, 2 * scale, Pulse());
+        if (Flashes(w) && drawingInto is null) Rim(w);
+        // What a list clips is not drawn between the pieces the same.
+        if (isLive && (clipped > 0 || live.Count == MostLive)) afresh = true;
+        else if (isLive && !afresh)
+        {
+            live.Add(w);
+            drawingInto!.Cut(TakePainted());
+        }
 
         if (w is ScrollList)
         {
             var r = w.Rect;
             Raylib.BeginScissorMode((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+            clipped++;
             foreach (var c in w.Children)
                 if (c.Rect.Bottom > r.Y && c.Rect.Y < r.Bottom) Draw(c);
+            clipped--;
             Raylib.EndScissorMode();
             return;
         }
@@ -62,6 +165,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
     private void Panel(Panel p)
     {
         var r = Rect(p.Rect);
+        if (p.Look != PanelLook.Clear) Paint(p.Rect, p.Look == PanelLook.Card ? Overhang * scale + 1 : 1);
         switch (p.Look)
         {
             case PanelLook.Card:
@@ -105,6 +209,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
             : tree.Hovered == b ? UiStyle.ButtonHover
             : UiStyle.Button;
         var r = Rect(b.Rect);
+        Paint(b.Rect, 2);
         float roundness = Roundness(b.Rect, UiStyle.ButtonRadius);
         Raylib.DrawRectangleRounded(r, roundness, 6, fill);
         if (b.Interactable && tree.Hovered == b) Raylib.DrawRectangleRoundedLinesEx(r, roundness, 6, 1, UiStyle.ButtonEdge);
@@ -114,6 +219,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
     {
         float side = Math.Min(t.Rect.Width, t.Rect.Height);
         var box = new Rectangle(t.Rect.X, t.Rect.Y + (t.Rect.Height - side) / 2, side, side);
+        Paint(new ScreenRect(box.X, box.Y, side, side), 2);
         Raylib.DrawRectangleRounded(box, 0.3f, 6, t.Interactable && tree.Hovered == t ? UiStyle.ButtonHover : UiStyle.Inset);
         Raylib.DrawRectangleRoundedLinesEx(box, 0.3f, 6, 1, UiStyle.CardEdge);
         if (!t.IsOn) return;
@@ -130,9 +236,12 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         Raylib.DrawRectangleRounded(track, 1, 6, UiStyle.Track);
         var done = track with { Width = r.Width * s.Fraction };
         Raylib.DrawRectangleRounded(done, 1, 6, s.Interactable ? UiStyle.Button : UiStyle.ButtonDisabled);
-        float knob = Math.Min(r.Height / 2, 9 * scale);
+        float knob = Knob(r);
+        Paint(r, knob + 1);
         Raylib.DrawCircleV(new Vector2(r.X + r.Width * s.Fraction, cy), knob, s.Interactable ? UiStyle.Ink : UiStyle.InkDisabled);
     }
+
+    private float Knob(ScreenRect slider) => Math.Min(slider.Height / 2, 9 * scale);
 
     private void Label(TextLabel l)
     {
@@ -155,7 +264,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         }
     }
 
-    private static void Line(Font font, string text, int pixels, TextAlign align, ScreenRect r, float y, float width, Color ink)
+    private void Line(Font font, string text, int pixels, TextAlign align, ScreenRect r, float y, float width, Color ink)
     {
         float x = align switch
         {
@@ -163,6 +272,8 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
             TextAlign.Right => r.Right - width,
             _ => r.X,
         };
+        // A text wider than its label runs over its edge.
+        Paint(new ScreenRect(x, y, width, pixels * TextWrap.LineSpacing), 0);
         Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), MathF.Round(y)), pixels, 0, ink);
     }
 
@@ -190,14 +301,15 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites)
         float fit = Math.Min(r.Width / sprite.Source.Width, r.Height / sprite.Source.Height);
         float w = MathF.Round(sprite.Source.Width * fit), h = MathF.Round(sprite.Source.Height * fit);
         var at = new Rectangle(MathF.Round(r.X + (r.Width - w) / 2), MathF.Round(r.Y + (r.Height - h) / 2), w, h);
+        Paint(new ScreenRect(at.X, at.Y, w, h), 2);
         Raylib.DrawTexturePro(sprites.Atlas.Texture(), sprite.Source, at, Vector2.Zero, 0, MapPalette.ToColor(i.Tint));
         if (sprite.IsFlag) Raylib.DrawRectangleLinesEx(at, 1, UiStyle.FlagEdge);
     }
 
     /// <summary>A flashing indicator's rim beats three times a second, so the eye catches it in the corner of the screen.</summary>
-    private static Color Pulse()
+    private Color Pulse()
     {
-        float beat = 0.5f + 0.5f * MathF.Sin((float)Raylib.GetTime() * 3 * 2 * MathF.PI);
+        float beat = 0.5f + 0.5f * MathF.Sin((float)Clock() * 3 * 2 * MathF.PI);
         return UiStyle.Accent with { A = (byte)(96 + 159 * beat) };
     }
 

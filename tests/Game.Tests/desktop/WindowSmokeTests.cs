@@ -92,6 +92,25 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void Widgets_laid_over_the_map_from_their_layer_look_as_they_do_drawn_afresh()
+    {
+        string folder = Path.Combine(temp, "widgets");
+        Directory.CreateDirectory(folder);
+
+        var run = DesktopRun.Start(temp, "--widget-shots", folder, "--seed", "1");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        byte[] Shot(string name) => File.ReadAllBytes(Path.Combine(folder, name));
+        // Translucent cards and shadows blend once with the map either way: only the rounding of
+        // the layer's premultiplied colours may tell them apart.
+        foreach (var (cached, afresh) in new[] { ("bar-cached.png", "bar-afresh.png"), ("country-cached.png", "country-afresh.png") })
+        {
+            double differing = PngPixels.ShareDiffering(Shot(cached), Shot(afresh), tolerance: 3);
+            Assert.True(differing < 0.0005, $"{cached}: {differing:P3} of the window differs");
+        }
+    }
+
+    [Fact]
     public void The_map_view_shows_the_game_screen_s_map_with_no_card_over_it()
     {
         const int cardEdge = 84 << 16 | 98 << 8 | 128;

@@ -7,7 +7,13 @@ namespace SixteenPowers.Platform.Ui;
 /// </summary>
 public abstract class Control(string name) : Widget(name)
 {
-    public bool Interactable { get; set; } = true;
+    private bool interactable = true;
+
+    public bool Interactable
+    {
+        get => interactable;
+        set => Change(ref interactable, value);
+    }
 
     /// <summary>Whether a click or key press would reach the control now.</summary>
     public bool Accepts => Interactable && IsShown;

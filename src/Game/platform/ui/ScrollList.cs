@@ -35,13 +35,16 @@ public sealed class ScrollList : Widget
     {
         foreach (var row in Children.ToList()) row.Destroy();
         scroll = 0;
+        Tree?.Changed();
     }
 
     /// <summary>Wheel notches: positive scrolls up, towards the first row.</summary>
     public void Scroll(float notches)
     {
+        float was = scroll;
         scroll -= notches * (RowHeight + Spacing);
         KeepWithinRows();
+        if (scroll != was) Tree?.Changed();
     }
 
     /// <summary>The rows' whole height in design pixels, the hidden ones left out.</summary>

@@ -7,8 +7,19 @@ public sealed class Slider(string name) : Control(name)
 
     public event Action<float>? ValueChanged;
 
-    public float Min { get; set; }
-    public float Max { get; set; } = 1;
+    private float min, max = 1;
+
+    public float Min
+    {
+        get => min;
+        set => Change(ref min, value);
+    }
+
+    public float Max
+    {
+        get => max;
+        set => Change(ref max, value);
+    }
 
     /// <summary>Whole numbers only, as a month slider counts.</summary>
     public bool WholeNumbers { get; set; }
@@ -22,6 +33,7 @@ public sealed class Slider(string name) : Control(name)
             float v = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Math.Min(Min, Max), Math.Max(Min, Max));
             if (v == this.value) return;
             this.value = v;
+            Tree?.SliderMoved();
             ValueChanged?.Invoke(v);
         }
     }

@@ -14,19 +14,49 @@ public sealed class TextLabel : Widget
         TakesPointer = false;
     }
 
-    public string Text { get; set; }
+    private string text = "";
+    private float size;
+    private TextAlign align = TextAlign.Left;
+    private bool wrap, muted;
+    private MapColor? colour;
+
+    public string Text
+    {
+        get => text;
+        set => Change(ref text, value);
+    }
 
     /// <summary>The letters' height in design pixels.</summary>
-    public float Size { get; set; }
+    public float Size
+    {
+        get => size;
+        set => Change(ref size, value);
+    }
 
-    public TextAlign Align { get; set; } = TextAlign.Left;
+    public TextAlign Align
+    {
+        get => align;
+        set => Change(ref align, value);
+    }
 
     /// <summary>Written on as many lines as the width needs, from the top of the rectangle down (see <see cref="TextWrap"/>).</summary>
-    public bool Wrap { get; set; }
+    public bool Wrap
+    {
+        get => wrap;
+        set => Change(ref wrap, value);
+    }
 
     /// <summary>The text's colour; null writes in the style's ink.</summary>
-    public MapColor? Colour { get; set; }
+    public MapColor? Colour
+    {
+        get => colour;
+        set => Change(ref colour, value);
+    }
 
     /// <summary>Muted text (a caption, a hint) is written in the style's second ink.</summary>
-    public bool Muted { get; set; }
+    public bool Muted
+    {
+        get => muted;
+        set => Change(ref muted, value);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class Toggle(string name) : Control(name)
         {
             if (isOn == value) return;
             isOn = value;
+            Tree?.Changed();
             Changed?.Invoke(value);
         }
     }

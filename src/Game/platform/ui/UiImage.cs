@@ -11,9 +11,20 @@ public sealed class UiImage : Widget
 {
     public UiImage(string name, string? sprite = null) : base(name) => Sprite = sprite;
 
-    public string? Sprite { get; set; }
+    private string? sprite;
+    private MapColor tint = MapColor.White;
 
-    public MapColor Tint { get; set; } = MapColor.White;
+    public string? Sprite
+    {
+        get => sprite;
+        set => Change(ref sprite, value);
+    }
+
+    public MapColor Tint
+    {
+        get => tint;
+        set => Change(ref tint, value);
+    }
 
     public void Clear() => Sprite = null;
 }

@@ -16,6 +16,8 @@ public sealed class UiTree
     private readonly List<KeyBinding> keys = new();
     private readonly List<Widget> turnedOn = new();
     private bool visibilityDirty;
+    private Widget? hovered;
+    private Control? pressed;
 
     public UiTree()
     {
@@ -38,10 +40,27 @@ public sealed class UiTree
     public int ViewHeight { get; private set; }
 
     /// <summary>The control under the pointer, or the widget that stops it there.</summary>
-    public Widget? Hovered { get; internal set; }
+    public Widget? Hovered
+    {
+        get => hovered;
+        internal set => Change(ref hovered, value);
+    }
 
     /// <summary>The control a press began on, while the pointer is held.</summary>
-    public Control? Pressed { get; internal set; }
+    public Control? Pressed
+    {
+        get => pressed;
+        internal set => Change(ref pressed, value);
+    }
+
+    /// <summary>
+    /// Counts the changes to what the widgets look like: anything drawn, their places, the
+    /// pointer's hover and press. A drawing made at one version stays true until it moves on.
+    /// </summary>
+    public int Version { get; private set; }
+
+    /// <summary>The part of <see cref="Version"/> counted by sliders' values, which may move every frame.</summary>
+    public int SliderMoves { get; private set; }
 
     /// <summary>The last control a click or key reached, and accepted.</summary>
     public Control? LastClicked { get; internal set; }
@@ -124,6 +143,21 @@ public sealed class UiTree
     }
 
     internal void VisibilityChanged() => visibilityDirty = true;
+
+    internal void Changed() => Version++;
+
+    private void Change<T>(ref T? field, T? value) where T : Widget
+    {
+        if (field == value) return;
+        field = value;
+        Changed();
+    }
+
+    internal void SliderMoved()
+    {
+        SliderMoves++;
+        Changed();
+    }
 
     private Panel[] Layers => [Root, Overlay];
 

@@ -14,6 +14,8 @@ public abstract class Widget
     private readonly List<Action> firstShown = new(), shown = new();
     private bool visible = true;
     private Animator? animator;
+    private Layout layout = Layout.Fill();
+    private ScreenRect rect;
 
     protected Widget(string name) => Name = name;
 
@@ -25,10 +27,18 @@ public abstract class Widget
     public UiTree? Tree { get; private set; }
 
     /// <summary>Where the widget lies in its parent; rows of a scrollable list are placed by the list.</summary>
-    public Layout Layout { get; set; } = Layout.Fill();
+    public Layout Layout
+    {
+        get => layout;
+        set => Change(ref layout, value);
+    }
 
     /// <summary>Where the widget lay in window pixels at the tree's last layout.</summary>
-    public ScreenRect Rect { get; internal set; }
+    public ScreenRect Rect
+    {
+        get => rect;
+        internal set => Change(ref rect, value);
+    }
 
     /// <summary>Whether the pointer stops at this widget; one that lets it through is never hit.</summary>
     public bool TakesPointer { get; set; } = true;
@@ -44,6 +54,7 @@ public abstract class Widget
             // Hidden and shown again before the show calls run is a fresh showing, as it would be on screen.
             if (!value) ForgetShown();
             Tree?.VisibilityChanged();
+            Tree?.Changed();
         }
     }
 
@@ -59,7 +70,7 @@ public abstract class Widget
     }
 
     /// <summary>The boolean parameters that drive the widget's animation, such as an indicator's flash.</summary>
-    public Animator Animator => animator ??= new Animator();
+    public Animator Animator => animator ??= new Animator(() => Tree?.Changed());
 
     public bool HasAnimator => animator is not null;
 
@@ -87,6 +98,7 @@ public abstract class Widget
     /// <summary>Takes the widget and everything under it out of the tree; it gets no further calls.</summary>
     public void Destroy()
     {
+        Tree?.Changed();
         Parent?.children.Remove(this);
         Parent = null;
         Attach(null);
@@ -137,6 +149,15 @@ public abstract class Widget
         WasShown = false;
         foreach (var c in children) c.Attach(tree);
         tree?.VisibilityChanged();
+        tree?.Changed();
+    }
+
+    /// <summary>Sets a field that changes how the widget is drawn, and tells the tree when it did.</summary>
+    protected void Change<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Tree?.Changed();
     }
 
     internal void AttachAsRoot(UiTree tree) => Attach(tree);

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Raylib_cs;
+using SixteenPowers.Desktop.Map;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Desktop.Ui;
+
+/// <summary>
+/// One widget tree's drawing, kept in textures the size of the window and drawn again only
+/// when the tree's version or the window's size moves on; a frame in between only lays the
+/// parts with widgets on them over the map. The drawing is cut at each widget that changes
+/// every frame, which is drawn between the pieces, in its place in the order. The textures hold
+/// their colours premultiplied by their cover, so that laying them over the map blends each
+/// pixel as drawing the widgets there would.
+/// </summary>
+internal sealed class WidgetLayer : IDisposable
+{
+    // OpenGL's names for the blend factors and equation.
+    private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
+
+    private readonly List<RenderTexture2D> targets = new();
+    private readonly List<IReadOnlyList<Rectangle>> painted = new();
+    private int width, height, version = -1;
+
+    /// <summary>The widgets drawn between the pieces, one after each but the last, or null when the tree must be drawn afresh.</summary>
+    public IReadOnlyList<Widget>? Live { get; set; }
+
+    public int Pieces => painted.Count;
+
+    public bool IsCurrent(int treeVersion, int viewWidth, int viewHeight) =>
+        version == treeVersion && width == viewWidth && height == viewHeight;
+
+    /// <summary>Starts drawing the tree into the layer's first piece.</summary>
+    public void Begin(int treeVersion, int viewWidth, int viewHeight)
+    {
+        if (viewWidth != width || viewHeight != height)
+        {
+            Unload(0);
+            (width, height) = (viewWidth, viewHeight);
+        }
+        version = treeVersion;
+        painted.Clear();
+        Rlgl.DrawRenderBatchActive();
+        StartPiece();
+    }
+
+    /// <summary>Ends a piece that painted the parts given, and starts the next.</summary>
+    public void Cut(IReadOnlyList<Rectangle> paintedParts)
+    {
+        EndPiece(paintedParts);
+        StartPiece();
+    }
+
+    public void End(IReadOnlyList<Rectangle> paintedParts)
+    {
+        EndPiece(paintedParts);
+        Unload(painted.Count);
+    }
+
+    /// <summary>Lays the painted parts of one piece over the window, pixel for pixel.</summary>
+    public void Draw(int piece)
+    {
+        if (painted[piece].Count == 0) return;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        foreach (var r in painted[piece])
+        {
+            // The texture's rows run bottom up: its source is turned over.
+            var source = new Rectangle(r.X, height - r.Y - r.Height, r.Width, -r.Height);
+            Raylib.DrawTexturePro(targets[piece].Texture, source, r, Vector2.Zero, 0, Color.White);
+        }
+        Raylib.EndBlendMode();
+    }
+
+    private void StartPiece()
+    {
+        if (painted.Count == targets.Count) targets.Add(ColourTarget.Load(width, height));
+        Raylib.BeginTextureMode(targets[painted.Count]);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        // Colour blends as on the window, which leaves it multiplied by its cover; the cover itself
+        // adds up as layers of paint do, and is not multiplied by itself.
+        Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    private void EndPiece(IReadOnlyList<Rectangle> paintedParts)
+    {
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        painted.Add(paintedParts);
+    }
+
+    /// <summary>Frees the textures from the one given on.</summary>
+    private void Unload(int from)
+    {
+        for (int i = from; i < targets.Count; i++) Raylib.UnloadRenderTexture(targets[i]);
+        targets.RemoveRange(from, targets.Count - from);
+    }
+
+    public void Dispose()
+    {
+        Unload(0);
+        painted.Clear();
+        width = height = 0;
+        version = -1;
+    }
+}
