@@ -13,8 +13,6 @@ public static class UiStyle
     public static readonly Color CardEdge = new(84, 98, 128, 255);
     public static readonly Color Inset = new(36, 44, 60, 255);
     public static readonly Color Shadow = new(0, 0, 0, 26);
-    /// <summary>Behind a screen without a map, such as the main menu.</summary>
-    public static readonly Color Backdrop = new(14, 20, 32, 255);
     public static readonly Color Veil = new(8, 10, 16, 150);
 
     public static readonly Color Button = new(46, 96, 170, 255);

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
 using SixteenPowers.Desktop.Map;
-using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Desktop.Ui;

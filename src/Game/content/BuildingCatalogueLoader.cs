@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SixteenPowers.Model;
 using SixteenPowers.Sim;
 

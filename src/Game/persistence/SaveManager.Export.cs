@@ -2,7 +2,6 @@ using SixteenPowers.Ai;
 using SixteenPowers.Model;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Persistence;
 

@@ -1,5 +1,4 @@
 using SixteenPowers.Model;
-using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.World;
 

@@ -1,6 +1,5 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform.Ui;
-using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ui;
 

@@ -1,5 +1,3 @@
-using SixteenPowers.Model;
-
 namespace SixteenPowers.Tests.Ai;
 
 public class ClashTests

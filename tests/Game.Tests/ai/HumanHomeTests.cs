@@ -1,5 +1,3 @@
-using SixteenPowers.Ui;
-
 namespace SixteenPowers.Tests.Ai;
 
 public class HumanHomeTests

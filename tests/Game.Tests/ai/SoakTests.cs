@@ -1,8 +1,6 @@
 using SixteenPowers.Ai.Autoplay;
-using SixteenPowers.Content;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
-using SixteenPowers.Platform.Map;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.Ai;

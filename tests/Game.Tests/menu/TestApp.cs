@@ -109,15 +109,6 @@ internal sealed class TestApp
     private static IEnumerable<MapCountry> Countries() =>
         new[] { "Turkey", "Greece" }.Select((c, i) => new MapCountry(c, i, TinyWorld.VisibleArea, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c, i * 0.01f, 0f, 0.01f)));
 
-    /// <summary>Accepts the terms and answers the consent dialog with the switch as given.</summary>
-    public void AcceptTerms(bool personalised = true)
-    {
-        Assert.True(Driver.Click("b_termsAccept"));
-        if (Driver.Get<Toggle>("tg_adsPersonalization").IsOn != personalised) Assert.True(Driver.Click("tg_adsPersonalization"));
-        Assert.True(Driver.Click("b_consentDone"));
-        Driver.Wait(AppDriver.FrameStep);
-    }
-
     /// <summary>A returning player: terms accepted and consent answered.</summary>
     public static MemorySettingsStore ReturningPlayer(int npa = 0)
     {

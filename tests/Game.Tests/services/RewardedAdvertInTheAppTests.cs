@@ -1,6 +1,5 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Tests.Menu;
-using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
 using SixteenPowers.Services.Ads;
 

@@ -1,4 +1,3 @@
-using SixteenPowers.Menu;
 using SixteenPowers.Tests.Menu;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;

@@ -1,5 +1,4 @@
 using SixteenPowers.Model;
-using SixteenPowers.Platform.Ui;
 using SixteenPowers.Tests.Platform.Ui;
 using SixteenPowers.Ui;
 

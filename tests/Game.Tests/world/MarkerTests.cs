@@ -1,4 +1,3 @@
-using SixteenPowers.Platform.Map;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Tests.World;

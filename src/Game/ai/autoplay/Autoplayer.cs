@@ -1,4 +1,3 @@
-using SixteenPowers.Model;
 using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ai.Autoplay;

@@ -7,8 +7,6 @@ public sealed class Button(string name) : Control(name)
 
     public void AddClickHandler(Action handler) => handlers.Add(handler);
 
-    public void RemoveClickHandlers() => handlers.Clear();
-
     /// <summary>Runs the handlers, as a click or a bound key does.</summary>
     /// <returns>Whether the button accepted the click: shown and interactable.</returns>
     public bool Click()

@@ -33,7 +33,6 @@ public sealed class ConsentDialogs : Component
     public LinkGate Links { get; }
     public IAnalytics Analytics { get; }
 
-    public bool IsTermsOpen => terms.IsOpen;
     public bool IsConsentOpen => consent.IsOpen;
 
     /// <summary>The component's own record of the terms, which is the store's.</summary>

@@ -34,9 +34,6 @@ public sealed class TutorialOverlay : ITutorialOverlay
     public event Action? MapHandedOver;
     public event Action? Finished;
 
-    /// <summary>The step on show, or -1 while no tutorial runs.</summary>
-    public int StepIndex => index;
-
     public void StartTutorial(int number)
     {
         steps = number == 0 ? TutorialSteps.First : [];

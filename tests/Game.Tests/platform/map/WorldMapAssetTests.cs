@@ -1,5 +1,3 @@
-using SixteenPowers.Platform.Map;
-
 namespace SixteenPowers.Tests.Platform.Map;
 
 public class WorldMapAssetTests(WorldMapAsset map) : IClassFixture<WorldMapAsset>

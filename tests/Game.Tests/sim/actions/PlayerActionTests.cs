@@ -1,5 +1,4 @@
 using SixteenPowers.Model;
-using SixteenPowers.Sim;
 using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Tests.Sim.Actions;

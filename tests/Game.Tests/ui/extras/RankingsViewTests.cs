@@ -1,4 +1,3 @@
-using SixteenPowers.Model;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui;
 
