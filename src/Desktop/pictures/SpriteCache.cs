@@ -20,15 +20,18 @@ public sealed class SpriteCache
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> pictures = new(StringComparer.Ordinal);
     private readonly HashSet<string> missing = new(StringComparer.Ordinal);
+    private IReadOnlyDictionary<string, Image>? painted;
     private int loaded;
 
-    /// <param name="painted">The game's own pictures (<see cref="ResourcePictures.Paint"/>), placed in the atlas in their order.</param>
+    /// <param name="painted">
+    /// The game's own pictures (<see cref="ResourcePictures.Paint"/>), placed in the atlas in their
+    /// order when the first sprite is asked for: a screen that shows none makes no atlas.
+    /// </param>
     public SpriteCache(AssetFolder assets, IReadOnlyDictionary<string, Image> painted, IDiagnosticLog log)
     {
         this.assets = assets;
         this.log = log;
-        foreach (var (name, image) in painted)
-            pictures[name] = Place(image, isFlag: false) ?? throw new InvalidOperationException($"the marker atlas has no room for {name}");
+        this.painted = painted;
     }
 
     public MarkerAtlas Atlas { get; } = new();
@@ -36,6 +39,7 @@ public sealed class SpriteCache
     /// <summary>Loads the sprites of the markers shown now; a missing flag stops start-up.</summary>
     public void Preload(IEnumerable<string> spritePaths)
     {
+        PlacePainted();
         var paths = spritePaths.Distinct().Where(p => !sprites.ContainsKey(p)).ToArray();
         // Reading and decoding the files is most of the work: each on a core of its own, then
         // placed in the atlas in the order given, the first bad file in that order stopping the start.
@@ -50,6 +54,7 @@ public sealed class SpriteCache
     /// <summary>The sprite of a path, or null when it cannot be loaded; the log says so once per path.</summary>
     public Sprite? Find(string spritePath)
     {
+        PlacePainted();
         if (sprites.TryGetValue(spritePath, out var sprite)) return sprite;
         if (missing.Contains(spritePath)) return null;
         try
@@ -62,6 +67,14 @@ public sealed class SpriteCache
             missing.Add(spritePath);
             return null;
         }
+    }
+
+    private void PlacePainted()
+    {
+        if (painted is null) return;
+        foreach (var (name, image) in painted)
+            pictures[name] = Place(image, isFlag: false) ?? throw new InvalidOperationException($"the marker atlas has no room for {name}");
+        painted = null;
     }
 
     private Sprite Load(string spritePath) => Place(Decode(spritePath));
