@@ -4,6 +4,7 @@ using SixteenPowers.Content;
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
+using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
@@ -53,6 +54,8 @@ public static class DesktopGame
         var phases = new StartupPhases();
         // The game's own pictures are painted on other cores while the world is read and the window opens.
         var pictures = Task.Run(ResourcePictures.Paint);
+        // So is the relief of the look the first map is drawn in.
+        var relief = new ReliefTextures();
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
@@ -94,7 +97,7 @@ public static class DesktopGame
             phases.Mark("fonts");
             var sprites = new SpriteCache(assets, pictures.Result, log);
             screens = new DesktopScreens(world, fonts, sprites, audio.Backend, new MemoryLocalisation(LanguageDegis.StoredCode(settings)));
-            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites, screens.PowersOf);
+            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites, relief, screens.PowersOf);
             // The menu's start-up runs at once: a first start finds its defaults written and the terms asked.
             app.App.Start(AppLayer.MainScene);
             phases.Mark("main menu");
