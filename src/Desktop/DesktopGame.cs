@@ -39,17 +39,20 @@ public static class DesktopGame
         bool scratched = options.TourFolder is not null || (options.SettingsDir is null && (options.Automated || options.StartsOnGame));
         string? scratch = scratched ? Directory.CreateTempSubdirectory("sixteen-powers-run-").FullName : null;
         string settingsFile = scratch is null ? options.SettingsFile : JsonFileSettingsStore.PathIn(scratch);
+        // The start's methods are compiled from the last start's profile on other cores, every run alike.
+        var jit = JitProfile.Start(JitProfile.DefaultFolder());
         try
         {
-            return Run(options, settingsFile, asked);
+            return Run(options, settingsFile, asked, jit);
         }
         finally
         {
+            jit?.Finish();
             if (scratch is not null) Directory.Delete(scratch, recursive: true);
         }
     }
 
-    private static int Run(DesktopOptions options, string settingsFile, WindowPlacement asked)
+    private static int Run(DesktopOptions options, string settingsFile, WindowPlacement asked, JitProfile? jit)
     {
         var phases = new StartupPhases();
         // The game's own pictures are painted on other cores while the world is read and the window opens.
@@ -137,7 +140,7 @@ public static class DesktopGame
                 if (options.Bench) return FrameBench.Run(app, screens.Game!);
                 if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder);
                 if (options.WidgetShotsFolder is not null) return WidgetShots.Run(app, screens.Game!, options.WidgetShotsFolder);
-                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump);
+                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump, () => jit?.Finish());
                 if (remember) DesktopWindow.Current().Write(settings);
                 return exit;
             }

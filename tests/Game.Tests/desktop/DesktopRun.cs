@@ -45,6 +45,8 @@ internal static class DesktopRun
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var a in (string[])[Executable, .. args]) start.ArgumentList.Add(a);
         start.Environment["XDG_CONFIG_HOME"] = configFolder;
+        // The start's compiled methods are kept in the cache folder: each test's apart, never the user's.
+        start.Environment["XDG_CACHE_HOME"] = configFolder;
         if (home is not null) start.Environment["HOME"] = home;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
