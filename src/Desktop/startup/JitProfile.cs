@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Security.Cryptography;
+using SixteenPowers.Platform;
 
 namespace SixteenPowers.Desktop.Startup;
 
@@ -77,15 +78,7 @@ public sealed class JitProfile
     }
 
     /// <summary>The game's folder in the user's cache.</summary>
-    public static string DefaultFolder()
-    {
-        string root = OperatingSystem.IsWindows()
-            ? Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData)
-            : Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } xdg
-                ? xdg
-                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(root, "sixteen-powers");
-    }
+    public static string DefaultFolder() => UserFolder.In(Environment.SpecialFolder.LocalApplicationData, "XDG_CACHE_HOME", ".cache");
 
     // A run that was killed before it finished leaves its own files behind.
     private static void SweepLeftovers(string folder)
