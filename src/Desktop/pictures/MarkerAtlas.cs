@@ -10,12 +10,13 @@ namespace SixteenPowers.Desktop.Pictures;
 /// </summary>
 public sealed class MarkerAtlas
 {
-    private const int Side = 2048;
+    /// <summary>Room for every playable country's flag and the game's own pictures, with a few rows to spare.</summary>
+    private const int Width = 2048, Height = 1024;
     /// <summary>Markers are drawn at most about sixteen times smaller than their pictures.</summary>
     private const int Grid = 16;
     private const int WhitePatch = Grid;
 
-    private readonly AtlasPacking packing = new(Side, Grid);
+    private readonly AtlasPacking packing = new(Width, Height, Grid);
     private Texture2D? texture;
     private Rectangle solid;
     private bool mipmapsStale;
@@ -35,7 +36,7 @@ public sealed class MarkerAtlas
     private Texture2D Made()
     {
         if (texture is { } made) return made;
-        var blank = Raylib.GenImageColor(Side, Side, new Color(0, 0, 0, 0));
+        var blank = Raylib.GenImageColor(Width, Height, new Color(0, 0, 0, 0));
         made = Raylib.LoadTextureFromImage(blank);
         Raylib.UnloadImage(blank);
         Raylib.SetTextureWrap(made, TextureWrap.Clamp);

@@ -12,8 +12,11 @@ namespace SixteenPowers.Desktop.Pictures;
 /// </summary>
 public sealed class SpriteCache
 {
-    /// <summary>Pictures are kept this wide at most; markers are drawn far smaller.</summary>
-    private const int MaxTextureWidth = 160;
+    /// <summary>
+    /// Flags are kept this wide at most: a little wider than the widest they are drawn, 60 pixels
+    /// as a home flag in the largest window and 72 in a panel of a window 1440 pixels tall.
+    /// </summary>
+    private const int MaxTextureWidth = 80;
 
     private readonly AssetFolder assets;
     private readonly IDiagnosticLog log;
