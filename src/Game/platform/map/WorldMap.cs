@@ -16,7 +16,10 @@ public sealed class WorldMap : Component, ICountingUpdate
     private readonly List<MapCountry> countries;
     private readonly Dictionary<string, int> indexByName;
     private readonly Dictionary<int, MapColor> surfaces = new();
-    private readonly List<MapMarker> markers = new();
+    // In the order they were placed. A destroyed marker leaves a gap, closed when the list is next
+    // read: a game replaces flags thousands of times a month, and each removal would move the rest.
+    private readonly List<MapMarker?> markers = new();
+    private int markerGaps;
     private readonly List<MapMarker> expiring = new();
     private int earthTexture;
     private MapColor frontierColour = new(0.25f, 0.25f, 0.25f, 1);
@@ -40,7 +43,14 @@ public sealed class WorldMap : Component, ICountingUpdate
     public event Action<MapCountry>? CountryClicked;
 
     public IReadOnlyList<MapCountry> Countries => countries;
-    public IReadOnlyList<MapMarker> Markers => markers;
+    public IReadOnlyList<MapMarker> Markers
+    {
+        get
+        {
+            if (markerGaps > 0) CloseMarkerGaps();
+            return markers!;
+        }
+    }
     public MapCamera Camera { get; } = new();
 
     /// <summary>Kept within the sensitivity range; a value that is not a number leaves it as it was.</summary>
@@ -104,7 +114,7 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public MapMarker AddMarker(string sprite, float x, float y, float scale, bool eventsOn)
     {
-        var marker = new MapMarker(this, sprite, x, y, scale, eventsOn);
+        var marker = new MapMarker(this, sprite, x, y, scale, eventsOn) { Slot = markers.Count };
         markers.Add(marker);
         MarkerVersion++;
         return marker;
@@ -113,8 +123,27 @@ public sealed class WorldMap : Component, ICountingUpdate
     public void DestroyMarker(MapMarker marker)
     {
         marker.IsDestroyed = true;
-        if (markers.Remove(marker)) MarkerVersion++;
-        expiring.Remove(marker);
+        if (marker.Slot is >= 0 and var slot && slot < markers.Count && markers[slot] == marker)
+        {
+            markers[slot] = null;
+            marker.Slot = -1;
+            markerGaps++;
+            MarkerVersion++;
+        }
+        if (expiring.Count > 0) expiring.Remove(marker);
+    }
+
+    private void CloseMarkerGaps()
+    {
+        int kept = 0;
+        for (int i = 0; i < markers.Count; i++)
+        {
+            if (markers[i] is not { } marker) continue;
+            marker.Slot = kept;
+            markers[kept++] = marker;
+        }
+        markers.RemoveRange(kept, markers.Count - kept);
+        markerGaps = 0;
     }
 
     /// <summary>
