@@ -15,7 +15,8 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     private readonly List<MapCountry> countries;
     private readonly Dictionary<string, int> indexByName;
-    private readonly Dictionary<int, MapColor> surfaces = new();
+    // By country index: the colour each country's surface is painted in, if any.
+    private readonly MapColor?[] surfaces;
     // In the order they were placed. A destroyed marker leaves a gap, closed when the list is next
     // read: a game replaces flags thousands of times a month, and each removal would move the rest.
     private readonly List<MapMarker?> markers = new();
@@ -29,6 +30,7 @@ public sealed class WorldMap : Component, ICountingUpdate
     public WorldMap(IEnumerable<MapCountry> countries)
     {
         this.countries = countries.ToList();
+        surfaces = new MapColor?[this.countries.Count];
         indexByName = new Dictionary<string, int>(StringComparer.Ordinal);
         for (int i = 0; i < this.countries.Count; i++)
         {
@@ -102,8 +104,7 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public MapCountry? Find(string name) => IndexOf(name) is var i and >= 0 ? countries[i] : null;
 
-    public MapColor? SurfaceColour(MapCountry country) =>
-        surfaces.TryGetValue(country.Index, out var c) ? c : null;
+    public MapColor? SurfaceColour(MapCountry country) => surfaces[country.Index];
 
     /// <summary>Shows the country's surface in the colour; a later paint replaces an earlier one.</summary>
     public void Paint(MapCountry country, MapColor colour)
