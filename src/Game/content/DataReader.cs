@@ -53,43 +53,42 @@ internal sealed class DataReader
 
     private DataValue ReadObject(int depth)
     {
-        if (depth > MaxDepth) throw Fail($"nested more than {MaxDepth} deep");
-        int start = at++;
         var properties = new List<DataProperty>();
-        SkipSpace();
-        if (Next('}')) return new DataValue(DataKind.Object, text, start, at, properties: properties);
-        do
+        int start = ReadEntries(depth, '}', () =>
         {
-            SkipSpace();
             if (at >= text.Length || text[at] != '"') throw Fail("a field name in quotes was expected");
             string name = ReadText();
             SkipSpace();
             if (!Next(':')) throw Fail($"':' was expected after the field name \"{name}\"");
             SkipSpace();
             properties.Add(new DataProperty(name, ReadValue(depth)));
-            SkipSpace();
-        }
-        while (Next(','));
-        if (!Next('}')) throw Fail("',' or '}' was expected");
+        });
         return new DataValue(DataKind.Object, text, start, at, properties: properties);
     }
 
     private DataValue ReadList(int depth)
     {
+        var items = new List<DataValue>();
+        int start = ReadEntries(depth, ']', () => items.Add(ReadValue(depth)));
+        return new DataValue(DataKind.List, text, start, at, items: items);
+    }
+
+    /// <summary>Reads an object's or a list's brackets and the entries between them; gives where it opened.</summary>
+    private int ReadEntries(int depth, char close, Action readEntry)
+    {
         if (depth > MaxDepth) throw Fail($"nested more than {MaxDepth} deep");
         int start = at++;
-        var items = new List<DataValue>();
         SkipSpace();
-        if (Next(']')) return new DataValue(DataKind.List, text, start, at, items: items);
+        if (Next(close)) return start;
         do
         {
             SkipSpace();
-            items.Add(ReadValue(depth));
+            readEntry();
             SkipSpace();
         }
         while (Next(','));
-        if (!Next(']')) throw Fail("',' or ']' was expected");
-        return new DataValue(DataKind.List, text, start, at, items: items);
+        if (!Next(close)) throw Fail($"',' or '{close}' was expected");
+        return start;
     }
 
     private DataValue ReadWord(string word, DataKind kind)
