@@ -196,7 +196,9 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public void SkipIdleFrames(int frames, float dt)
     {
-        for (int i = 0; i < frames; i++) Time += dt;
+        double time = Time;
+        for (int i = 0; i < frames; i++) time += dt;
+        Time = time;
     }
 
     internal void WatchForExpiry(MapMarker marker) => expiring.Add(marker);
