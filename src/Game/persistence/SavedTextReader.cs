@@ -15,10 +15,9 @@ namespace SixteenPowers.Persistence;
 internal sealed class SavedTextReader : ISavedFields
 {
     private readonly XmlReader xml;
+    private readonly HashSet<string> read = new(StringComparer.Ordinal);
     private string element = "";
-    private int field;
     private bool matched;
-    private ulong read;
 
     private SavedTextReader(XmlReader xml) => this.xml = xml;
 
@@ -89,18 +88,15 @@ internal sealed class SavedTextReader : ISavedFields
     private void Match(ISavedRecord record)
     {
         element = xml.LocalName;
-        field = 0;
         matched = false;
         record.Fields(this);
         if (!matched) xml.Skip();
     }
 
-    // Whether this field reads the current element, counting the fields as they are shown.
+    // Whether the field of this name reads the current element: a single value only its first.
     private bool Reads(string name, bool adds = false)
     {
-        ulong bit = 1UL << field++;
-        if (matched || name != element || (!adds && (read & bit) != 0)) return false;
-        read |= bit;
+        if (matched || name != element || !(read.Add(name) || adds)) return false;
         return matched = true;
     }
 
@@ -140,7 +136,9 @@ internal sealed class SavedTextReader : ISavedFields
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {
-            throw new SaveRefusedException($"<{name}> at line {line}, position {position}: {e.Message}");
+            // A hand-edited value can be long: the message shows its start.
+            string shown = text.Length > 40 ? text[..40] + "..." : text;
+            throw new SaveRefusedException($"<{name}> at line {line}, position {position} holds \"{shown}\": {e.Message}");
         }
     }
 
