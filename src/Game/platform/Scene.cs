@@ -109,7 +109,9 @@ public sealed class Scene
     /// <summary>Runs idle frames as what they amount to: the subtractions of every timer, frame by frame.</summary>
     public void SkipIdleFrames(int frames, float dt)
     {
-        for (int i = 0; i < frames; i++) Time += dt;
+        double time = Time;
+        for (int i = 0; i < frames; i++) time += dt;
+        Time = time;
         foreach (var c in updating)
             if (Updates(c)) ((ICountingUpdate)c).SkipIdleFrames(frames, dt);
         sequences.Skip(frames, dt);
