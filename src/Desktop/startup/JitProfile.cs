@@ -26,7 +26,7 @@ public sealed class JitProfile
         this.own = own;
     }
 
-    /// <summary>Plays the last start's profile, if there is one, and records this start's.</summary>
+    /// <summary>Plays the last start's profile, if there is one, and records this start's (a native build, which compiles nothing, records nothing).</summary>
     public static JitProfile? Start(string folder)
     {
         try
