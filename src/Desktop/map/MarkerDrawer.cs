@@ -44,6 +44,7 @@ public sealed class MarkerDrawer
         // Larger countries first, so a small country's marker is never hidden under a neighbour's;
         // on one country a flag over a picture, and markers of one kind in the order their pictures were loaded.
         shown.Sort((a, b) => (b.Area, a.Sprite.IsFlag, a.Sprite.Order).CompareTo((a.Area, b.Sprite.IsFlag, b.Sprite.Order)));
+        if (shown.Count == 0) return;
 
         var atlas = sprites.Atlas.Texture();
         foreach (var (sprite, r, _) in shown)
