@@ -19,9 +19,10 @@ public static class MapAssetReader
         ReadShapes(s, nameForMessages, (_, records, geometry) => records.Select((r, i) => ReadShape(geometry, r, i, null)).ToArray()));
 
     /// <summary>
-    /// Every country with the full detail and the levels whose tolerance <paramref name="later"/> does not pick; those are
-    /// read from the file again, all at once, the first time any country is asked for one. If the
-    /// file no longer gives them then, the nearest levels read stand in, with one line in the log.
+    /// Every country with its full detail and the levels whose tolerance <paramref name="later"/>
+    /// does not pick; those are read from the file again, all at once, the first time any country
+    /// is asked for one. If the file no longer gives them then, the nearest levels read stand in,
+    /// with one line in the log.
     /// </summary>
     public static IReadOnlyList<MapShape> Read(string path, Func<float, bool> later, IDiagnosticLog log) => FromFile(path, s =>
         Guarded(path, () => ReadShapes(s, path, (crc, records, geometry) =>
@@ -42,6 +43,8 @@ public static class MapAssetReader
             {
                 string where = $"country {i} (\"{records[i].Name}\")";
                 int levelCount = geometry.ReadCount($"{where} level count", 12);
+                if (levelCount != shapes[i].LevelCount)
+                    throw geometry.Fail($"{where} has {levelCount} levels, not the {shapes[i].LevelCount} read at the start");
                 for (int l = 0; l < levelCount; l++)
                 {
                     if (l > 0 && later(shapes[i].ToleranceAt(l))) shapes[i].Fill(l, ReadLevel(geometry, $"{where} level {l}"));
