@@ -49,7 +49,16 @@ public sealed class MarkerDrawer
         // Larger countries first, so a small country's marker is never hidden under a neighbour's;
         // on one country a flag over a picture, and markers of one kind in the order their pictures were loaded.
         shown.Sort((a, b) => (b.Area, a.Sprite.IsFlag, a.Sprite.Order).CompareTo((a.Area, b.Sprite.IsFlag, b.Sprite.Order)));
-        if (!shown.SequenceEqual(placedBefore)) Version++;
+        if (!SameAsBefore()) Version++;
+    }
+
+    // Each picture loaded has an order of its own, and it is cheaper to compare than where it lies in the atlas.
+    private bool SameAsBefore()
+    {
+        if (shown.Count != placedBefore.Count) return false;
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i].Sprite.Order != placedBefore[i].Sprite.Order || shown[i].At != placedBefore[i].At) return false;
+        return true;
     }
 
     /// <summary>Draws the markers placed last.</summary>
