@@ -71,7 +71,7 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         // The clouds drift between the map and the widgets: the widgets cannot join the map's still frame.
         bool stillDrawn = drawing.Draw(width, height, cloudLayer is null ? widgets : null);
         if (cloudLayer is not null) clouds.Draw(cloudLayer, width, height);
-        renderer.DrawPrepared(widgets, stillDrawn);
+        renderer.DrawPrepared(stillDrawn);
         renderer.Draw(app.Widgets, width, height);
         bool saved = screenshotPath is null || Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();

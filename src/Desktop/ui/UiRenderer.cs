@@ -51,13 +51,17 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     /// <summary>Seconds that beat the flashing rims: the window's clock, unless a picture needs them still.</summary>
     public Func<double> Clock { get; set; } = Raylib.GetTime;
 
-    public void Draw(UiTree widgets, int viewWidth, int viewHeight) => DrawPrepared(Prepare(widgets, viewWidth, viewHeight));
+    public void Draw(UiTree widgets, int viewWidth, int viewHeight)
+    {
+        Prepare(widgets, viewWidth, viewHeight);
+        DrawPrepared();
+    }
 
     /// <summary>
-    /// Lays the tree out and draws its layer again if it has changed; call before the frame
-    /// begins, and draw it with <see cref="DrawPrepared"/> before preparing another tree.
+    /// Lays the tree out, before the frame begins; draw it with <see cref="DrawPrepared"/> before
+    /// preparing another tree.
     /// </summary>
-    /// <returns>The tree's layer, or null when the tree is drawn afresh.</returns>
+    /// <returns>The tree's layer when it is up to date and cut into pieces; null when it must be drawn again first, or the tree is drawn afresh.</returns>
     public WidgetLayer? Prepare(UiTree widgets, int viewWidth, int viewHeight)
     {
         (tree, width, height) = (widgets, viewWidth, viewHeight);
@@ -66,30 +70,24 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         scale = tree.Scale;
         if (!Cached) return null;
         if (!layers.TryGetValue(tree, out var layer)) layers[tree] = layer = new WidgetLayer();
-        // The sliders are drawn over the layer: their moves leave it as it is.
-        int version = tree.Version - tree.SliderMoves;
-        if (!layer.IsCurrent(version, viewWidth, viewHeight))
-        {
-            (drawingInto, afresh, liveCount) = (layer, false, 0);
-            live.Clear();
-            liveReach.Clear();
-            layer.Begin(version, ++layersDrawn, viewWidth, viewHeight);
-            var last = DrawTree();
-            live.Add(Waiting());
-            layer.End(last, PaintedParts.Disjoint(liveReach, viewWidth, viewHeight));
-            drawingInto = null;
-            layer.Live = afresh ? null : live.ToArray();
-        }
-        return layer.Live is null ? null : layer;
+        return layer.IsCurrent(LayerVersion, width, height) && layer.Live is not null ? layer : null;
     }
 
-    /// <summary>Draws the tree prepared last over the window: its layer's pieces with the live widgets between them, or every widget afresh.</summary>
+    // The sliders are drawn over the layer: their moves leave it as it is.
+    private int LayerVersion => tree.Version - tree.SliderMoves;
+
+    /// <summary>
+    /// Draws the tree prepared last over the window: its layer's pieces with the live widgets
+    /// between them, the layer drawn again first if the tree has changed; or every widget afresh.
+    /// </summary>
     /// <param name="stillDrawn">
     /// Whether the window shows the layer already, but for its live widgets and what lies over
     /// them: the first piece whole and the others apart from where the live widgets reach.
     /// </param>
-    public void DrawPrepared(WidgetLayer? layer, bool stillDrawn = false)
+    public void DrawPrepared(bool stillDrawn = false)
     {
+        var layer = Cached ? layers[tree] : null;
+        if (layer is not null && !layer.IsCurrent(LayerVersion, width, height)) DrawLayer(layer);
         if (layer?.Live is null)
         {
             DrawTree();
@@ -101,6 +99,19 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
             else if (i > 0) layer.DrawOverLive(i);
             foreach (var w in layer.Live[i]) DrawLive(w);
         }
+    }
+
+    private void DrawLayer(WidgetLayer layer)
+    {
+        (drawingInto, afresh, liveCount) = (layer, false, 0);
+        live.Clear();
+        liveReach.Clear();
+        layer.Begin(LayerVersion, ++layersDrawn, width, height);
+        var last = DrawTree();
+        live.Add(Waiting());
+        layer.End(last, PaintedParts.Disjoint(liveReach, width, height));
+        drawingInto = null;
+        layer.Live = afresh ? null : live.ToArray();
     }
 
     /// <summary>Frees the layer of a tree that will not be drawn again.</summary>
