@@ -49,7 +49,7 @@ public sealed class ScreenDrawing : IDisposable
         }
         layer.Draw();
         markers.Draw();
-        if (key is not { } taken || !still.Repeats(taken)) return false;
+        if (!still.Repeats(key) || key is not { } taken) return false;
         widgets!.Draw(0);
         still.Take(taken);
         if (widgets.Pieces == 1) return true;

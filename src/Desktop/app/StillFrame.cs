@@ -18,7 +18,7 @@ public sealed class StillFrame : IDisposable
     private int width, height;
     private StillFrameKey? taken, last;
 
-    public bool Shows(StillFrameKey key) => taken == key && key.Width == width && key.Height == height;
+    public bool Shows(StillFrameKey key) => taken == key;
 
     /// <summary>Whether the frame named by <paramref name="key"/> is named as the frame before it was, and so worth taking.</summary>
     public bool Repeats(StillFrameKey? key)

@@ -9,9 +9,9 @@ namespace SixteenPowers.Desktop.Ui;
 /// One widget tree's drawing, kept in textures the size of the window and drawn again only
 /// when the tree's version or the window's size moves on; a frame in between only lays the
 /// parts with widgets on them over the map. The drawing is cut where something is drawn over a
-/// widget that changes every frame, which is drawn between the pieces, in its place in the order. The textures hold
-/// their colours premultiplied by their cover, so that laying them over the map blends each
-/// pixel as drawing the widgets there would.
+/// widget that changes every frame, which is drawn between the pieces, in its place in the
+/// order. The textures hold their colours premultiplied by their cover, so that laying them over
+/// the map blends each pixel as drawing the widgets there would.
 /// </summary>
 public sealed class WidgetLayer : IDisposable
 {
