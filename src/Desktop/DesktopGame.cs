@@ -4,6 +4,7 @@ using SixteenPowers.Content;
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
+using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
@@ -38,21 +39,26 @@ public static class DesktopGame
         bool scratched = options.TourFolder is not null || (options.SettingsDir is null && (options.Automated || options.StartsOnGame));
         string? scratch = scratched ? Directory.CreateTempSubdirectory("sixteen-powers-run-").FullName : null;
         string settingsFile = scratch is null ? options.SettingsFile : JsonFileSettingsStore.PathIn(scratch);
+        // The start's methods are compiled from the last start's profile on other cores, every run alike.
+        var jit = JitProfile.Start(JitProfile.DefaultFolder());
         try
         {
-            return Run(options, settingsFile, asked);
+            return Run(options, settingsFile, asked, jit);
         }
         finally
         {
+            jit?.Finish();
             if (scratch is not null) Directory.Delete(scratch, recursive: true);
         }
     }
 
-    private static int Run(DesktopOptions options, string settingsFile, WindowPlacement asked)
+    private static int Run(DesktopOptions options, string settingsFile, WindowPlacement asked, JitProfile? jit)
     {
         var phases = new StartupPhases();
         // The game's own pictures are painted on other cores while the world is read and the window opens.
         var pictures = Task.Run(ResourcePictures.Paint);
+        // So is the relief of the look the first map is drawn in.
+        var relief = new ReliefTextures();
         var log = new DiagnosticLog(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, "log.txt"));
         var assets = new AssetFolder(options.AssetsFolder);
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
@@ -94,7 +100,7 @@ public static class DesktopGame
             phases.Mark("fonts");
             var sprites = new SpriteCache(assets, pictures.Result, log);
             screens = new DesktopScreens(world, fonts, sprites, audio.Backend, new MemoryLocalisation(LanguageDegis.StoredCode(settings)));
-            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites, screens.PowersOf);
+            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites, relief, screens.PowersOf);
             // The menu's start-up runs at once: a first start finds its defaults written and the terms asked.
             app.App.Start(AppLayer.MainScene);
             phases.Mark("main menu");
@@ -134,7 +140,7 @@ public static class DesktopGame
                 if (options.Bench) return FrameBench.Run(app, screens.Game!);
                 if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder);
                 if (options.WidgetShotsFolder is not null) return WidgetShots.Run(app, screens.Game!, options.WidgetShotsFolder);
-                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump);
+                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump, () => jit?.Finish());
                 if (remember) DesktopWindow.Current().Write(settings);
                 return exit;
             }

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SixteenPowers.Desktop.Input;
+using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Text;
@@ -16,8 +17,9 @@ namespace SixteenPowers.Desktop.App;
 /// cards. When the app has swapped its screen, the drawing of the one discarded is freed and
 /// the new one's made.
 /// </summary>
+/// <param name="relief">The earth looks' reliefs, which every screen's map shares and the window frees.</param>
 /// <param name="powersOf">Which countries of a screen's map are powers' homes, whose names win where names collide.</param>
-public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites, Func<AppScreen, Func<MapCountry, bool>> powersOf) : IDisposable
+public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, Func<AppScreen, Func<MapCountry, bool>> powersOf) : IDisposable
 {
     private readonly PointerSampler input = new();
     private readonly UiRenderer renderer = new(fonts, sprites);
@@ -60,7 +62,7 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         {
             if (drawn is not null) renderer.Forget(drawn.Widgets);
             drawing?.Dispose();
-            drawing = new ScreenDrawing(screen.Map, fonts, sprites, powersOf(screen), height);
+            drawing = new ScreenDrawing(screen.Map, fonts, sprites, relief, powersOf(screen), height);
             drawn = screen;
         }
         drawing!.Refresh(width, height);
@@ -81,6 +83,7 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     public void Dispose()
     {
         drawing?.Dispose();
+        relief.Dispose();
         clouds.Dispose();
         renderer.Dispose();
     }

@@ -19,10 +19,11 @@ public sealed class ScreenDrawing : IDisposable
     private readonly StillFrame still = new();
 
     /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
-    public ScreenDrawing(WorldMap map, GameFonts fonts, SpriteCache sprites, Func<MapCountry, bool> isPower, int windowHeight)
+    /// <param name="relief">The earth looks' reliefs, kept from screen to screen.</param>
+    public ScreenDrawing(WorldMap map, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, Func<MapCountry, bool> isPower, int windowHeight)
     {
         markers = new MarkerDrawer(map, sprites);
-        layer = new StaticMapLayer(map, new MapGeometry(map), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), isPower, reservedBottom: 0));
+        layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), isPower, reservedBottom: 0));
     }
 
     /// <summary>Redraws the cached layer if the view or a surface has changed, and places the markers; call before the frame begins.</summary>

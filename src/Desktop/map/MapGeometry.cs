@@ -16,12 +16,14 @@ public sealed class MapGeometry : IDisposable
     private readonly List<MapCountry>[] tiles;
     private readonly int[] colouredAt;
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
-    private readonly ReliefTextures relief = new();
+    private readonly ReliefTextures relief;
     private readonly FrontierLines frontiers;
 
-    public MapGeometry(WorldMap map)
+    /// <param name="relief">The earth looks' reliefs, shared by every screen's map.</param>
+    public MapGeometry(WorldMap map, ReliefTextures relief)
     {
         this.map = map;
+        this.relief = relief;
         tolerances = DetailLevelChoice.Tolerances(map.Countries);
         fills = new FillMesh[]?[tolerances.Length];
         tiles = Tiles(map.Countries);
@@ -62,7 +64,7 @@ public sealed class MapGeometry : IDisposable
         for (int copy = first; copy <= last; copy++) frontiers.Draw(level, view.Shifted(copy), width, height);
     }
 
-    /// <summary>Frees the meshes uploaded so far, the material they were drawn with and the reliefs made.</summary>
+    /// <summary>Frees the meshes uploaded so far and the material they were drawn with; the reliefs stay for the next screen.</summary>
     public void Dispose()
     {
         for (int i = 0; i < fills.Length; i++)
@@ -73,7 +75,6 @@ public sealed class MapGeometry : IDisposable
         // The material is handed back with raylib's default texture in it, for the reliefs are freed on their own.
         unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault() }; }
         Raylib.UnloadMaterial(fillMaterial);
-        relief.Dispose();
     }
 
     // The countries in a few tiles of the map by where their middle lies, so that a close view

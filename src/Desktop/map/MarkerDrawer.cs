@@ -64,6 +64,7 @@ public sealed class MarkerDrawer
     /// <summary>Draws the markers placed last.</summary>
     public void Draw()
     {
+        if (shown.Count == 0) return;
         var atlas = sprites.Atlas.Texture();
         foreach (var (sprite, r, _) in shown)
         {

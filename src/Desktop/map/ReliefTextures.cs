@@ -4,20 +4,25 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// The relief of each earth look as a texture over the whole map plane, made the first time the
-/// map shows that look. The land's fill is multiplied by it, so hills show on free and painted
-/// countries alike without hiding a power's colour.
+/// The relief of each earth look as a texture over the whole map plane, made the first time a
+/// map shows that look and kept for every screen after it. The land's fill is multiplied by it,
+/// so hills show on free and painted countries alike without hiding a power's colour. The look
+/// every map starts in is painted on other cores from the start, while the window opens.
 /// </summary>
 public sealed class ReliefTextures : IDisposable
 {
     public const int Width = 1024, Height = 512;
+    /// <summary>The look a new map starts in.</summary>
+    private const int FirstStyle = 0;
     private readonly Texture2D?[] made = new Texture2D?[WorldMap.StyleCount];
+    private Task<byte[]>? first = Task.Run(() => Paint(FirstStyle));
 
     public unsafe Texture2D For(int style)
     {
         style = Math.Clamp(style, 0, WorldMap.StyleCount - 1);
         if (made[style] is { } done) return done;
-        var pixels = ReliefPattern.Pixels(EarthStyle.Of(style), Width, Height);
+        var pixels = style == FirstStyle && first is { } painting ? painting.GetAwaiter().GetResult() : Paint(style);
+        if (style == FirstStyle) first = null;
         Texture2D texture;
         fixed (byte* data = pixels)
         {
@@ -40,4 +45,6 @@ public sealed class ReliefTextures : IDisposable
             made[i] = null;
         }
     }
+
+    private static byte[] Paint(int style) => ReliefPattern.Pixels(EarthStyle.Of(style), Width, Height);
 }

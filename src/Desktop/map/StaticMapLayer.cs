@@ -7,7 +7,7 @@ namespace SixteenPowers.Desktop.Map;
 /// <summary>
 /// The part of the map that only changes when the view or a surface does: ocean, land, fills,
 /// frontiers, paint and the countries' names, kept in a texture a quarter of the view larger on
-/// every side. A still frame only copies its middle. While the camera moves, the texture is
+/// every side once the camera has moved (the view's size until then). A still frame only copies its middle. While the camera moves, the texture is
 /// shifted and scaled to the new view and drawn again only when it no longer fills the view or
 /// would blur; the frame the camera rests, it is drawn again for that view at full detail. The
 /// markers stay out of it, so that their blinking costs no redraw; the names never touch a
@@ -21,7 +21,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     private RenderTexture2D target;
     private int width, height, marginX, marginY, cameraVersion = -1, surfaceVersion = -1;
     private (float X, float Y, float Zoom) drawnFor;
-    private bool drawnInMotion, shifted;
+    private bool drawnInMotion, shifted, margined;
 
     /// <summary>How many times the layer has been drawn: what the window shows of it changes only when this moves on or it is shifted.</summary>
     public int Drawn { get; private set; }
@@ -34,17 +34,22 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
 
     public void Refresh(int viewWidth, int viewHeight)
     {
-        bool resized = viewWidth != width || viewHeight != height;
-        if (resized)
-        {
-            if (width > 0) Raylib.UnloadRenderTexture(target);
-            (width, height, marginX, marginY) = (viewWidth, viewHeight, viewWidth / 4, viewHeight / 4);
-            target = ColourTarget.Load(LayerWidth, LayerHeight);
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        }
         var camera = map.Camera;
         bool moved = cameraVersion != camera.Version;
         cameraVersion = camera.Version;
+        // The layer is the view's size until the camera first moves after it was drawn: a map
+        // that stays still, as the menu's does, never pays for the margins.
+        bool widened = moved && width > 0 && !margined;
+        margined |= widened;
+        bool resized = viewWidth != width || viewHeight != height || widened;
+        if (resized)
+        {
+            if (width > 0) Raylib.UnloadRenderTexture(target);
+            (width, height) = (viewWidth, viewHeight);
+            (marginX, marginY) = margined ? (viewWidth / 4, viewHeight / 4) : (0, 0);
+            target = ColourTarget.Load(LayerWidth, LayerHeight);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        }
         bool repainted = surfaceVersion != map.SurfaceVersion;
         if (moved && !resized && !repainted && Shift().Covers(LayerWidth, LayerHeight, width, height) && Shift().Scale <= MostMagnified)
         {

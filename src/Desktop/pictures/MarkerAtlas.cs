@@ -10,32 +10,47 @@ namespace SixteenPowers.Desktop.Pictures;
 /// </summary>
 public sealed class MarkerAtlas
 {
-    private const int Side = 2048;
+    /// <summary>Room for every playable country's flag and the game's own pictures, with a few rows to spare.</summary>
+    private const int Width = 2048, Height = 1024;
     /// <summary>Markers are drawn at most about sixteen times smaller than their pictures.</summary>
     private const int Grid = 16;
     private const int WhitePatch = Grid;
 
-    private readonly AtlasPacking packing = new(Side, Grid);
-    private Texture2D texture;
+    private readonly AtlasPacking packing = new(Width, Height, Grid);
+    private Texture2D? texture;
+    private Rectangle solid;
     private bool mipmapsStale;
 
-    public MarkerAtlas()
+    /// <summary>One texel well inside a white patch, for drawing plain lines in the markers' batch.</summary>
+    public Rectangle Solid
     {
-        var blank = Raylib.GenImageColor(Side, Side, new Color(0, 0, 0, 0));
-        texture = Raylib.LoadTextureFromImage(blank);
-        Raylib.UnloadImage(blank);
-        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        var white = Raylib.GenImageColor(WhitePatch, WhitePatch, Color.White);
-        var patch = Place(white) ?? throw new InvalidOperationException("the atlas has no room for its white patch");
-        Solid = new Rectangle(patch.X + WhitePatch / 2f, patch.Y + WhitePatch / 2f, 1, 1);
+        get
+        {
+            Made();
+            return solid;
+        }
     }
 
-    /// <summary>One texel well inside a white patch, for drawing plain lines in the markers' batch.</summary>
-    public Rectangle Solid { get; }
+    // The texture is made when the first picture goes in: a screen without markers, such as the
+    // menu, never pays for its memory or for its mipmaps.
+    private Texture2D Made()
+    {
+        if (texture is { } made) return made;
+        var blank = Raylib.GenImageColor(Width, Height, new Color(0, 0, 0, 0));
+        made = Raylib.LoadTextureFromImage(blank);
+        Raylib.UnloadImage(blank);
+        Raylib.SetTextureWrap(made, TextureWrap.Clamp);
+        texture = made;
+        var white = Raylib.GenImageColor(WhitePatch, WhitePatch, Color.White);
+        var patch = Place(white) ?? throw new InvalidOperationException("the atlas has no room for its white patch");
+        solid = new Rectangle(patch.X + WhitePatch / 2f, patch.Y + WhitePatch / 2f, 1, 1);
+        return made;
+    }
 
     /// <summary>Copies the picture in and frees it; null when the atlas is full.</summary>
     public Rectangle? Place(Image image)
     {
+        var made = Made();
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         if (packing.Place(image.Width, image.Height) is not var (x, y))
         {
@@ -43,7 +58,7 @@ public sealed class MarkerAtlas
             return null;
         }
         var at = new Rectangle(x, y, image.Width, image.Height);
-        unsafe { Raylib.UpdateTextureRec(texture, at, image.Data); }
+        unsafe { Raylib.UpdateTextureRec(made, at, image.Data); }
         Raylib.UnloadImage(image);
         mipmapsStale = true;
         return at;
@@ -52,13 +67,15 @@ public sealed class MarkerAtlas
     /// <summary>The texture, its smaller levels brought up to date with the pictures placed since the last frame.</summary>
     public Texture2D Texture()
     {
+        var made = Made();
         if (mipmapsStale)
         {
             // Mipmaps keep a picture many times larger than its marker smooth when it is drawn small.
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            Raylib.GenTextureMipmaps(ref made);
+            Raylib.SetTextureFilter(made, TextureFilter.Trilinear);
+            texture = made;
             mipmapsStale = false;
         }
-        return texture;
+        return made;
     }
 }

@@ -12,23 +12,29 @@ namespace SixteenPowers.Desktop.Pictures;
 /// </summary>
 public sealed class SpriteCache
 {
-    /// <summary>Pictures are kept this wide at most; markers are drawn far smaller.</summary>
-    private const int MaxTextureWidth = 160;
+    /// <summary>
+    /// Flags are kept this wide at most: a little wider than the widest they are drawn, 60 pixels
+    /// as a home flag in the largest window and 72 in a panel of a window 1440 pixels tall.
+    /// </summary>
+    private const int MaxTextureWidth = 80;
 
     private readonly AssetFolder assets;
     private readonly IDiagnosticLog log;
     private readonly Dictionary<string, Sprite> sprites = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> pictures = new(StringComparer.Ordinal);
     private readonly HashSet<string> missing = new(StringComparer.Ordinal);
+    private IReadOnlyDictionary<string, Image>? painted;
     private int loaded;
 
-    /// <param name="painted">The game's own pictures (<see cref="ResourcePictures.Paint"/>), placed in the atlas in their order.</param>
+    /// <param name="painted">
+    /// The game's own pictures (<see cref="ResourcePictures.Paint"/>), placed in the atlas in their
+    /// order when the first sprite is asked for: a screen that shows none makes no atlas.
+    /// </param>
     public SpriteCache(AssetFolder assets, IReadOnlyDictionary<string, Image> painted, IDiagnosticLog log)
     {
         this.assets = assets;
         this.log = log;
-        foreach (var (name, image) in painted)
-            pictures[name] = Place(image, isFlag: false) ?? throw new InvalidOperationException($"the marker atlas has no room for {name}");
+        this.painted = painted;
     }
 
     public MarkerAtlas Atlas { get; } = new();
@@ -36,6 +42,7 @@ public sealed class SpriteCache
     /// <summary>Loads the sprites of the markers shown now; a missing flag stops start-up.</summary>
     public void Preload(IEnumerable<string> spritePaths)
     {
+        PlacePainted();
         var paths = spritePaths.Distinct().Where(p => !sprites.ContainsKey(p)).ToArray();
         // Reading and decoding the files is most of the work: each on a core of its own, then
         // placed in the atlas in the order given, the first bad file in that order stopping the start.
@@ -50,6 +57,7 @@ public sealed class SpriteCache
     /// <summary>The sprite of a path, or null when it cannot be loaded; the log says so once per path.</summary>
     public Sprite? Find(string spritePath)
     {
+        PlacePainted();
         if (sprites.TryGetValue(spritePath, out var sprite)) return sprite;
         if (missing.Contains(spritePath)) return null;
         try
@@ -62,6 +70,14 @@ public sealed class SpriteCache
             missing.Add(spritePath);
             return null;
         }
+    }
+
+    private void PlacePainted()
+    {
+        if (painted is null) return;
+        foreach (var (name, image) in painted)
+            pictures[name] = Place(image, isFlag: false) ?? throw new InvalidOperationException($"the marker atlas has no room for {name}");
+        painted = null;
     }
 
     private Sprite Load(string spritePath) => Place(Decode(spritePath));

@@ -12,8 +12,9 @@ public static class FrameRunner
 {
     /// <param name="heldPointer">Where to hold the pointer each frame instead of the mouse's place, if anywhere.</param>
     /// <param name="eachFrame">Work of the window that must run every frame, such as feeding the music.</param>
+    /// <param name="started">What is done once the first frame is up, such as keeping the start's compiled methods.</param>
     public static int Run(AppWindow window, DesktopScreens screens, DesktopOptions options, IDiagnosticLog log, StartupPhases phases,
-        Func<(float, float)?> heldPointer, Action eachFrame)
+        Func<(float, float)?> heldPointer, Action eachFrame, Action started)
     {
         // Esc belongs to the game's panels and dialogs; only the window's own close control ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -34,6 +35,7 @@ public static class FrameRunner
             {
                 phases.Mark("first frame");
                 if (options.ProfileStart) Console.WriteLine(phases.Line());
+                started();
             }
             if (last) break;
         }

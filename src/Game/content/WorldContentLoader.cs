@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SixteenPowers.Model;
 using SixteenPowers.World;
 
@@ -40,13 +39,13 @@ public static class WorldContentLoader
     public static IReadOnlyDictionary<string, int> LoadPopulation(string path)
     {
         var root = DataFile.Read(path);
-        if (root.ValueKind != JsonValueKind.Object)
+        if (root.Kind != DataKind.Object)
             throw new GameDataException($"{path}: the file must map country names to populations");
         var table = new Dictionary<string, int>(StringComparer.Ordinal);
-        foreach (var entry in root.EnumerateObject())
+        foreach (var entry in root.Properties)
         {
-            if (entry.Value.ValueKind != JsonValueKind.Number || !entry.Value.TryGetInt32(out int n) || n < 0)
-                throw new GameDataException($"{path}: \"{entry.Name}\" has population {entry.Value.GetRawText()}; it must be a whole number of at least 0");
+            if (!entry.Value.TryGetInt32(out int n) || n < 0)
+                throw new GameDataException($"{path}: \"{entry.Name}\" has population {entry.Value.RawText}; it must be a whole number of at least 0");
             if (!table.TryAdd(entry.Name, n)) throw new GameDataException($"{path}: \"{entry.Name}\" is listed twice");
         }
         return table;

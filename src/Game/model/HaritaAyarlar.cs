@@ -43,7 +43,7 @@ public sealed partial class HaritaAyarlar : Component
     public GameServices Services => services;
 
     /// <summary>The country entity's game record for a map country, or null for a hidden one.</summary>
-    public Ulke? UlkeOf(MapCountry country) => dicUlkeler.GetValueOrDefault(country.Index);
+    public Ulke? UlkeOf(MapCountry country) => dicUlkeler.TryGetValue(country.Index, out var ulke) ? ulke : null;
 
     public Ulke? UlkeOf(string name) => map.Find(name) is { } c ? UlkeOf(c) : null;
 }

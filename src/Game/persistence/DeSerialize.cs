@@ -1,22 +1,27 @@
 using System.Xml;
-using System.Xml.Serialization;
 
 namespace SixteenPowers.Persistence;
 
 /// <summary>
-/// The text form of saved games: XML as the serializer writes public fields, in an in-memory
-/// text (so the declaration says UTF-16), indented, numbers in the invariant form whatever the
-/// machine's language. Reading skips elements it does not know and keeps the constructor's
-/// value for a missing one.
+/// The text form of saved games: XML of the records' fields, in an in-memory text (so the
+/// declaration says UTF-16), indented, numbers in the invariant form whatever the machine's
+/// language. Reading skips elements it does not know and keeps the constructor's value for a
+/// missing one. Each record names its own fields (<see cref="ISavedRecord"/>); nothing is looked
+/// up at run time, so a natively compiled game writes and reads the same text.
 /// </summary>
 public static class DeSerialize
 {
-    public static string Serialize<T>(T record)
+    /// <exception cref="InvalidOperationException">A text of the record holds what XML cannot carry.</exception>
+    public static string Serialize<T>(T record) where T : class, ISavedRecord
     {
-        var serializer = new XmlSerializer(typeof(T));
-        using var writer = new StringWriter(System.Globalization.CultureInfo.InvariantCulture);
-        serializer.Serialize(writer, record);
-        return writer.ToString();
+        try
+        {
+            return SavedTextWriter.Write(record);
+        }
+        catch (ArgumentException e)
+        {
+            throw new InvalidOperationException($"the game cannot be written as XML: {e.Message}", e);
+        }
     }
 
     /// <summary>
@@ -25,7 +30,7 @@ public static class DeSerialize
     /// nothing outside the text and stops at the limit.
     /// </summary>
     /// <exception cref="SaveRefusedException">The text is too long, not XML of this record, or holds a value of the wrong type.</exception>
-    public static T? Deserialize<T>(string text, long maxCharacters) where T : class
+    public static T? Deserialize<T>(string text, long maxCharacters) where T : class, ISavedRecord, new()
     {
         if (text.Length > maxCharacters)
             throw new SaveRefusedException($"the text has {text.Length} characters, more than the {maxCharacters} a save of this world can have");
@@ -39,24 +44,11 @@ public static class DeSerialize
         try
         {
             using var reader = XmlReader.Create(new StringReader(text), settings);
-            object? read = new XmlSerializer(typeof(T)).Deserialize(reader);
-            return read switch
-            {
-                null => null,
-                T record => record,
-                _ => throw new SaveRefusedException($"the text holds a {read.GetType().Name}, not a {typeof(T).Name}"),
-            };
+            return SavedTextReader.Read<T>(reader);
         }
-        catch (Exception e) when (e is InvalidOperationException or XmlException)
+        catch (XmlException e)
         {
-            throw new SaveRefusedException(Reason(e));
+            throw new SaveRefusedException(e.Message.TrimEnd('.'));
         }
-    }
-
-    // The serializer wraps the reader's error ("There is an error in XML document (3, 5)") around the real one.
-    private static string Reason(Exception e)
-    {
-        string where = e.Message.TrimEnd('.');
-        return e.InnerException is { } inner ? $"{where}: {inner.Message}" : where;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace SixteenPowers.Persistence;
@@ -7,7 +8,10 @@ namespace SixteenPowers.Persistence;
 /// fields of the same name and type, copied one to one. Links (a country, a power, a list of
 /// them) differ in type between the two and are turned into names by the capture and restore.
 /// </summary>
-internal sealed class SameNamedFields<TLive, TRecord>
+// The public fields of both types are kept in a trimmed or natively compiled game.
+internal sealed class SameNamedFields<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] TLive,
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicFields)] TRecord>
 {
     public static readonly SameNamedFields<TLive, TRecord> Instance = new();
 

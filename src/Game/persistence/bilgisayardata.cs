@@ -4,8 +4,10 @@
 namespace SixteenPowers.Persistence;
 
 /// <summary>The saved state of one computer brain; <see cref="pcOyuncu"/> names the power it plays.</summary>
-public class bilgisayardata
+public class bilgisayardata : ISavedRecord
 {
+    public static string ElementName => nameof(bilgisayardata);
+
     public bool islemBitti;
     public bool isIsIhtiyaci;
     public bool isEgitimIhtiyaci;
@@ -23,4 +25,25 @@ public class bilgisayardata
     public List<string> hedefOlabilecekler = new();
     public string? alternatifHedef;
     public string? pcOyuncu;
+
+    public void Fields(ISavedFields fields)
+    {
+        fields.Field(nameof(islemBitti), ref islemBitti);
+        fields.Field(nameof(isIsIhtiyaci), ref isIsIhtiyaci);
+        fields.Field(nameof(isEgitimIhtiyaci), ref isEgitimIhtiyaci);
+        fields.Field(nameof(isGidaIhtiyaci), ref isGidaIhtiyaci);
+        fields.Field(nameof(isEnerjiIhtiyaci), ref isEnerjiIhtiyaci);
+        fields.Field(nameof(isSuIhtiyaci), ref isSuIhtiyaci);
+        fields.Field(nameof(oncelikliHedefler), ref oncelikliHedefler);
+        fields.Field(nameof(anaOyuncuylaKapistigimUlkeler), ref anaOyuncuylaKapistigimUlkeler);
+        fields.Field(nameof(isAdim1), ref isAdim1);
+        fields.Field(nameof(isAdim2), ref isAdim2);
+        fields.Field(nameof(isAdim3), ref isAdim3);
+        fields.Field(nameof(isAdim4), ref isAdim4);
+        fields.Field(nameof(isAdim5), ref isAdim5);
+        fields.Field(nameof(isAdim6), ref isAdim6);
+        fields.Field(nameof(hedefOlabilecekler), ref hedefOlabilecekler);
+        fields.Field(nameof(alternatifHedef), ref alternatifHedef);
+        fields.Field(nameof(pcOyuncu), ref pcOyuncu);
+    }
 }

@@ -4,8 +4,10 @@
 namespace SixteenPowers.Persistence;
 
 /// <summary>The saved state of the game flow <c>GM</c>.</summary>
-public class gmdata
+public class gmdata : ISavedRecord
 {
+    public static string ElementName => nameof(gmdata);
+
     public bool isGameStarted;
     public bool isGamePaused;
     public bool isGameFinished;
@@ -13,4 +15,15 @@ public class gmdata
     public string? gercekOyuncu;
     public string? gercekUlke;
     public string? oyunZorlugu;
+
+    public void Fields(ISavedFields fields)
+    {
+        fields.Field(nameof(isGameStarted), ref isGameStarted);
+        fields.Field(nameof(isGamePaused), ref isGamePaused);
+        fields.Field(nameof(isGameFinished), ref isGameFinished);
+        fields.Field(nameof(adimSay), ref adimSay);
+        fields.Field(nameof(gercekOyuncu), ref gercekOyuncu);
+        fields.Field(nameof(gercekUlke), ref gercekUlke);
+        fields.Field(nameof(oyunZorlugu), ref oyunZorlugu);
+    }
 }

@@ -7,8 +7,10 @@ namespace SixteenPowers.Persistence;
 /// The saved state of one power; <see cref="oyuncuName"/> names it. Its colour, its top public
 /// points and the countries it holds prestige in are not saved: a load keeps the current run's.
 /// </summary>
-public class oyuncudata
+public class oyuncudata : ISavedRecord
 {
+    public static string ElementName => nameof(oyuncudata);
+
     public bool isPlayer;
     public bool isAnaOyuncu;
     public string? oyuncuName;
@@ -48,4 +50,47 @@ public class oyuncudata
     public List<string> oyuncuUlkeleri = new();
     public List<string> dicOyuncuItibarlariKey = new();
     public List<int> dicOyuncuItibarlariValue = new();
+
+    public void Fields(ISavedFields fields)
+    {
+        fields.Field(nameof(isPlayer), ref isPlayer);
+        fields.Field(nameof(isAnaOyuncu), ref isAnaOyuncu);
+        fields.Field(nameof(oyuncuName), ref oyuncuName);
+        fields.Field(nameof(oyuncuPara), ref oyuncuPara);
+        fields.Field(nameof(halkPuani), ref halkPuani);
+        fields.Field(nameof(istihbaratPuani), ref istihbaratPuani);
+        fields.Field(nameof(orduPuan), ref orduPuan);
+        fields.Field(nameof(oyuncuCountry), ref oyuncuCountry);
+        fields.Field(nameof(topIstihbaratPuani), ref topIstihbaratPuani);
+        fields.Field(nameof(topOrduPuani), ref topOrduPuani);
+        fields.Field(nameof(turnGetiri), ref turnGetiri);
+        fields.Field(nameof(egitimIhtiyaci), ref egitimIhtiyaci);
+        fields.Field(nameof(egitimStok), ref egitimStok);
+        fields.Field(nameof(suIhtiyaci), ref suIhtiyaci);
+        fields.Field(nameof(suStok), ref suStok);
+        fields.Field(nameof(enerjiIhtiyaci), ref enerjiIhtiyaci);
+        fields.Field(nameof(enerjiStok), ref enerjiStok);
+        fields.Field(nameof(isIhtiyaci), ref isIhtiyaci);
+        fields.Field(nameof(isStok), ref isStok);
+        fields.Field(nameof(gidaIhtiyaci), ref gidaIhtiyaci);
+        fields.Field(nameof(gidaStok), ref gidaStok);
+        fields.Field(nameof(hidrolikSantralSayisi), ref hidrolikSantralSayisi);
+        fields.Field(nameof(termikSantralSayisi), ref termikSantralSayisi);
+        fields.Field(nameof(gunesSatralSayisi), ref gunesSatralSayisi);
+        fields.Field(nameof(ruzgarSantralSayisi), ref ruzgarSantralSayisi);
+        fields.Field(nameof(nukleerSantralSayisi), ref nukleerSantralSayisi);
+        fields.Field(nameof(fabrikaSayisi), ref fabrikaSayisi);
+        fields.Field(nameof(otomobilFabrikaSayisi), ref otomobilFabrikaSayisi);
+        fields.Field(nameof(telefonFabrikaSayisi), ref telefonFabrikaSayisi);
+        fields.Field(nameof(yazilimSirketiSayisi), ref yazilimSirketiSayisi);
+        fields.Field(nameof(okulSayisi), ref okulSayisi);
+        fields.Field(nameof(universiteSayisi), ref universiteSayisi);
+        fields.Field(nameof(kutuphaneSayisi), ref kutuphaneSayisi);
+        fields.Field(nameof(suSantraliSayisi), ref suSantraliSayisi);
+        fields.Field(nameof(barajSayisi), ref barajSayisi);
+        fields.Field(nameof(topla), ref topla);
+        fields.Field(nameof(oyuncuUlkeleri), ref oyuncuUlkeleri);
+        fields.Field(nameof(dicOyuncuItibarlariKey), ref dicOyuncuItibarlariKey);
+        fields.Field(nameof(dicOyuncuItibarlariValue), ref dicOyuncuItibarlariValue);
+    }
 }

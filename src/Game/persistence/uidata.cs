@@ -4,8 +4,16 @@
 namespace SixteenPowers.Persistence;
 
 /// <summary>The saved state of the game-screen controller <c>UiManager</c>.</summary>
-public class uidata
+public class uidata : ISavedRecord
 {
+    public static string ElementName => nameof(uidata);
+
     public string? gercekOyuncu;
     public bool isGameOver;
+
+    public void Fields(ISavedFields fields)
+    {
+        fields.Field(nameof(gercekOyuncu), ref gercekOyuncu);
+        fields.Field(nameof(isGameOver), ref isGameOver);
+    }
 }

@@ -4,8 +4,10 @@
 namespace SixteenPowers.Persistence;
 
 /// <summary>The saved state of one country entity; <see cref="ulkeSahibi"/> names it.</summary>
-public class ulkedata
+public class ulkedata : ISavedRecord
 {
+    public static string ElementName => nameof(ulkedata);
+
     public bool isPlayer;
     public bool isAnaOyuncu;
     public int ulkeNufus;
@@ -22,4 +24,23 @@ public class ulkedata
     public bool isItibarMax;
     public string? ulkeyiEleGecirenOyuncu;
     public bool isUsKuruldu;
+
+    public void Fields(ISavedFields fields)
+    {
+        fields.Field(nameof(isPlayer), ref isPlayer);
+        fields.Field(nameof(isAnaOyuncu), ref isAnaOyuncu);
+        fields.Field(nameof(ulkeNufus), ref ulkeNufus);
+        fields.Field(nameof(ulkeSahibi), ref ulkeSahibi);
+        fields.Field(nameof(ulkeKaynak), ref ulkeKaynak);
+        fields.Field(nameof(ulkeGetirisi), ref ulkeGetirisi);
+        fields.Field(nameof(ulkeRezervi), ref ulkeRezervi);
+        fields.Field(nameof(ulkeKaynagi), ref ulkeKaynagi);
+        fields.Field(nameof(neKadar), ref neKadar);
+        fields.Field(nameof(isKaynakAktif), ref isKaynakAktif);
+        fields.Field(nameof(dicoyuncuItibarlariKey), ref dicoyuncuItibarlariKey);
+        fields.Field(nameof(dicoyuncuItibarlariValue), ref dicoyuncuItibarlariValue);
+        fields.Field(nameof(isItibarMax), ref isItibarMax);
+        fields.Field(nameof(ulkeyiEleGecirenOyuncu), ref ulkeyiEleGecirenOyuncu);
+        fields.Field(nameof(isUsKuruldu), ref isUsKuruldu);
+    }
 }

@@ -1,9 +1,16 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace SixteenPowers.Platform;
 
 /// <summary>
 /// A behaviour on an entity. <see cref="Awake"/> runs when it is added, <see cref="Start"/> on
 /// its first frame, <see cref="Update"/> on every frame after that start.
 /// </summary>
+/// <remarks>
+/// Every component type keeps its public methods in a trimmed or natively compiled game: the
+/// scene asks a type once whether it has an <see cref="Update"/> of its own.
+/// </remarks>
+[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicMethods)]
 public abstract class Component
 {
     public Entity Entity { get; internal set; } = null!;

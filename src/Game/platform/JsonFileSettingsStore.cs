@@ -192,13 +192,6 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
     public static string PathIn(string? folder) => folder is null ? DefaultPath() : Path.Combine(folder, FileName);
 
     /// <summary>The settings file under the user's config folder.</summary>
-    public static string DefaultPath()
-    {
-        string root = OperatingSystem.IsWindows()
-            ? Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData)
-            : Environment.GetEnvironmentVariable("XDG_CONFIG_HOME") is { Length: > 0 } xdg
-                ? xdg
-                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".config");
-        return Path.Combine(root, "sixteen-powers", FileName);
-    }
+    public static string DefaultPath() =>
+        Path.Combine(UserFolder.In(Environment.SpecialFolder.ApplicationData, "XDG_CONFIG_HOME", ".config"), FileName);
 }

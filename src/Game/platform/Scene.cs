@@ -109,7 +109,9 @@ public sealed class Scene
     /// <summary>Runs idle frames as what they amount to: the subtractions of every timer, frame by frame.</summary>
     public void SkipIdleFrames(int frames, float dt)
     {
-        for (int i = 0; i < frames; i++) Time += dt;
+        double time = Time;
+        for (int i = 0; i < frames; i++) time += dt;
+        Time = time;
         foreach (var c in updating)
             if (Updates(c)) ((ICountingUpdate)c).SkipIdleFrames(frames, dt);
         sequences.Skip(frames, dt);
@@ -120,13 +122,19 @@ public sealed class Scene
     private void RefreshSnapshot()
     {
         if (!snapshotStale) return;
-        updating = components.Where(c => UpdatesByType.GetOrAdd(c.GetType(), HasUpdate)).ToArray();
+        updating = components.Where(HasUpdate).ToArray();
         everyUpdateCounts = updating.All(c => c is ICountingUpdate);
         snapshotStale = false;
     }
 
-    private static bool HasUpdate(Type type) =>
-        type.GetMethod(nameof(Component.Update), [typeof(float)])!.DeclaringType != typeof(Component);
+    private static bool HasUpdate(Component component)
+    {
+        // A component's type keeps its public methods (see Component), so this holds in a native build too.
+        var type = component.GetType();
+        if (!UpdatesByType.TryGetValue(type, out bool updates))
+            UpdatesByType[type] = updates = type.GetMethod(nameof(Component.Update), [typeof(float)])!.DeclaringType != typeof(Component);
+        return updates;
+    }
 
     internal void QueueStart(Component component) => waitingToStart.Add(component);
 

@@ -29,12 +29,15 @@ public sealed partial class DateSystem : ICountingUpdate
     {
         if (!isClockStarted || !Counts) return;
         bool stepCounts = StepTimerCounts;
+        // In locals, so that the frames run in registers; each is the frame's own float operation.
+        float month = gecis_zamani, step = turnIslem, slider = sliderValue;
         for (int i = 0; i < frames; i++)
         {
-            gecis_zamani -= dt;
-            if (stepCounts) turnIslem -= dt;
-            sliderValue += dt;
+            month -= dt;
+            if (stepCounts) step -= dt;
+            slider += dt;
         }
+        (gecis_zamani, turnIslem, sliderValue) = (month, step, slider);
     }
 
     /// <summary>Whether a frame counts the clock at all (see <see cref="Frame"/>).</summary>

@@ -51,7 +51,7 @@ public sealed partial class Ulke
         return leader!;
     }
 
-    public int Oyuncu_Itibari_Bul(Oyuncu oy) => oyuncuItibarlari.GetValueOrDefault(oy.oyuncuCountry);
+    public int Oyuncu_Itibari_Bul(Oyuncu oy) => oyuncuItibarlari.TryGetValue(oy.oyuncuCountry, out int value) ? value : 0;
 
     /// <summary>Whether the base button is offered: always asked for the human power.</summary>
     public bool Oyuncu_MilitaryBase_Button_Kontrol(Oyuncu oy) =>

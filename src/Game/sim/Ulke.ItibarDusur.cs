@@ -18,9 +18,12 @@ public sealed partial class Ulke
     /// </summary>
     public void Rakiplerin_Itibarini_Dusur(Oyuncu oy, int deger)
     {
-        foreach (var (country, value) in oyuncuItibarlari.ToList())
+        // The entries are written as they are read, so the loop goes over a copy of the keys.
+        var countries = new Platform.Map.MapCountry[oyuncuItibarlari.Count];
+        oyuncuItibarlari.Keys.CopyTo(countries, 0);
+        foreach (var country in countries)
         {
-            if (country != oy.oyuncuCountry) oyuncuItibarlari[country] = Math.Max(0, Saturating.Add(value, -deger));
+            if (country != oy.oyuncuCountry) oyuncuItibarlari[country] = Math.Max(0, Saturating.Add(oyuncuItibarlari[country], -deger));
             oy.Istihbarat_Puani_Ekle_Cikar(-LoweringCharge(deger));
         }
     }

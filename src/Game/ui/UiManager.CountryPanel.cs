@@ -20,8 +20,8 @@ public sealed partial class UiManager
         Country.b_ubPrestige.AddClickHandler(Ulke_Bilgi_Prestige);
         Country.b_ubMilitaryBase.AddClickHandler(Ulke_Bilgi_Military_Base_Basildi);
         Country.b_ubMilitaryBaseBuy.AddClickHandler(Ulke_Bilgi_Military_Base_Satin_Al);
-        foreach (var (button, deger) in Country.RaiseButtons.Zip(CountryPanel.Raises)) PrestigeButton(button, isUp: true, deger);
-        foreach (var (button, deger) in Country.LowerButtons.Zip(CountryPanel.Lowerings)) PrestigeButton(button, isUp: false, deger);
+        for (int i = 0; i < CountryPanel.Raises.Count; i++) PrestigeButton(Country.RaiseButtons[i], isUp: true, CountryPanel.Raises[i]);
+        for (int i = 0; i < CountryPanel.Lowerings.Count; i++) PrestigeButton(Country.LowerButtons[i], isUp: false, CountryPanel.Lowerings[i]);
     }
 
     private void PrestigeButton(Button button, bool isUp, int deger)

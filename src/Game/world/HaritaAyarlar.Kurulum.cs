@@ -79,7 +79,7 @@ public sealed partial class HaritaAyarlar
             dicUlkeler[country.Index] = ulke;
 
             if (players.Contains(country.Name)) Ana_Oyuncu_Olustur(country, ulke);
-            ulke.ulkeNufus = nufusTablosu.GetValueOrDefault(country.Name);
+            ulke.ulkeNufus = nufusTablosu.TryGetValue(country.Name, out int nufus) ? nufus : 0;
         }
     }
 

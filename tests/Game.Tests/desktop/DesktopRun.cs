@@ -45,6 +45,13 @@ internal static class DesktopRun
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var a in (string[])[Executable, .. args]) start.ArgumentList.Add(a);
         start.Environment["XDG_CONFIG_HOME"] = configFolder;
+        // The start's compiled methods are kept in the cache folder: each test's apart, never the
+        // user's. The renderer's compiled shaders stay where they were: compiling them afresh on
+        // every run would only make the runs slow.
+        start.Environment["MESA_SHADER_CACHE_DIR"] = Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DIR")
+            ?? (Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } cache ? cache
+                : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache"));
+        start.Environment["XDG_CACHE_HOME"] = configFolder;
         if (home is not null) start.Environment["HOME"] = home;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();

@@ -185,6 +185,28 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void A_start_plays_the_last_start_s_compiled_methods_and_a_damaged_record_of_them_is_passed_over_and_replaced()
+    {
+        string kept = Path.Combine(temp, "sixteen-powers", "start.jitprofile");
+        var first = DesktopRun.Start(temp, "--frames", "1", "--seed", "1");
+        byte[] recorded = File.ReadAllBytes(kept);
+        var second = DesktopRun.Start(temp, "--frames", "1", "--seed", "1");
+        // The record names each module it lists with its culture: garbled, the runtime finds no such culture.
+        byte[] damaged = File.ReadAllBytes(kept);
+        int garbled = 0;
+        for (int at = 0; at + 7 <= damaged.Length; at++)
+            if (damaged.AsSpan(at, 7).SequenceEqual("neutral"u8)) (damaged[at + 4], garbled) = ((byte)'x', garbled + 1);
+        File.WriteAllBytes(kept, damaged);
+
+        var third = DesktopRun.Start(temp, "--frames", "1", "--seed", "1");
+
+        Assert.All(new[] { first, second, third }, r => Assert.True(r.ExitCode == 0, $"exit code {r.ExitCode}: {r.Error}"));
+        Assert.True(recorded.Length > 1000 && garbled > 0, "the first start kept no record of the modules it compiled");
+        Assert.NotEqual(damaged, File.ReadAllBytes(kept));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(kept)!, "start-*"));
+    }
+
+    [Fact]
     public void A_damaged_flag_stops_the_game_with_one_line_naming_it()
     {
         string assets = CopyOfAssets();

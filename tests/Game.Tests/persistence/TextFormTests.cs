@@ -119,6 +119,18 @@ public class TextFormTests
         Assert.NotEmpty(refused.Message);
     }
 
+    [Theory]
+    [InlineData("<SaveSahne><gm_data><adimSay>five</adimSay></gm_data></SaveSahne>", "<adimSay> at line 1, position 22", "\"five\"")]
+    [InlineData("<SaveSahne>\n<date_data>\n  <zaman2x>4,5</zaman2x>\n</date_data></SaveSahne>", "<zaman2x> at line 3, position 4", "\"4,5\"")]
+    [InlineData("<SaveSahne><ulkeler_data><ulkedata><dicoyuncuItibarlariValue><int>9999999999</int></dicoyuncuItibarlariValue></ulkedata></ulkeler_data></SaveSahne>", "<int> at line 1, position 63", "\"9999999999\"")]
+    public void A_value_of_the_wrong_type_is_refused_with_its_element_its_place_and_its_text(string text, string where, string value)
+    {
+        var refused = Assert.Throws<SaveRefusedException>(() => DeSerialize.Deserialize<SaveSahne>(text, 10_000));
+
+        Assert.Contains(where, refused.Message);
+        Assert.Contains(value, refused.Message);
+    }
+
     [Fact]
     public void A_text_longer_than_the_limit_is_refused_before_it_is_read()
     {

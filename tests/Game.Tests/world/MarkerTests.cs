@@ -47,6 +47,28 @@ public class MarkerTests
         Assert.Equal(Fonksiyon.HomeFlagScale, chad.ulkeSpriteGO!.Scale);
     }
 
+    [Fact]
+    public void Replacing_a_marker_keeps_the_others_in_the_order_they_were_placed()
+    {
+        var game = TinyWorld.With("Turkey", "Chad", "Brazil").Build();
+        var (turkey, chad, brazil) = (game.Registry.UlkeOf("Turkey")!, game.Registry.UlkeOf("Chad")!, game.Registry.UlkeOf("Brazil")!);
+        game.Functions.Add_Kaynak_Oyuncu(turkey.ulkeSahibi, "Oil", turkey);
+        game.Functions.Add_Kaynak_Oyuncu(chad.ulkeSahibi, "Gold", chad);
+        game.Functions.Add_Kaynak_Oyuncu(brazil.ulkeSahibi, "Coal", brazil);
+        var chadPicture = chad.ulkeSpriteGO!;
+
+        game.Functions.Add_Kaynak_Oyuncu(chad.ulkeSahibi, "Gas", chad);
+        Assert.Equal([turkey.ulkeSpriteGO, brazil.ulkeSpriteGO, chad.ulkeSpriteGO], game.Map.Markers);
+        int version = game.Map.MarkerVersion;
+        game.Map.DestroyMarker(chadPicture);
+        game.Functions.Add_Kaynak_Oyuncu(turkey.ulkeSahibi, "Diamond", turkey);
+
+        // The marker destroyed a second time changes nothing; the new picture comes and the old goes.
+        Assert.Equal(version + 2, game.Map.MarkerVersion);
+        Assert.Equal([brazil.ulkeSpriteGO, chad.ulkeSpriteGO, turkey.ulkeSpriteGO], game.Map.Markers);
+        Assert.Equal(["Flags/sprites/coal", "Flags/sprites/gas", "Flags/sprites/diamond"], game.Map.Markers.Select(m => m.Sprite));
+    }
+
     [Theory]
     [InlineData(0.1, true)]
     [InlineData(0.3, false)]

@@ -62,15 +62,35 @@ public sealed class AutoplayConquest(HaritaAyarlar ha, PlayerActions actions, Oy
     private bool RivalAhead(Ulke u)
     {
         int own = u.Oyuncu_Itibari_Bul(human);
-        return u.oyuncuItibarlari.Any(e => e.Key != human.oyuncuCountry && e.Value >= RivalThreat && e.Value >= own);
+        foreach (var (country, value) in u.oyuncuItibarlari)
+            if (country != human.oyuncuCountry && value >= RivalThreat && value >= own) return true;
+        return false;
     }
 
     /// <summary>Where it already stands highest; else the free country its rivals care least about.</summary>
     private Ulke? ChooseFocus()
     {
-        var free = ha.kaynakliveBostaUlkeler.Concat(ha.kaynaksizveBostaUlkeler).Where(Offered).ToList();
-        if (free.Count == 0) return null;
-        var started = free.Where(u => u.Oyuncu_Itibari_Bul(human) > 0).MaxBy(u => u.Oyuncu_Itibari_Bul(human));
-        return started ?? free.MinBy(u => u.oyuncuItibarlari.Values.DefaultIfEmpty(0).Max());
+        // One pass over the free countries in their lists' order; the first of equals wins either way.
+        Ulke? started = null, leastWanted = null;
+        int startedAt = 0, leastWantedAt = 0;
+        foreach (var list in new[] { ha.kaynakliveBostaUlkeler, ha.kaynaksizveBostaUlkeler })
+            foreach (var u in list)
+            {
+                if (!Offered(u)) continue;
+                int own = u.Oyuncu_Itibari_Bul(human);
+                if (own > startedAt) (started, startedAt) = (u, own);
+                int wanted = HighestPrestige(u);
+                if (leastWanted is null || wanted < leastWantedAt) (leastWanted, leastWantedAt) = (u, wanted);
+            }
+        return started ?? leastWanted;
+    }
+
+    /// <summary>The highest prestige any power holds there, 0 where none holds any.</summary>
+    private static int HighestPrestige(Ulke u)
+    {
+        if (u.oyuncuItibarlari.Count == 0) return 0;
+        int highest = int.MinValue;
+        foreach (int value in u.oyuncuItibarlari.Values) highest = Math.Max(highest, value);
+        return highest;
     }
 }

@@ -1,21 +1,21 @@
 namespace SixteenPowers.Platform.Map;
 
 /// <summary>
-/// Places pictures one after another in a square atlas, in rows. Each starts on a grid and is
+/// Places pictures one after another in an atlas, in rows. Each starts on a grid and is
 /// kept at least one grid step from its neighbours, so that as the atlas is shrunk level by level
 /// for drawing small, no two pictures share a texel until the level the grid step allows.
 /// </summary>
-public sealed class AtlasPacking(int side, int grid)
+public sealed class AtlasPacking(int width, int height, int grid)
 {
     private int x, y, rowHeight;
 
     /// <returns>The picture's top-left corner, or null when the atlas has no room left for it.</returns>
-    public (int X, int Y)? Place(int width, int height)
+    public (int X, int Y)? Place(int pictureWidth, int pictureHeight)
     {
-        int cellWidth = Align(width) + grid, cellHeight = Align(height) + grid;
-        if (cellWidth > side + grid) return null;
-        if (x + cellWidth > side + grid) (x, y, rowHeight) = (0, y + rowHeight, 0);
-        if (y + cellHeight > side + grid) return null;
+        int cellWidth = Align(pictureWidth) + grid, cellHeight = Align(pictureHeight) + grid;
+        if (cellWidth > width + grid) return null;
+        if (x + cellWidth > width + grid) (x, y, rowHeight) = (0, y + rowHeight, 0);
+        if (y + cellHeight > height + grid) return null;
         var at = (x, y);
         x += cellWidth;
         rowHeight = Math.Max(rowHeight, cellHeight);

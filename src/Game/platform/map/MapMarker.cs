@@ -28,6 +28,9 @@ public sealed class MapMarker
     public MarkerBlink? Blink { get; private set; }
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Where the map keeps this marker in its list, or -1 once it is destroyed.</summary>
+    internal int Slot { get; set; } = -1;
+
     /// <summary>Whether the marker shows in this frame (a blinking marker is off part of the time).</summary>
     public bool Visible
     {

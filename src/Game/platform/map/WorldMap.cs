@@ -15,8 +15,12 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     private readonly List<MapCountry> countries;
     private readonly Dictionary<string, int> indexByName;
-    private readonly Dictionary<int, MapColor> surfaces = new();
-    private readonly List<MapMarker> markers = new();
+    // By country index: the colour each country's surface is painted in, if any.
+    private readonly MapColor?[] surfaces;
+    // In the order they were placed. A destroyed marker leaves a gap, closed when the list is next
+    // read: a game replaces flags thousands of times a month, and each removal would move the rest.
+    private readonly List<MapMarker?> markers = new();
+    private int markerGaps;
     private readonly List<MapMarker> expiring = new();
     private int earthTexture;
     private MapColor frontierColour = new(0.25f, 0.25f, 0.25f, 1);
@@ -26,6 +30,7 @@ public sealed class WorldMap : Component, ICountingUpdate
     public WorldMap(IEnumerable<MapCountry> countries)
     {
         this.countries = countries.ToList();
+        surfaces = new MapColor?[this.countries.Count];
         indexByName = new Dictionary<string, int>(StringComparer.Ordinal);
         for (int i = 0; i < this.countries.Count; i++)
         {
@@ -40,7 +45,14 @@ public sealed class WorldMap : Component, ICountingUpdate
     public event Action<MapCountry>? CountryClicked;
 
     public IReadOnlyList<MapCountry> Countries => countries;
-    public IReadOnlyList<MapMarker> Markers => markers;
+    public IReadOnlyList<MapMarker> Markers
+    {
+        get
+        {
+            if (markerGaps > 0) CloseMarkerGaps();
+            return markers!;
+        }
+    }
     public MapCamera Camera { get; } = new();
 
     /// <summary>Kept within the sensitivity range; a value that is not a number leaves it as it was.</summary>
@@ -92,8 +104,7 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public MapCountry? Find(string name) => IndexOf(name) is var i and >= 0 ? countries[i] : null;
 
-    public MapColor? SurfaceColour(MapCountry country) =>
-        surfaces.TryGetValue(country.Index, out var c) ? c : null;
+    public MapColor? SurfaceColour(MapCountry country) => surfaces[country.Index];
 
     /// <summary>Shows the country's surface in the colour; a later paint replaces an earlier one.</summary>
     public void Paint(MapCountry country, MapColor colour)
@@ -104,7 +115,7 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public MapMarker AddMarker(string sprite, float x, float y, float scale, bool eventsOn)
     {
-        var marker = new MapMarker(this, sprite, x, y, scale, eventsOn);
+        var marker = new MapMarker(this, sprite, x, y, scale, eventsOn) { Slot = markers.Count };
         markers.Add(marker);
         MarkerVersion++;
         return marker;
@@ -113,8 +124,27 @@ public sealed class WorldMap : Component, ICountingUpdate
     public void DestroyMarker(MapMarker marker)
     {
         marker.IsDestroyed = true;
-        if (markers.Remove(marker)) MarkerVersion++;
-        expiring.Remove(marker);
+        if (marker.Slot is >= 0 and var slot && slot < markers.Count && markers[slot] == marker)
+        {
+            markers[slot] = null;
+            marker.Slot = -1;
+            markerGaps++;
+            MarkerVersion++;
+        }
+        if (expiring.Count > 0) expiring.Remove(marker);
+    }
+
+    private void CloseMarkerGaps()
+    {
+        int kept = 0;
+        for (int i = 0; i < markers.Count; i++)
+        {
+            if (markers[i] is not { } marker) continue;
+            marker.Slot = kept;
+            markers[kept++] = marker;
+        }
+        markers.RemoveRange(kept, markers.Count - kept);
+        markerGaps = 0;
     }
 
     /// <summary>
@@ -166,7 +196,9 @@ public sealed class WorldMap : Component, ICountingUpdate
 
     public void SkipIdleFrames(int frames, float dt)
     {
-        for (int i = 0; i < frames; i++) Time += dt;
+        double time = Time;
+        for (int i = 0; i < frames; i++) time += dt;
+        Time = time;
     }
 
     internal void WatchForExpiry(MapMarker marker) => expiring.Add(marker);

@@ -153,9 +153,19 @@ public abstract class Widget
     }
 
     /// <summary>Sets a field that changes how the widget is drawn, and tells the tree when it did.</summary>
-    protected void Change<T>(ref T field, T value)
+    protected void Change<T>(ref T field, T value) => Change(ref field, value, EqualityComparer<T>.Default.Equals(field, value));
+
+    // The game's own value types compare by their own operators: the framework's shared comparer of
+    // such a type is code compiled on its first use, even in a precompiled build.
+    protected void Change(ref Layout field, Layout value) => Change(ref field, value, field == value);
+    protected void Change(ref ScreenRect field, ScreenRect value) => Change(ref field, value, field == value);
+    protected void Change(ref MapColor field, MapColor value) => Change(ref field, value, field == value);
+    protected void Change(ref MapColor? field, MapColor? value) => Change(ref field, value, field == value);
+    protected void Change(ref TextAlign field, TextAlign value) => Change(ref field, value, field == value);
+
+    private void Change<T>(ref T field, T value, bool same)
     {
-        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        if (same) return;
         field = value;
         Tree?.Changed();
     }
