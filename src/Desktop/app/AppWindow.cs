@@ -66,12 +66,14 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
             drawn = screen;
         }
         drawing!.Refresh(width, height);
+        var cloudLayer = screen.Scene.Find(MainMenuScreen.CloudsEntity)?.Get<CloudLayerAnimator>()?.cloudMat;
+        var widgets = renderer.Prepare(screen.Widgets, width, height);
 
         Raylib.BeginDrawing();
-        drawing.Draw(width, height);
-        if (screen.Scene.Find(MainMenuScreen.CloudsEntity)?.Get<CloudLayerAnimator>()?.cloudMat is { } cloudLayer)
-            clouds.Draw(cloudLayer, width, height);
-        renderer.Draw(screen.Widgets, width, height);
+        // The clouds drift between the map and the widgets: the widgets cannot join the map's still frame.
+        bool stillDrawn = drawing.Draw(width, height, cloudLayer is null ? widgets : null);
+        if (cloudLayer is not null) clouds.Draw(cloudLayer, width, height);
+        renderer.DrawPrepared(stillDrawn);
         renderer.Draw(app.Widgets, width, height);
         bool saved = screenshotPath is null || Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();

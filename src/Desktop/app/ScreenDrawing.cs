@@ -1,19 +1,22 @@
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Text;
+using SixteenPowers.Desktop.Ui;
 using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.App;
 
 /// <summary>
 /// The drawing of one screen's map: its cached layer (with the meshes and the texture it keeps
-/// on the graphics card) and the markers over it. Made when the window first draws a screen and
-/// disposed when the app has discarded that screen, so that screen swaps do not pile up memory.
+/// on the graphics card), the markers over it, and the still frame that holds both with the
+/// widgets' lowest piece while none of them changes. Made when the window first draws a screen
+/// and disposed when the app has discarded that screen, so that screen swaps do not pile up memory.
 /// </summary>
 public sealed class ScreenDrawing : IDisposable
 {
     private readonly StaticMapLayer layer;
     private readonly MarkerDrawer markers;
+    private readonly StillFrame still = new();
 
     /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
     /// <param name="relief">The earth looks' reliefs, kept from screen to screen.</param>
@@ -23,14 +26,45 @@ public sealed class ScreenDrawing : IDisposable
         layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), isPower, reservedBottom: 0));
     }
 
-    /// <summary>Redraws the cached layer if the view or a surface has changed; call before the frame begins.</summary>
-    public void Refresh(int width, int height) => layer.Refresh(width, height);
-
-    public void Draw(int width, int height)
+    /// <summary>Redraws the cached layer if the view or a surface has changed, and places the markers; call before the frame begins.</summary>
+    public void Refresh(int width, int height)
     {
-        layer.Draw();
-        markers.Draw(width, height);
+        layer.Refresh(width, height);
+        markers.Place(width, height);
     }
 
-    public void Dispose() => layer.Dispose();
+    /// <summary>
+    /// Draws the map and its markers, and over them, from the still frame when a widget layer is
+    /// given and nothing has changed, all of the widgets that does not change from frame to frame:
+    /// the layer's first piece, and the others apart from where its live widgets reach.
+    /// </summary>
+    /// <returns>Whether those parts of the widgets are on the window, and only the live widgets and what lies over them are left to draw.</returns>
+    public bool Draw(int width, int height, WidgetLayer? widgets)
+    {
+        // A moving camera changes every frame: there is nothing to keep.
+        StillFrameKey? key = widgets is null || layer.Shifted ? null : new(layer.Drawn, markers.Version, widgets.Drawn, width, height);
+        if (key is { } k && still.Shows(k))
+        {
+            still.Draw();
+            return true;
+        }
+        layer.Draw();
+        markers.Draw();
+        if (!still.Repeats(key) || key is not { } taken) return false;
+        widgets!.Draw(0);
+        still.Take(taken);
+        if (widgets.Pieces == 1) return true;
+        still.DrawInto(() =>
+        {
+            for (int i = 1; i < widgets.Pieces; i++) widgets.DrawApartFromLive(i);
+        });
+        still.Draw();
+        return true;
+    }
+
+    public void Dispose()
+    {
+        layer.Dispose();
+        still.Dispose();
+    }
 }

@@ -1,8 +1,12 @@
 using SixteenPowers.Desktop.App;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Desktop.Bench;
 
-/// <summary>Starts a game as Greece under the top bar, as a person would start it, the tutorial closed at once.</summary>
+/// <summary>
+/// Starts a game as Greece under the top bar, as a person would start it, and closes the tutorial
+/// once it has come up after the flight, as a player who has seen it before would.
+/// </summary>
 public static class BenchPlay
 {
     /// <summary>Frames for the camera's flight to the chosen country to end.</summary>
@@ -15,7 +19,9 @@ public static class BenchPlay
         ui.OyunBaslangic_Ok_Button();
         session.Registry.OnCountrySelect(session.Map.Find("Greece")!);
         ui.Secilen_Ulke_Onay_Ver();
+        int frames = Math.Max(FlightFrames, (int)MathF.Ceiling(GM.TutorialDelay / GameSession.FrameStep) + 1);
+        for (int i = 0; i < frames; i++) window.Frame(GameSession.FrameStep);
         session.Gm.Tutorial_Kapat();
-        for (int i = 0; i < FlightFrames; i++) window.Frame(GameSession.FrameStep);
+        window.Frame(GameSession.FrameStep);
     }
 }

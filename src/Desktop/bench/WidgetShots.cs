@@ -1,39 +1,82 @@
+using Raylib_cs;
 using SixteenPowers.Desktop.App;
+using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.Bench;
 
 /// <summary>
-/// Pairs of pictures of a game as Greece, with the top bar shown and then with Bulgaria's panel
-/// open: the widgets laid over the map from their layer, then drawn afresh over the same map.
-/// Each pair must match.
+/// Pairs of pictures of a game as Greece, each drawn from the window's caches and then afresh
+/// over the same state; each pair must match. For every change to what a still frame holds,
+/// the frame at rest before it (shown from the still frame) and the very frame after it: a
+/// country's tooltip under the pointer, a marker blinking off, a country painted another colour,
+/// the camera come to rest after a move, Bulgaria's panel opened.
 /// </summary>
 public static class WidgetShots
 {
-    public static readonly (string Cached, string Afresh) TopBar = ("bar-cached.png", "bar-afresh.png"),
-        CountryPanel = ("country-cached.png", "country-afresh.png");
+    public const string Held = "-held", Next = "-next", Afresh = "-afresh.png";
+
+    public static readonly string[] Changes = ["tooltip", "blink", "paint", "rested", "country"];
+
+    /// <summary>Frames at rest before the still frame shows: one to draw the widgets' layer, one to name the still frame, one to take it, one to show it.</summary>
+    private const int Settle = 4;
+
+    private static readonly (float, float) Away = (-1, -1);
 
     public static int Run(AppWindow window, GameSession session, string folder)
     {
         BenchPlay.StartAsGreece(window, session);
-        bool saved = Pair(window, folder, TopBar);
-        session.Ui.Ulkeye_Tiklandi(session.Map.Find("Bulgaria")!);
-        saved &= Pair(window, folder, CountryPanel);
+        // The flashing rims are held at one beat for every picture.
+        double now = window.WidgetClock();
+        window.WidgetClock = () => now;
+        var map = session.Map;
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        var pointer = Away;
+        bool saved = true;
+        bool Pair(string name)
+        {
+            bool done = window.Frame(GameSession.FrameStep, Path.Combine(folder, name + ".png"), pointer);
+            window.WidgetsCached = false;
+            done &= window.Draw(Path.Combine(folder, name + Afresh));
+            window.WidgetsCached = true;
+            return done;
+        }
+        MapMarker? blinking = null;
+        foreach (string change in Changes)
+        {
+            for (int i = 1; i < Settle; i++) window.Frame(GameSession.FrameStep, pointerAt: pointer);
+            saved &= Pair(change + Held);
+            switch (change)
+            {
+                case "tooltip":
+                    var turkey = map.Find("Turkey")!;
+                    pointer = map.Camera.MapToScreen(turkey.CentreX, turkey.CentreY, width, height);
+                    break;
+                case "blink":
+                    // Off for the next frame: its blinking ticks a little quicker than the frames.
+                    blinking = map.Markers.First(m => m.Visible && m.Blink is null && InView(map.Camera.MapToScreen(m.X, m.Y, width, height), width, height));
+                    blinking.StartBlinking(new MarkerBlink(Duration: 60, Speed: 0.75f * GameSession.FrameStep, StopAfter: 0, DestroyWhenFinished: false));
+                    break;
+                case "paint":
+                    map.Paint(map.Find("Turkey")!, new MapColor(0.9f, 0.2f, 0.6f, 1));
+                    break;
+                case "rested":
+                    for (int i = 0; i < 5; i++)
+                    {
+                        map.Camera.Pan(-20, 10, width, WorldMap.DefaultDragSensitivity);
+                        window.Frame(GameSession.FrameStep, pointerAt: pointer);
+                    }
+                    break;
+                case "country":
+                    session.Ui.Ulkeye_Tiklandi(map.Find("Bulgaria")!);
+                    break;
+            }
+            saved &= Pair(change + Next);
+            // The next change starts from a picture at rest.
+            pointer = Away;
+            blinking?.StartBlinking(new MarkerBlink(Duration: 0, Speed: 0, StopAfter: 0, DestroyWhenFinished: false));
+        }
         return saved ? 0 : 1;
     }
 
-    private static bool Pair(AppWindow window, string folder, (string Cached, string Afresh) names)
-    {
-        // The first frame draws the layer, the second only lays it over the map; the flashing
-        // rims are held at one beat for both pictures.
-        window.Frame(GameSession.FrameStep);
-        window.Frame(GameSession.FrameStep);
-        var clock = window.WidgetClock;
-        double now = clock();
-        window.WidgetClock = () => now;
-        bool saved = window.Draw(Path.Combine(folder, names.Cached));
-        window.WidgetsCached = false;
-        saved &= window.Draw(Path.Combine(folder, names.Afresh));
-        (window.WidgetsCached, window.WidgetClock) = (true, clock);
-        return saved;
-    }
+    private static bool InView((float X, float Y) at, int width, int height) => at.X >= 0 && at.Y >= 0 && at.X < width && at.Y < height;
 }

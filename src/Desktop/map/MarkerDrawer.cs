@@ -16,7 +16,7 @@ public sealed class MarkerDrawer
     private readonly WorldMap map;
     private readonly SpriteCache sprites;
     private readonly Dictionary<(float, float), MapCountry> countryAtCentre = new();
-    private readonly List<(Sprite Sprite, ScreenRect At, float Area)> shown = new();
+    private List<(Sprite Sprite, ScreenRect At, float Area)> shown = new(), placedBefore = new();
 
     public MarkerDrawer(WorldMap map, SpriteCache sprites)
     {
@@ -26,8 +26,13 @@ public sealed class MarkerDrawer
         foreach (var c in map.Countries) countryAtCentre.TryAdd((c.CentreX, c.CentreY), c);
     }
 
-    public void Draw(int viewWidth, int viewHeight)
+    /// <summary>How many times what the markers show has changed: where they are, which show and in which picture.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Places the markers that show in this frame; call before drawing them.</summary>
+    public void Place(int viewWidth, int viewHeight)
     {
+        (shown, placedBefore) = (placedBefore, shown);
         shown.Clear();
         var (first, last) = map.Camera.Copies(viewWidth);
         foreach (var marker in map.Markers)
@@ -44,8 +49,22 @@ public sealed class MarkerDrawer
         // Larger countries first, so a small country's marker is never hidden under a neighbour's;
         // on one country a flag over a picture, and markers of one kind in the order their pictures were loaded.
         shown.Sort((a, b) => (b.Area, a.Sprite.IsFlag, a.Sprite.Order).CompareTo((a.Area, b.Sprite.IsFlag, b.Sprite.Order)));
-        if (shown.Count == 0) return;
+        if (!SameAsBefore()) Version++;
+    }
 
+    // Each picture loaded has an order of its own, and it is cheaper to compare than where it lies in the atlas.
+    private bool SameAsBefore()
+    {
+        if (shown.Count != placedBefore.Count) return false;
+        for (int i = 0; i < shown.Count; i++)
+            if (shown[i].Sprite.Order != placedBefore[i].Sprite.Order || shown[i].At != placedBefore[i].At) return false;
+        return true;
+    }
+
+    /// <summary>Draws the markers placed last.</summary>
+    public void Draw()
+    {
+        if (shown.Count == 0) return;
         var atlas = sprites.Atlas.Texture();
         foreach (var (sprite, r, _) in shown)
         {

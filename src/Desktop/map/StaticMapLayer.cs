@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.InteropServices;
 using Raylib_cs;
 using SixteenPowers.Platform.Map;
 
@@ -23,6 +22,12 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     private int width, height, marginX, marginY, cameraVersion = -1, surfaceVersion = -1;
     private (float X, float Y, float Zoom) drawnFor;
     private bool drawnInMotion, shifted, margined;
+
+    /// <summary>How many times the layer has been drawn: what the window shows of it changes only when this moves on or it is shifted.</summary>
+    public int Drawn { get; private set; }
+
+    /// <summary>Whether this frame shows the layer drawn for another view, shifted and scaled: the camera is moving.</summary>
+    public bool Shifted => shifted;
 
     private int LayerWidth => width + 2 * marginX;
     private int LayerHeight => height + 2 * marginY;
@@ -59,6 +64,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         surfaceVersion = map.SurfaceVersion;
         drawnFor = (camera.CentreX, camera.CentreY, camera.Zoom);
         (drawnInMotion, shifted) = (moved, false);
+        Drawn++;
 
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(MapPalette.OceanOf(map.EarthTexture));
@@ -90,11 +96,8 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
             Rlgl.EnableColorBlend();
             return;
         }
-        Rlgl.BindFramebuffer(ReadFramebuffer, target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
         // The layer's rows run bottom up, as the window's do; the margins are the same above and below.
-        BlitFramebuffer(marginX, marginY, marginX + width, marginY + height, 0, 0, width, height, ColourBufferBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
+        FramebufferCopy.Copy(target.Id, marginX, marginY, FramebufferCopy.Window, 0, 0, width, height);
     }
 
     private LayerShift Shift()
@@ -110,13 +113,4 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         width = height = 0;
         geometry.Dispose();
     }
-
-    private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
-    private const int ColourBufferBit = 0x4000;
-
-    // The binding of rlBlitFramebuffer in Raylib-cs 7.0.2 takes no arguments; the native one takes
-    // nine and hands them to the driver as they are: the corners of each rectangle, not sizes.
-    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1,
-        int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 }

@@ -9,7 +9,8 @@ namespace SixteenPowers.Desktop.Screen;
 /// <summary>
 /// Plays the tour around the game in the window: each step through the app's input, then a few
 /// drawn frames so the step's result settles on screen, then its picture in the folder, named
-/// after the step. Every frame a step waits is drawn, as a person would see it.
+/// after the step. Every frame a step waits is drawn, as a person would see it,
+/// and the pictures are the same from run to run.
 /// </summary>
 public static class TourRunner
 {
@@ -21,11 +22,15 @@ public static class TourRunner
         Directory.CreateDirectory(folder);
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var driver = new AppDriver(window.App, width, height);
+        // The flashing rims beat to the tour's own time, so that its pictures are the same every run.
+        double seconds = 0;
+        window.WidgetClock = () => seconds;
         void Frames(int count)
         {
             for (int i = 0; i < count; i++)
             {
                 driver.Wait(AppDriver.FrameStep);
+                seconds += AppDriver.FrameStep;
                 window.Draw();
             }
         }

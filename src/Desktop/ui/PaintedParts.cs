@@ -34,4 +34,43 @@ internal static class PaintedParts
         }
         return parts.Select(p => new Rectangle(p.X0, p.Y0, p.X1 - p.X0, p.Y1 - p.Y0)).ToList();
     }
+
+    /// <summary>What of the parts lies inside the holes: disjoint when each list is.</summary>
+    public static IReadOnlyList<Rectangle> Within(IReadOnlyList<Rectangle> parts, IReadOnlyList<Rectangle> holes)
+    {
+        var inside = new List<Rectangle>();
+        foreach (var p in parts)
+            foreach (var h in holes)
+            {
+                float x0 = Math.Max(p.X, h.X), y0 = Math.Max(p.Y, h.Y);
+                float x1 = Math.Min(p.X + p.Width, h.X + h.Width), y1 = Math.Min(p.Y + p.Height, h.Y + h.Height);
+                if (x1 > x0 && y1 > y0) inside.Add(new Rectangle(x0, y0, x1 - x0, y1 - y0));
+            }
+        return inside;
+    }
+
+    /// <summary>What of the parts lies outside every hole, as disjoint rectangles.</summary>
+    public static IReadOnlyList<Rectangle> Outside(IReadOnlyList<Rectangle> parts, IReadOnlyList<Rectangle> holes)
+    {
+        var left = parts.ToList();
+        foreach (var h in holes)
+            left = left.SelectMany(p => Cut(p, h)).ToList();
+        return left;
+    }
+
+    /// <summary>A rectangle with a hole cut out: the bands above and below the hole, and the pieces beside it.</summary>
+    private static IEnumerable<Rectangle> Cut(Rectangle p, Rectangle h)
+    {
+        float px1 = p.X + p.Width, py1 = p.Y + p.Height, hx1 = h.X + h.Width, hy1 = h.Y + h.Height;
+        if (h.X >= px1 || hx1 <= p.X || h.Y >= py1 || hy1 <= p.Y)
+        {
+            yield return p;
+            yield break;
+        }
+        float top = Math.Max(p.Y, h.Y), bottom = Math.Min(py1, hy1);
+        if (h.Y > p.Y) yield return new Rectangle(p.X, p.Y, p.Width, h.Y - p.Y);
+        if (hy1 < py1) yield return new Rectangle(p.X, hy1, p.Width, py1 - hy1);
+        if (h.X > p.X) yield return new Rectangle(p.X, top, h.X - p.X, bottom - top);
+        if (hx1 < px1) yield return new Rectangle(hx1, top, px1 - hx1, bottom - top);
+    }
 }

@@ -15,7 +15,9 @@ namespace SixteenPowers.Desktop.Ui;
 /// Each tree is drawn into a layer of its own only when it has changed, and the layer laid over
 /// the map in the frames between. What may change every frame, a flashing rim and a slider (the
 /// month's slider creeps on all the time), is left out of the layer and drawn every frame
-/// between its pieces, in its place in the order.
+/// between its pieces. Such a widget is drawn after all that follows it in the order up to the
+/// first thing that touches it, so that a card's rims and sliders fall between the same two
+/// pieces, and a tree whose live widgets nothing covers is one piece with them over it.
 /// </summary>
 public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposable
 {
@@ -30,12 +32,16 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private readonly Dictionary<UiTree, WidgetLayer> layers = new();
     private readonly List<ScreenRect> painted = new();
     private int width, height;
-    // While a layer is drawn: the layer, the widgets left out of it, whether the tree must be
-    // drawn afresh instead, and how deep in clipped lists the drawing is.
+    private int layersDrawn;
+    // While a layer is drawn: the layer, the widgets left out of it (those waiting to be drawn
+    // with what they reach, and those of the pieces ended), whether the tree must be drawn afresh
+    // instead, and how deep in clipped lists the drawing is.
     private WidgetLayer? drawingInto;
     private bool afresh;
-    private readonly List<Widget> live = new();
-    private int clipped;
+    private readonly List<(Widget Widget, ScreenRect[] Reach)> waiting = new();
+    private readonly List<IReadOnlyList<Widget>> live = new();
+    private readonly List<ScreenRect> liveReach = new();
+    private int liveCount, clipped;
 
     private sealed record WrappedText((string Text, int Pixels, float Width) Key, IReadOnlyList<string> Lines);
 
@@ -47,37 +53,65 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
 
     public void Draw(UiTree widgets, int viewWidth, int viewHeight)
     {
+        Prepare(widgets, viewWidth, viewHeight);
+        DrawPrepared();
+    }
+
+    /// <summary>
+    /// Lays the tree out, before the frame begins; draw it with <see cref="DrawPrepared"/> before
+    /// preparing another tree.
+    /// </summary>
+    /// <returns>The tree's layer when it is up to date and cut into pieces; null when it must be drawn again first, or the tree is drawn afresh.</returns>
+    public WidgetLayer? Prepare(UiTree widgets, int viewWidth, int viewHeight)
+    {
         (tree, width, height) = (widgets, viewWidth, viewHeight);
         tree.LayOut(viewWidth, viewHeight);
         tree.RunShowCalls();
         scale = tree.Scale;
-        if (!Cached)
-        {
-            DrawTree();
-            return;
-        }
+        if (!Cached) return null;
         if (!layers.TryGetValue(tree, out var layer)) layers[tree] = layer = new WidgetLayer();
-        // The sliders are drawn over the layer: their moves leave it as it is.
-        int version = tree.Version - tree.SliderMoves;
-        if (!layer.IsCurrent(version, viewWidth, viewHeight))
-        {
-            (drawingInto, afresh) = (layer, false);
-            live.Clear();
-            layer.Begin(version, viewWidth, viewHeight);
-            layer.End(DrawTree());
-            drawingInto = null;
-            layer.Live = afresh ? null : live.ToArray();
-        }
-        if (layer.Live is null)
+        return layer.IsCurrent(LayerVersion, width, height) && layer.Live is not null ? layer : null;
+    }
+
+    // The sliders are drawn over the layer: their moves leave it as it is.
+    private int LayerVersion => tree.Version - tree.SliderMoves;
+
+    /// <summary>
+    /// Draws the tree prepared last over the window: its layer's pieces with the live widgets
+    /// between them, the layer drawn again first if the tree has changed; or every widget afresh.
+    /// </summary>
+    /// <param name="stillDrawn">
+    /// Whether the window shows the layer already, but for its live widgets and what lies over
+    /// them: the first piece whole and the others apart from where the live widgets reach.
+    /// </param>
+    public void DrawPrepared(bool stillDrawn = false)
+    {
+        var layer = Cached ? layers[tree] : null;
+        if (layer is not null && !layer.IsCurrent(LayerVersion, width, height)) DrawLayer(layer);
+        if (layer?.Live is null)
         {
             DrawTree();
             return;
         }
         for (int i = 0; i < layer.Pieces; i++)
         {
-            layer.Draw(i);
-            if (i < layer.Live.Count) DrawLive(layer.Live[i]);
+            if (!stillDrawn) layer.Draw(i);
+            else if (i > 0) layer.DrawOverLive(i);
+            foreach (var w in layer.Live[i]) DrawLive(w);
         }
+    }
+
+    private void DrawLayer(WidgetLayer layer)
+    {
+        (drawingInto, afresh, liveCount) = (layer, false, 0);
+        live.Clear();
+        liveReach.Clear();
+        layer.Begin(LayerVersion, ++layersDrawn, width, height);
+        var last = DrawTree();
+        live.Add(Waiting());
+        layer.End(last, PaintedParts.Disjoint(liveReach, width, height));
+        drawingInto = null;
+        layer.Live = afresh ? null : live.ToArray();
     }
 
     /// <summary>Frees the layer of a tree that will not be drawn again.</summary>
@@ -109,10 +143,56 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         return parts;
     }
 
-    /// <summary>Notes a part of the window about to be painted.</summary>
+    /// <summary>
+    /// Notes a part of the window about to be painted. A live widget waiting to be drawn that it
+    /// touches must lie under it: the piece ends there and the waiting widgets are drawn after it.
+    /// </summary>
     private void Paint(ScreenRect r, float overhang)
     {
-        if (drawingInto is not null) painted.Add(new ScreenRect(r.X - overhang, r.Y - overhang, r.Width + 2 * overhang, r.Height + 2 * overhang));
+        if (drawingInto is null) return;
+        var part = new ScreenRect(r.X - overhang, r.Y - overhang, r.Width + 2 * overhang, r.Height + 2 * overhang);
+        if (waiting.Exists(w => Array.Exists(w.Reach, x => Touch(x, part))))
+        {
+            live.Add(Waiting());
+            drawingInto.Cut(TakePainted());
+        }
+        painted.Add(part);
+    }
+
+    private static bool Touch(ScreenRect a, ScreenRect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
+
+    /// <summary>The live widgets waiting to be drawn, no longer waiting.</summary>
+    private Widget[] Waiting()
+    {
+        var widgets = waiting.Select(w => w.Widget).ToArray();
+        waiting.Clear();
+        return widgets;
+    }
+
+    /// <summary>
+    /// Where a live widget may paint: a slider's track and knob; a rim's line along the widget's
+    /// edges, and the widget's corners, where the line bends in.
+    /// </summary>
+    private ScreenRect[] Reach(Widget w)
+    {
+        var reach = new List<ScreenRect>();
+        var r = w.Rect;
+        if (w is Slider)
+        {
+            float k = Knob(r) + 1, cy = r.Y + r.Height / 2;
+            reach.Add(new ScreenRect(r.X - k, cy - k, r.Width + 2 * k, 2 * k));
+        }
+        if (Flashes(w))
+        {
+            float line = 2 * scale + 1, corner = line + UiStyle.ButtonRadius * scale;
+            reach.Add(new ScreenRect(r.X - line, r.Y - line, r.Width + 2 * line, 2 * line));
+            reach.Add(new ScreenRect(r.X - line, r.Bottom - line, r.Width + 2 * line, 2 * line));
+            reach.Add(new ScreenRect(r.X - line, r.Y - line, 2 * line, r.Height + 2 * line));
+            reach.Add(new ScreenRect(r.Right - line, r.Y - line, 2 * line, r.Height + 2 * line));
+            foreach (var (x, y) in new[] { (r.X - line, r.Y - line), (r.Right - corner, r.Y - line), (r.X - line, r.Bottom - corner), (r.Right - corner, r.Bottom - corner) })
+                reach.Add(new ScreenRect(x, y, corner + line, corner + line));
+        }
+        return reach.ToArray();
     }
 
     private static bool Flashes(Widget w) => w.HasAnimator && w.Animator.GetBool(FlashParameter);
@@ -141,11 +221,13 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         }
         if (Flashes(w) && drawingInto is null) Rim(w);
         // What a list clips is not drawn between the pieces the same.
-        if (isLive && (clipped > 0 || live.Count == MostLive)) afresh = true;
+        if (isLive && (clipped > 0 || liveCount == MostLive)) afresh = true;
         else if (isLive && !afresh)
         {
-            live.Add(w);
-            drawingInto!.Cut(TakePainted());
+            liveCount++;
+            var reach = Reach(w);
+            waiting.Add((w, reach));
+            liveReach.AddRange(reach);
         }
 
         if (w is ScrollList)

@@ -8,22 +8,27 @@ namespace SixteenPowers.Desktop.Ui;
 /// <summary>
 /// One widget tree's drawing, kept in textures the size of the window and drawn again only
 /// when the tree's version or the window's size moves on; a frame in between only lays the
-/// parts with widgets on them over the map. The drawing is cut at each widget that changes
-/// every frame, which is drawn between the pieces, in its place in the order. The textures hold
-/// their colours premultiplied by their cover, so that laying them over the map blends each
-/// pixel as drawing the widgets there would.
+/// parts with widgets on them over the map. The drawing is cut where something is drawn over a
+/// widget that changes every frame, which is drawn between the pieces, in its place in the
+/// order. The textures hold their colours premultiplied by their cover, so that laying them over
+/// the map blends each pixel as drawing the widgets there would.
 /// </summary>
-internal sealed class WidgetLayer : IDisposable
+public sealed class WidgetLayer : IDisposable
 {
     // OpenGL's names for the blend factors and equation.
     private const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, Add = 0x8006;
 
     private readonly List<RenderTexture2D> targets = new();
     private readonly List<IReadOnlyList<Rectangle>> painted = new();
+    // Of each piece, what lies where a live widget under it may paint, and what lies elsewhere.
+    private readonly List<IReadOnlyList<Rectangle>> overLive = new(), apartFromLive = new();
     private int width, height, version = -1;
 
-    /// <summary>The widgets drawn between the pieces, one after each but the last, or null when the tree must be drawn afresh.</summary>
-    public IReadOnlyList<Widget>? Live { get; set; }
+    /// <summary>The widgets drawn after each piece, in order, or null when the tree must be drawn afresh.</summary>
+    public IReadOnlyList<IReadOnlyList<Widget>>? Live { get; set; }
+
+    /// <summary>The renderer's count of layers drawn when this one was last drawn: what its pieces show changes only with it.</summary>
+    public int Drawn { get; private set; }
 
     public int Pieces => painted.Count;
 
@@ -31,8 +36,9 @@ internal sealed class WidgetLayer : IDisposable
         version == treeVersion && width == viewWidth && height == viewHeight;
 
     /// <summary>Starts drawing the tree into the layer's first piece.</summary>
-    public void Begin(int treeVersion, int viewWidth, int viewHeight)
+    public void Begin(int treeVersion, int drawn, int viewWidth, int viewHeight)
     {
+        Drawn = drawn;
         if (viewWidth != width || viewHeight != height)
         {
             Unload(0);
@@ -51,18 +57,34 @@ internal sealed class WidgetLayer : IDisposable
         StartPiece();
     }
 
-    public void End(IReadOnlyList<Rectangle> paintedParts)
+    /// <param name="liveReach">Whole-pixel parts of the window the live widgets may paint, disjoint.</param>
+    public void End(IReadOnlyList<Rectangle> paintedParts, IReadOnlyList<Rectangle> liveReach)
     {
         EndPiece(paintedParts);
         Unload(painted.Count);
+        overLive.Clear();
+        apartFromLive.Clear();
+        foreach (var parts in painted)
+        {
+            overLive.Add(PaintedParts.Within(parts, liveReach));
+            apartFromLive.Add(PaintedParts.Outside(parts, liveReach));
+        }
     }
 
     /// <summary>Lays the painted parts of one piece over the window, pixel for pixel.</summary>
-    public void Draw(int piece)
+    public void Draw(int piece) => Draw(piece, painted[piece]);
+
+    /// <summary>Lays over what the live widgets may paint under it; the rest of the piece cannot change from frame to frame.</summary>
+    public void DrawOverLive(int piece) => Draw(piece, overLive[piece]);
+
+    /// <summary>Lays over all of the piece that no live widget under it reaches.</summary>
+    public void DrawApartFromLive(int piece) => Draw(piece, apartFromLive[piece]);
+
+    private void Draw(int piece, IReadOnlyList<Rectangle> parts)
     {
-        if (painted[piece].Count == 0) return;
+        if (parts.Count == 0) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        foreach (var r in painted[piece])
+        foreach (var r in parts)
         {
             // The texture's rows run bottom up: its source is turned over.
             var source = new Rectangle(r.X, height - r.Y - r.Height, r.Width, -r.Height);
@@ -100,6 +122,8 @@ internal sealed class WidgetLayer : IDisposable
     {
         Unload(0);
         painted.Clear();
+        overLive.Clear();
+        apartFromLive.Clear();
         width = height = 0;
         version = -1;
     }

@@ -92,7 +92,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void Widgets_laid_over_the_map_from_their_layer_look_as_they_do_drawn_afresh()
+    public void A_frame_drawn_from_the_window_s_caches_looks_as_one_drawn_afresh_the_very_frame_after_each_change()
     {
         string folder = Path.Combine(temp, "widgets");
         Directory.CreateDirectory(folder);
@@ -102,11 +102,21 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
         byte[] Shot(string name) => File.ReadAllBytes(Path.Combine(folder, name));
         // Translucent cards and shadows blend once with the map either way: only the rounding of
-        // the layer's premultiplied colours may tell them apart.
-        foreach (var (cached, afresh) in new[] { ("bar-cached.png", "bar-afresh.png"), ("country-cached.png", "country-afresh.png") })
+        // the widget layer's premultiplied colours may tell a pair apart.
+        void Matches(string picture)
         {
-            double differing = PngPixels.ShareDiffering(Shot(cached), Shot(afresh), tolerance: 3);
-            Assert.True(differing < 0.0005, $"{cached}: {differing:P3} of the window differs");
+            double differing = PngPixels.ShareDiffering(Shot(picture + ".png"), Shot(picture + "-afresh.png"), tolerance: 3);
+            Assert.True(differing < 0.0005, $"{picture}: {differing:P3} of the window differs from the picture drawn afresh");
+        }
+        // At rest from the still frame, and the frame after a tooltip comes up, a marker blinks
+        // off, a country is painted, the camera rests and a panel opens: a stale still frame
+        // would show the frame before.
+        foreach (string change in new[] { "tooltip", "blink", "paint", "rested", "country" })
+        {
+            Matches(change + "-held");
+            Matches(change + "-next");
+            double changed = PngPixels.ShareDiffering(Shot(change + "-next.png"), Shot(change + "-held.png"), tolerance: 3);
+            Assert.True(changed > 0.0002, $"{change}: only {changed:P3} of the window changed");
         }
     }
 
