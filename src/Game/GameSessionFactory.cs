@@ -29,9 +29,12 @@ public sealed class GameSessionFactory
     /// <summary>Reads the shipped map and data files.</summary>
     /// <exception cref="MapAssetException">The map file is missing or damaged.</exception>
     /// <exception cref="GameDataException">A data file is missing or damaged.</exception>
-    public static GameSessionFactory Load(string assetsFolder)
+    public static GameSessionFactory Load(string assetsFolder) => Load(assetsFolder, MapAssetReader.Read);
+
+    /// <summary>Reads the shipped data files and the map's shapes, once, by the reader given.</summary>
+    public static GameSessionFactory Load(string assetsFolder, Func<string, IReadOnlyList<MapShape>> readShapes)
     {
-        var shapes = MapAssetReader.Read(Path.Combine(assetsFolder, MapFile));
+        var shapes = readShapes(Path.Combine(assetsFolder, MapFile));
         return new GameSessionFactory(() => MapCountries.FromShapes(shapes), WorldContentLoader.Load(assetsFolder));
     }
 

@@ -18,6 +18,8 @@ public sealed class MapGeometry : IDisposable
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
     private readonly ReliefTextures relief;
     private readonly FrontierLines frontiers;
+    private float? firstScale;
+    private bool readingAhead;
 
     /// <param name="relief">The earth looks' reliefs, shared by every screen's map.</param>
     public MapGeometry(WorldMap map, ReliefTextures relief)
@@ -37,6 +39,14 @@ public sealed class MapGeometry : IDisposable
     public void Draw(ViewMapping view, float width, float height, bool inMotion)
     {
         float ppu = view.ScaleX;
+        // The finer levels are read from the map file on another core once the zoom first changes,
+        // on its way to them.
+        firstScale ??= ppu;
+        if (ppu != firstScale && !readingAhead)
+        {
+            readingAhead = true;
+            map.Countries.FirstOrDefault(c => c.Shape is not null)?.Shape!.ReadLevelsAhead();
+        }
         int level = DetailLevelChoice.Choose(tolerances, inMotion ? ppu / 2 : ppu);
         var fill = fills[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
         if (colouredAt[level] != map.SurfaceVersion)

@@ -28,8 +28,13 @@ public sealed class WorldStart
     /// <exception cref="SixteenPowers.Platform.Map.MapAssetException">The map file is missing or damaged.</exception>
     /// <exception cref="SixteenPowers.Content.GameDataException">A data file is missing or damaged.</exception>
     public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile) =>
-        new(GameSessionFactory.Load(assets.Root),
+        new(GameSessionFactory.Load(assets.Root, path => MapAssetReader.Read(path, FinerThanAWorldView, log)),
             new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(settingsFile, log)), settingsFile);
+
+    // A view of the whole world, in a window up to 2560 pixels wide, draws a level within a pixel
+    // of it or, while the camera moves, within two: those levels and the full detail, which clicks
+    // are tested against, are read at the start; the finer ones when the zoom first asks for them.
+    private static bool FinerThanAWorldView(float tolerance) => tolerance < 0.75f / 2560;
 
     public ISettingsStore Settings => services.Settings;
 

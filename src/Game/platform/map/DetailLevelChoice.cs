@@ -8,12 +8,12 @@ public static class DetailLevelChoice
     /// <summary>The tolerance of each level over all the countries: the map's levels line up across countries.</summary>
     public static float[] Tolerances(IReadOnlyList<MapCountry> countries)
     {
-        int count = countries.Max(c => c.Shape?.Levels.Count ?? 1);
+        int count = countries.Max(c => c.Shape?.LevelCount ?? 1);
         var tolerances = new float[count];
         foreach (var c in countries)
             if (c.Shape is { } s)
                 for (int i = 0; i < count; i++)
-                    tolerances[i] = Math.Max(tolerances[i], s.LevelAt(i).Tolerance);
+                    tolerances[i] = Math.Max(tolerances[i], s.ToleranceAt(i));
         return tolerances;
     }
 

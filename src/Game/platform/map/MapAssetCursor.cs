@@ -66,6 +66,12 @@ internal sealed class MapAssetCursor
         return values;
     }
 
+    /// <summary>The float the next read gives, without reading it.</summary>
+    public float PeekFloat() => _body.Length - _position >= 4 ? BinaryPrimitives.ReadSingleLittleEndian(_body.AsSpan(_position, 4)) : 0;
+
+    /// <summary>Passes over an array of floats without reading them: they are checked when they are read.</summary>
+    public void SkipFloats(string field) => Take(field, ReadCount(field + " count", 4) * 4);
+
     public MapAssetException Fail(string problem, Exception? inner = null) =>
         new(_fileName, $"{problem} (at body byte {_position})", inner);
 

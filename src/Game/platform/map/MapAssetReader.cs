@@ -16,18 +16,57 @@ public static class MapAssetReader
     public static IReadOnlyList<MapShape> Read(string path) => FromFile(path, s => Read(s, path));
 
     public static IReadOnlyList<MapShape> Read(Stream s, string nameForMessages) => Guarded(nameForMessages, () =>
+        ReadShapes(s, nameForMessages, (_, records, geometry) => records.Select((r, i) => ReadShape(geometry, r, i, null)).ToArray()));
+
+    /// <summary>
+    /// Every country with its full detail and the levels whose tolerance <paramref name="later"/>
+    /// does not pick; those are read from the file again, all at once, the first time any country
+    /// is asked for one. If the file no longer gives them then, the nearest levels read stand in,
+    /// with one line in the log.
+    /// </summary>
+    public static IReadOnlyList<MapShape> Read(string path, Func<float, bool> later, IDiagnosticLog log) => FromFile(path, s =>
+        Guarded(path, () => ReadShapes(s, path, (crc, records, geometry) =>
+        {
+            var deferred = new DeferredLevels(path, crc, later, log);
+            var shapes = records.Select((r, i) => ReadShape(geometry, r, i, deferred)).ToArray();
+            deferred.Shapes = shapes;
+            return shapes;
+        })));
+
+    /// <summary>Reads the deferred levels of every country from the file again, passing over the levels read at the start.</summary>
+    internal static void ReadLater(string path, uint geometryCrc, IReadOnlyList<MapShape> shapes, Func<float, bool> later) =>
+        FromFile(path, s => Guarded(path, () => ReadShapes(s, path, (crc, records, geometry) =>
+        {
+            if (crc != geometryCrc || records.Count != shapes.Count)
+                throw new MapAssetException(path, "is not the file the game started with");
+            for (int i = 0; i < shapes.Count; i++)
+            {
+                string where = $"country {i} (\"{records[i].Name}\")";
+                int levelCount = geometry.ReadCount($"{where} level count", 12);
+                if (levelCount != shapes[i].LevelCount)
+                    throw geometry.Fail($"{where} has {levelCount} levels, not the {shapes[i].LevelCount} read at the start");
+                for (int l = 0; l < levelCount; l++)
+                {
+                    if (l > 0 && later(shapes[i].ToleranceAt(l))) shapes[i].Fill(l, ReadLevel(geometry, $"{where} level {l}"));
+                    else SkipLevel(geometry, $"{where} level {l}");
+                }
+            }
+            return shapes;
+        })));
+
+    private static IReadOnlyList<MapShape> ReadShapes(Stream s, string name,
+        Func<uint, List<CountryRecord>, MapAssetCursor, IReadOnlyList<MapShape>> read)
     {
-        var records = ReadRecords(s, nameForMessages);
-        var geometry = new MapAssetCursor(ReadSection(s, nameForMessages, "geometry"), nameForMessages);
-        var shapes = new MapShape[records.Count];
-        for (int i = 0; i < shapes.Length; i++)
-            shapes[i] = ReadShape(geometry, records[i], i);
+        var records = ReadRecords(s, name);
+        var (body, crc) = ReadSection(s, name, "geometry");
+        var geometry = new MapAssetCursor(body, name);
+        var shapes = read(crc, records, geometry);
         if (!geometry.AtEnd)
             throw geometry.Fail($"bytes left over after the geometry of the {records.Count} countries");
         if (s.ReadByte() != -1)
-            throw new MapAssetException(nameForMessages, "has bytes after its geometry section");
+            throw new MapAssetException(name, "has bytes after its geometry section");
         return shapes;
-    });
+    }
 
     /// <summary>The countries' names, areas and centres alone: the geometry section is never inflated.</summary>
     public static IReadOnlyList<MapCountry> ReadCountries(string path) => FromFile(path, s => ReadCountries(s, path));
@@ -78,7 +117,7 @@ public static class MapAssetReader
         if (version != MapAssetFormat.Version)
             throw new MapAssetException(name, $"has format version {version}; this game reads version {MapAssetFormat.Version}");
 
-        var c = new MapAssetCursor(ReadSection(s, name, "countries"), name);
+        var c = new MapAssetCursor(ReadSection(s, name, "countries").Body, name);
         // A record takes at least 36 bytes: two empty strings and seven floats.
         int count = c.ReadCount("country count", 36);
         var records = new List<CountryRecord>(count);
@@ -89,7 +128,7 @@ public static class MapAssetReader
         return records;
     }
 
-    private static byte[] ReadSection(Stream s, string name, string section)
+    private static (byte[] Body, uint Crc) ReadSection(Stream s, string name, string section)
     {
         Span<byte> header = stackalloc byte[MapAssetFormat.SectionHeaderLength];
         int got = s.ReadAtLeast(header, header.Length, throwOnEndOfStream: false);
@@ -118,7 +157,7 @@ public static class MapAssetReader
         uint crc = Crc32.Compute(body);
         if (crc != expectedCrc)
             throw new MapAssetException(name, $"is damaged: {section} checksum {crc:X8}, header says {expectedCrc:X8}");
-        return body;
+        return (body, crc);
     }
 
     private static CountryRecord ReadRecord(MapAssetCursor c, int index)
@@ -134,22 +173,37 @@ public static class MapAssetReader
         return new CountryRecord(name, flag, area, bounds, centreX, centreY);
     }
 
-    private static MapShape ReadShape(MapAssetCursor c, CountryRecord r, int index)
+    private static MapShape ReadShape(MapAssetCursor c, CountryRecord r, int index, DeferredLevels? deferred)
     {
         string where = $"country {index} (\"{r.Name}\")";
         // A level takes at least 12 bytes: tolerance, triangle count, ring count.
         int levelCount = c.ReadCount($"{where} level count", 12);
-        var levels = new MapDetailLevel[levelCount];
+        var levels = new MapDetailLevel?[levelCount];
+        var tolerances = new float[levelCount];
         try
         {
             for (int l = 0; l < levelCount; l++)
-                levels[l] = ReadLevel(c, $"{where} level {l}");
-            return new MapShape(r.Name, r.FlagCode, r.Area, r.Bounds, r.CentreX, r.CentreY, levels);
+            {
+                if (l > 0 && deferred is not null && deferred.Later(c.PeekFloat())) tolerances[l] = SkipLevel(c, $"{where} level {l}");
+                else tolerances[l] = (levels[l] = ReadLevel(c, $"{where} level {l}")).Tolerance;
+            }
+            return new MapShape(r.Name, r.FlagCode, r.Area, r.Bounds, r.CentreX, r.CentreY, levels, tolerances, deferred);
         }
         catch (ArgumentException e)
         {
             throw c.Fail($"{where}: {e.Message}", e);
         }
+    }
+
+    /// <returns>The level's tolerance.</returns>
+    private static float SkipLevel(MapAssetCursor c, string where)
+    {
+        float tolerance = c.ReadFloat($"{where} tolerance");
+        c.SkipFloats($"{where} triangles");
+        int ringCount = c.ReadCount($"{where} ring count", 4);
+        for (int r = 0; r < ringCount; r++)
+            c.SkipFloats($"{where} ring {r}");
+        return tolerance;
     }
 
     private static MapDetailLevel ReadLevel(MapAssetCursor c, string where)

@@ -31,25 +31,45 @@ public sealed class MapShape
     public float MaxX { get; }
     public float MaxY { get; }
 
-    /// <summary>[0] is full detail, each following level coarser than the one before.</summary>
-    public IReadOnlyList<MapDetailLevel> Levels { get; }
+    // [0] is full detail, each following level coarser than the one before; a level the start
+    // left in the file is null until it is first asked for.
+    private readonly MapDetailLevel?[] levels;
+    private readonly float[] tolerances;
+    private readonly DeferredLevels? deferred;
+
+    /// <summary>Every level, [0] full detail, each following one coarser than the one before.</summary>
+    public IReadOnlyList<MapDetailLevel> Levels => Enumerable.Range(0, levels.Length).Select(LevelAt).ToArray();
+
+    public int LevelCount => levels.Length;
 
     public MapShape(string name, string flagCode, float mainRegionArea, MapRect mainRegionBounds,
         float centreX, float centreY, IReadOnlyList<MapDetailLevel> levels)
+        : this(name, flagCode, mainRegionArea, mainRegionBounds, centreX, centreY, levels.ToArray(), levels.Select(l => l.Tolerance).ToArray(), null)
+    {
+    }
+
+    /// <param name="levels">The levels read; those left null are read by <paramref name="deferred"/> when first asked for.</param>
+    /// <param name="tolerances">Every level's tolerance, read or not.</param>
+    internal MapShape(string name, string flagCode, float mainRegionArea, MapRect mainRegionBounds,
+        float centreX, float centreY, MapDetailLevel?[] levels, float[] tolerances, DeferredLevels? deferred)
     {
         if (string.IsNullOrEmpty(name))
             throw new ArgumentException("a map country needs a name");
-        if (levels.Count == 0)
+        if (levels.Length == 0)
             throw new ArgumentException("a map country needs at least one detail level");
+        if (levels[0] is null)
+            throw new ArgumentException("a map country's full detail is read with it");
         Name = name;
         FlagCode = flagCode;
         MainRegionArea = mainRegionArea;
         MainRegionBounds = mainRegionBounds;
         CentreX = centreX;
         CentreY = centreY;
-        Levels = levels;
+        this.levels = levels;
+        this.tolerances = tolerances;
+        this.deferred = deferred;
 
-        var t = levels[0].Triangles;
+        var t = levels[0]!.Triangles;
         float minX = float.PositiveInfinity, minY = float.PositiveInfinity;
         float maxX = float.NegativeInfinity, maxY = float.NegativeInfinity;
         for (int i = 0; i < t.Length; i += 2)
@@ -63,7 +83,35 @@ public sealed class MapShape
     }
 
     /// <summary>The geometry at a level of detail; a country with fewer levels keeps its coarsest.</summary>
-    public MapDetailLevel LevelAt(int level) => Levels[Math.Clamp(level, 0, Levels.Count - 1)];
+    public MapDetailLevel LevelAt(int level)
+    {
+        level = Math.Clamp(level, 0, levels.Length - 1);
+        if (levels[level] is null) deferred!.Read();
+        return levels[level]!;
+    }
+
+    /// <summary>
+    /// Starts reading the levels the start left in the file, for every country, on another core;
+    /// a view that has begun to move may soon zoom in to them.
+    /// </summary>
+    public void ReadLevelsAhead() => deferred?.ReadAhead();
+
+    /// <summary>A level's tolerance, without reading a level the start left in the file.</summary>
+    public float ToleranceAt(int level) => tolerances[Math.Clamp(level, 0, levels.Length - 1)];
+
+    /// <summary>Puts in a level read late.</summary>
+    internal void Fill(int level, MapDetailLevel detail) => levels[level] ??= detail;
+
+    /// <summary>The nearest level the start read, the coarser first, for a level the file no longer gives.</summary>
+    internal MapDetailLevel NearestRead(int level)
+    {
+        for (int distance = 1; distance < levels.Length; distance++)
+        {
+            if (level + distance < levels.Length && levels[level + distance] is { } coarser) return coarser;
+            if (level - distance >= 0 && levels[level - distance] is { } finer) return finer;
+        }
+        return levels[0]!;
+    }
 
     /// <summary>Whether the point lies in one of the full-detail triangles, edges included.</summary>
     public bool Contains(float x, float y) => Contains(x, y, 0);

@@ -2,7 +2,7 @@ namespace SixteenPowers.Platform.Map;
 
 /// <summary>
 /// The relief of an earth look as a picture of the whole map plane, longitude across and
-/// latitude down, in RGBA bytes: a white that shaded slopes darken and the tropics tint, which
+/// latitude down, in RGBA bytes written row by row where the caller keeps them: a white that shaded slopes darken and the tropics tint, which
 /// the land's colours are multiplied by. The ground is fractal noise of the style's own seed,
 /// the same on every machine, and repeats across the date line, so the wrapped world has no seam.
 /// </summary>
@@ -13,7 +13,8 @@ public static class ReliefPattern
     /// <summary>How steep the shading of a slope is: the height difference across two pixels that reads as fully lit or in shadow.</summary>
     private const float SlopeGain = 9;
 
-    public static byte[] Pixels(EarthStyle style, int width, int height)
+    /// <param name="row">The <paramref name="width"/> × 4 bytes of row y, top row first; rows are asked for on several cores at once.</param>
+    public static void Paint(EarthStyle style, int width, int height, Func<int, Span<byte>> row)
     {
         // Every pixel depends on the ground alone, so the rows are made side by side; the picture is the same.
         var heights = new float[width * height];
@@ -23,7 +24,6 @@ public static class ReliefPattern
                 heights[y * width + x] = Height(style, x / (float)width, y / (float)height);
         });
 
-        var rgba = new byte[width * height * 4];
         Parallel.For(0, height, y =>
         {
             // 0 at the equator, 1 at the poles; the tint fades out by the temperate latitudes.
@@ -32,6 +32,7 @@ public static class ReliefPattern
             tropic = tropic * tropic * (3 - 2 * tropic);
             float tr = Lerp(1, style.TropicTint.R, tropic), tg = Lerp(1, style.TropicTint.G, tropic), tb = Lerp(1, style.TropicTint.B, tropic);
             int up = Math.Max(0, y - 1), down = Math.Min(height - 1, y + 1);
+            var rgba = row(y);
             for (int x = 0; x < width; x++)
             {
                 // Lit from the north-west, as maps are: a slope facing the light is bright, the far side in shadow.
@@ -39,14 +40,13 @@ public static class ReliefPattern
                 float slope = heights[up * width + left] - heights[down * width + right];
                 float lit = Math.Clamp(0.5f + SlopeGain * slope, 0, 1);
                 float light = 1 - style.ReliefDepth * (1 - lit);
-                int at = (y * width + x) * 4;
+                int at = x * 4;
                 rgba[at] = ToByte(tr * light);
                 rgba[at + 1] = ToByte(tg * light);
                 rgba[at + 2] = ToByte(tb * light);
                 rgba[at + 3] = 255;
             }
         });
-        return rgba;
     }
 
     /// <summary>

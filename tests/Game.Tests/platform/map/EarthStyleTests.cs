@@ -45,12 +45,19 @@ public class EarthStyleTests
     public void The_relief_is_the_same_every_time_repeats_across_the_date_line_and_never_darkens_beyond_its_depth()
     {
         var style = EarthStyle.All[5];
-        var pixels = ReliefPattern.Pixels(style, 128, 64);
+        var pixels = Relief(style, 128, 64);
 
-        Assert.Equal(pixels, ReliefPattern.Pixels(style, 128, 64));
+        Assert.Equal(pixels, Relief(style, 128, 64));
         Assert.Equal(ReliefPattern.Height(style, 0, 0.3f), ReliefPattern.Height(style, 1, 0.3f), 0.0001f);
         float floor = 255 * (1 - style.ReliefDepth) * Math.Min(style.TropicTint.R, Math.Min(style.TropicTint.G, style.TropicTint.B));
         Assert.All(pixels.Where((_, i) => i % 4 != 3), b => Assert.True(b >= floor - 1));
         Assert.True(pixels.Distinct().Count() > 20, "the relief is flat");
+    }
+
+    private static byte[] Relief(EarthStyle style, int width, int height)
+    {
+        var rgba = new byte[width * height * 4];
+        ReliefPattern.Paint(style, width, height, y => rgba.AsSpan(y * width * 4, width * 4));
+        return rgba;
     }
 }
