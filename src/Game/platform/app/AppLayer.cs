@@ -91,7 +91,7 @@ public sealed class AppLayer : IAppLayer
         Lasting.Tick(dt);
         if (!Adverts.HoldsTheScreen) screen.Scene.Tick(dt);
         screen.AfterFrame();
-        if (keepAwake.IsHeld != screen.IsPlaying) keepAwake.Hold(screen.IsPlaying);
+        KeepAwakeWhilePlaying(screen);
         if (pending is { } name)
         {
             pending = null;
@@ -105,6 +105,12 @@ public sealed class AppLayer : IAppLayer
         Adverts.ReleaseRewarded();
         Current = null;
         Current = build(name, this);
-        if (keepAwake.IsHeld != Current.IsPlaying) keepAwake.Hold(Current.IsPlaying);
+        KeepAwakeWhilePlaying(Current);
+    }
+
+    // The system is kept awake only while a game runs on the screen.
+    private void KeepAwakeWhilePlaying(AppScreen screen)
+    {
+        if (keepAwake.IsHeld != screen.IsPlaying) keepAwake.Hold(screen.IsPlaying);
     }
 }

@@ -3,8 +3,6 @@ namespace SixteenPowers.Platform.Map;
 /// <summary>Picks the level of detail whose simplification stays within one pixel of the view.</summary>
 public static class DetailLevelChoice
 {
-    /// <param name="tolerances">Tolerance of each level, finest first, in map-plane units.</param>
-    /// <param name="pixelsPerUnit">How many pixels one map-plane unit covers at the current zoom.</param>
     /// <summary>The tolerance of each level over all the countries: the map's levels line up across countries.</summary>
     public static float[] Tolerances(IReadOnlyList<MapCountry> countries)
     {
@@ -17,6 +15,8 @@ public static class DetailLevelChoice
         return tolerances;
     }
 
+    /// <param name="tolerances">Tolerance of each level, finest first, in map-plane units.</param>
+    /// <param name="pixelsPerUnit">How many pixels one map-plane unit covers at the current zoom.</param>
     public static int Choose(IReadOnlyList<float> tolerances, float pixelsPerUnit)
     {
         float pixel = 1f / pixelsPerUnit;

@@ -58,9 +58,10 @@ public static class MapAssetWriter
     {
         foreach (var shape in shapes)
         {
-            w.Write(shape.Levels.Count);
-            foreach (var level in shape.Levels)
+            w.Write(shape.LevelCount);
+            for (int l = 0; l < shape.LevelCount; l++)
             {
+                var level = shape.LevelAt(l);
                 w.Write(level.Tolerance);
                 WriteFloats(w, level.Triangles);
                 w.Write(level.Rings.Length);

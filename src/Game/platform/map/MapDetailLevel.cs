@@ -19,7 +19,7 @@ public sealed class MapDetailLevel
     private MapRect[]? ringBounds;
 
     /// <summary>The box of each ring, so that a drawer can pass over the rings outside its view.</summary>
-    public MapRect[] RingBounds => ringBounds ??= Rings.Select(BoundsOf).ToArray();
+    public MapRect[] RingBounds => ringBounds ??= Rings.Select(MapRect.Of).ToArray();
 
     /// <summary>The triangles sorted for point tests, built the first time a point is tested.</summary>
     public TriangleGrid Grid => grid ??= new TriangleGrid(Triangles);
@@ -34,18 +34,5 @@ public sealed class MapDetailLevel
         Tolerance = tolerance;
         Triangles = triangles;
         Rings = rings;
-    }
-
-    private static MapRect BoundsOf(float[] ring)
-    {
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        for (int i = 0; i < ring.Length; i += 2)
-        {
-            minX = Math.Min(minX, ring[i]);
-            maxX = Math.Max(maxX, ring[i]);
-            minY = Math.Min(minY, ring[i + 1]);
-            maxY = Math.Max(maxY, ring[i + 1]);
-        }
-        return new MapRect(minX, minY, maxX, maxY);
     }
 }

@@ -70,16 +70,8 @@ public sealed class MapShape
         this.deferred = deferred;
 
         var t = levels[0]!.Triangles;
-        float minX = float.PositiveInfinity, minY = float.PositiveInfinity;
-        float maxX = float.NegativeInfinity, maxY = float.NegativeInfinity;
-        for (int i = 0; i < t.Length; i += 2)
-        {
-            minX = MathF.Min(minX, t[i]);
-            maxX = MathF.Max(maxX, t[i]);
-            minY = MathF.Min(minY, t[i + 1]);
-            maxY = MathF.Max(maxY, t[i + 1]);
-        }
-        (MinX, MinY, MaxX, MaxY) = t.Length == 0 ? (centreX, centreY, centreX, centreY) : (minX, minY, maxX, maxY);
+        var box = MapRect.Of(t);
+        (MinX, MinY, MaxX, MaxY) = t.Length == 0 ? (centreX, centreY, centreX, centreY) : (box.MinX, box.MinY, box.MaxX, box.MaxY);
     }
 
     /// <summary>The geometry at a level of detail; a country with fewer levels keeps its coarsest.</summary>

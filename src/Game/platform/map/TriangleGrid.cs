@@ -18,17 +18,10 @@ public sealed class TriangleGrid
         this.triangles = triangles;
         int count = triangles.Length / 6;
         side = Math.Clamp((int)MathF.Sqrt(count / 2f), 1, MaxSide);
-        float maxX = float.MinValue, maxY = float.MinValue;
-        (minX, minY) = (float.MaxValue, float.MaxValue);
-        for (int i = 0; i < triangles.Length; i += 2)
-        {
-            minX = Math.Min(minX, triangles[i]);
-            maxX = Math.Max(maxX, triangles[i]);
-            minY = Math.Min(minY, triangles[i + 1]);
-            maxY = Math.Max(maxY, triangles[i + 1]);
-        }
-        cellWidth = Math.Max((maxX - minX) / side, float.Epsilon);
-        cellHeight = Math.Max((maxY - minY) / side, float.Epsilon);
+        var box = MapRect.Of(triangles);
+        (minX, minY) = (box.MinX, box.MinY);
+        cellWidth = Math.Max(box.Width / side, float.Epsilon);
+        cellHeight = Math.Max(box.Height / side, float.Epsilon);
 
         var lists = new List<int>[side * side];
         for (int t = 0; t < triangles.Length; t += 6)

@@ -25,6 +25,7 @@ public sealed class UiTree
         Overlay = new Panel("Overlay", PanelLook.Clear);
         Root.AttachAsRoot(this);
         Overlay.AttachAsRoot(this);
+        Layers = [Root, Overlay];
     }
 
     /// <summary>The panels of the screen, drawn in the order they were added.</summary>
@@ -159,7 +160,8 @@ public sealed class UiTree
         Changed();
     }
 
-    private Panel[] Layers => [Root, Overlay];
+    // The root, then the overlay: made once, as layout, hit tests and show calls walk them every frame.
+    private Panel[] Layers { get; }
 
     private void Collect(Widget w, bool parentShown)
     {
