@@ -38,12 +38,16 @@ public sealed class GameSessionFactory
         return new GameSessionFactory(() => MapCountries.FromShapes(shapes), WorldContentLoader.Load(assetsFolder));
     }
 
-    /// <summary>The data files of the folder over a map of the caller's, asked for afresh at each scene (a small world for tests).</summary>
+    /// <summary>
+    /// The data files of the folder over a map of the caller's (a small world for tests). The map
+    /// read here, which fails a broken install early, serves the first scene; every later scene
+    /// asks for it afresh.
+    /// </summary>
     public static GameSessionFactory Load(string assetsFolder, Func<string, IReadOnlyList<MapCountry>> loadMap)
     {
         string mapPath = Path.Combine(assetsFolder, MapFile);
-        _ = loadMap(mapPath);
-        return new GameSessionFactory(() => loadMap(mapPath), WorldContentLoader.Load(assetsFolder));
+        IReadOnlyList<MapCountry>? unused = loadMap(mapPath);
+        return new GameSessionFactory(() => Interlocked.Exchange(ref unused, null) ?? loadMap(mapPath), WorldContentLoader.Load(assetsFolder));
     }
 
     /// <summary>The map's countries afresh, for a screen that shows the world without a game on it (the main menu).</summary>

@@ -7,15 +7,10 @@ namespace SixteenPowers.Model;
 /// </summary>
 public static class Saturating
 {
-    public static int Add(int a, int b)
-    {
-        long sum = (long)a + b;
-        return sum > int.MaxValue ? int.MaxValue : sum < int.MinValue ? int.MinValue : (int)sum;
-    }
+    public static int Add(int a, int b) => Clamp((long)a + b);
 
-    public static int Multiply(int a, int b)
-    {
-        long product = (long)a * b;
-        return product > int.MaxValue ? int.MaxValue : product < int.MinValue ? int.MinValue : (int)product;
-    }
+    public static int Multiply(int a, int b) => Clamp((long)a * b);
+
+    /// <summary>A result worked out in 64 bits, brought back within the int limits.</summary>
+    private static int Clamp(long value) => value > int.MaxValue ? int.MaxValue : value < int.MinValue ? int.MinValue : (int)value;
 }

@@ -58,14 +58,14 @@ public class MarkerTests
         var chadPicture = chad.ulkeSpriteGO!;
 
         game.Functions.Add_Kaynak_Oyuncu(chad.ulkeSahibi, "Gas", chad);
-        Assert.Equal([turkey.ulkeSpriteGO, brazil.ulkeSpriteGO, chad.ulkeSpriteGO], game.Map.Markers);
+        Assert.Equal([turkey.ulkeSpriteGO!, brazil.ulkeSpriteGO!, chad.ulkeSpriteGO!], game.Map.Markers);
         int version = game.Map.MarkerVersion;
         game.Map.DestroyMarker(chadPicture);
         game.Functions.Add_Kaynak_Oyuncu(turkey.ulkeSahibi, "Diamond", turkey);
 
         // The marker destroyed a second time changes nothing; the new picture comes and the old goes.
         Assert.Equal(version + 2, game.Map.MarkerVersion);
-        Assert.Equal([brazil.ulkeSpriteGO, chad.ulkeSpriteGO, turkey.ulkeSpriteGO], game.Map.Markers);
+        Assert.Equal([brazil.ulkeSpriteGO!, chad.ulkeSpriteGO!, turkey.ulkeSpriteGO!], game.Map.Markers);
         Assert.Equal(["Flags/sprites/coal", "Flags/sprites/gas", "Flags/sprites/diamond"], game.Map.Markers.Select(m => m.Sprite));
     }
 
