@@ -31,8 +31,6 @@ public sealed class Autosave : Component, ICountingUpdate
     public static Autosave AddTo(Scene scene, string settingsPath) =>
         scene.Create(EntityName).Add(new Autosave(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsPath))!, FileName)));
 
-    public string FilePath => path;
-
     public override void Awake()
     {
         saves = Find<SaveManager>(SaveManager.EntityName);

@@ -28,8 +28,6 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
         Load();
     }
 
-    public string FilePath => path;
-
     private void Load()
     {
         if (!File.Exists(path)) return;
@@ -138,14 +136,15 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
     private void KeepCopy(List<string> dropped)
     {
         string copy = AtomicFile.AsideName(path, "damaged");
+        string leftOut = $"{path}: {string.Join(", ", dropped)} could not be read and {(dropped.Count == 1 ? "is" : "are")} left out; the rest is kept";
         try
         {
             File.Copy(path, copy, overwrite: true);
-            log.Log($"{path}: {string.Join(", ", dropped)} could not be read and {(dropped.Count == 1 ? "is" : "are")} left out; the rest is kept, the file as it was is kept as {copy}");
+            log.Log($"{leftOut}, the file as it was is kept as {copy}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Log($"{path}: {string.Join(", ", dropped)} could not be read and {(dropped.Count == 1 ? "is" : "are")} left out; the rest is kept ({e.Message} when copying the file aside)");
+            log.Log($"{leftOut} ({e.Message} when copying the file aside)");
         }
     }
 

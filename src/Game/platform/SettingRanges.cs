@@ -1,3 +1,4 @@
+using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
 
 namespace SixteenPowers.Platform;
@@ -9,8 +10,8 @@ namespace SixteenPowers.Platform;
 /// </summary>
 public static class SettingRanges
 {
-    public static readonly FloatSetting Drag = new(GM.DragKey, 0.01f, 1f, GM.DefaultDrag);
-    public static readonly FloatSetting Zoom = new(GM.ZoomKey, 0.01f, 1f, GM.DefaultZoom);
+    public static readonly FloatSetting Drag = new(GM.DragKey, WorldMap.MinSensitivity, WorldMap.MaxSensitivity, GM.DefaultDrag);
+    public static readonly FloatSetting Zoom = new(GM.ZoomKey, WorldMap.MinSensitivity, WorldMap.MaxSensitivity, GM.DefaultZoom);
 
     public static readonly IReadOnlyList<FloatSetting> Checked = [Drag, Zoom];
 }

@@ -5,7 +5,9 @@ namespace SixteenPowers.Tests.Persistence;
 
 public class RoundTripTests
 {
-    public const string GoldenFile = "greece-seed-3-24-months.xml";
+    /// <summary>The committed golden save, which both the round trip and the parity with the serializer read.</summary>
+    public static string GoldenText() =>
+        File.ReadAllText(RepositoryFolder.PathOf("tests", "Game.Tests", "persistence", "golden", "greece-seed-3-24-months.xml"));
 
     /// <summary>
     /// What a load defines as changed, applied to the saved tree: the human's seventeenth power is
@@ -62,8 +64,6 @@ public class RoundTripTests
     [Fact]
     public void The_committed_golden_save_still_loads_and_saves_the_same_text()
     {
-        string text = File.ReadAllText(RepositoryFolder.PathOf("tests", "Game.Tests", "persistence", "golden", GoldenFile));
-
-        AssertLoadsAsSaved(text, seed: 1, "players names the seventeenth power");
+        AssertLoadsAsSaved(GoldenText(), seed: 1, "players names the seventeenth power");
     }
 }

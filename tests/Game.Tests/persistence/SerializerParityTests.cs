@@ -28,13 +28,10 @@ public class SerializerParityTests
         return (SaveSahne?)Serializer.Deserialize(reader);
     }
 
-    private static string GoldenText() =>
-        File.ReadAllText(RepositoryFolder.PathOf("tests", "Game.Tests", "persistence", "golden", RoundTripTests.GoldenFile));
-
     [Fact]
     public void The_golden_save_written_by_the_serializer_is_written_again_to_the_byte()
     {
-        string golden = GoldenText();
+        string golden = RoundTripTests.GoldenText();
 
         Assert.Equal(golden, DeSerialize.Serialize(Saving.Tree(golden)));
         Assert.Equal(SerializerText(SerializerTree(golden)), DeSerialize.Serialize(Saving.Tree(golden)));
