@@ -25,7 +25,18 @@ internal static class DesktopRun
 
     private const string VirtualScreen = "-screen 0 1280x720x24";
 
+    /// <summary>What xvfb-run says when it cannot remove its own temporary folder, under a busy machine; the game's exit code is then lost.</summary>
+    private const string XvfbCleanUpFailure = "problem while cleaning up temporary directory";
+
     private static (int ExitCode, string Out, string Error) Run(string? server, string configFolder, string? home, string[] args)
+    {
+        var run = RunOnce(server, configFolder, home, args);
+        return run.ExitCode == 5 && run.Error.Contains(XvfbCleanUpFailure, StringComparison.Ordinal)
+            ? RunOnce(server, configFolder, home, args)
+            : run;
+    }
+
+    private static (int ExitCode, string Out, string Error) RunOnce(string? server, string configFolder, string? home, string[] args)
     {
         ProcessStartInfo start;
         if (server is null || server.StartsWith("DISPLAY=", StringComparison.Ordinal))
