@@ -16,7 +16,7 @@ namespace SixteenPowers.Ui;
 /// start flow, the country panel, the message box and the pauses the panels hold. Its panels
 /// are built once, when the screen starts, in the widget tree the screen was created with.
 /// </summary>
-public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : Component, ICountingUpdate
+public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : Component, ICountingUpdate, IScreenHooks
 {
     public OyunModu oyunModu = OyunModu.First;
     public WorldMap map = null!;
