@@ -66,8 +66,11 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
         else audioSource.Stop();
     }
 
-    public void Score_Guncelle() =>
-        layout.t_BestScore.Text = settings.HasKey(BestScoreKey) ? settings.GetInt(BestScoreKey).formatStringWithDot() : "-";
+    public void Score_Guncelle() => layout.t_BestScore.Text = BestScoreText(settings);
+
+    /// <summary>The best score as the menus show it: dotted digits, or "-" while none has been recorded.</summary>
+    public static string BestScoreText(ISettingsStore settings) =>
+        settings.HasKey(BestScoreKey) ? settings.GetInt(BestScoreKey).formatStringWithDot() : "-";
 
     public void Kasa_Guncelle()
     {

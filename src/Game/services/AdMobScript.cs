@@ -2,6 +2,7 @@ using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services.Ads;
+using SixteenPowers.Services.Consent;
 using SixteenPowers.Sim;
 
 namespace SixteenPowers.Services;
@@ -45,7 +46,7 @@ public sealed class AdMobScript : Component
 
     public override void Start()
     {
-        npaValue = settings.GetInt(GecisReklami.NpaKey);
+        npaValue = settings.GetInt(ConsentDialogs.NpaKey);
         ads.Initialize(App_ID);
         var advert = ads.CreateRewarded(odul_Id);
         advert.OnAdLoaded += HandleRewardedAdLoaded;

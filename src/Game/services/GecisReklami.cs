@@ -1,5 +1,6 @@
 using SixteenPowers.Platform;
 using SixteenPowers.Services.Ads;
+using SixteenPowers.Services.Consent;
 
 namespace SixteenPowers.Services;
 
@@ -12,7 +13,7 @@ namespace SixteenPowers.Services;
 public sealed class GecisReklami(ISettingsStore settings, IDiagnosticLog log, IAdNetwork ads, AdUnits units) : Component
 {
     public const string Tag = "GecisReklami";
-    public const string CounterKey = "reklamSayaci", NpaKey = "npa";
+    public const string CounterKey = "reklamSayaci";
     public const int RequestsBeforeAdvert = 3;
 
     public IAdvert? interstitial;
@@ -26,7 +27,7 @@ public sealed class GecisReklami(ISettingsStore settings, IDiagnosticLog log, IA
 
     public override void Start()
     {
-        npaValue = settings.GetInt(NpaKey);
+        npaValue = settings.GetInt(ConsentDialogs.NpaKey);
         RequestInterstitial();
         if (!settings.HasKey(CounterKey)) settings.SetInt(CounterKey, 0);
     }

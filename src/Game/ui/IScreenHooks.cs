@@ -5,6 +5,7 @@ namespace SixteenPowers.Ui;
 /// controller: closing the other panels with the bars that suit the mode, the six indicators of
 /// the top bar, and the pause that panels hold while they are open. A panel holds the pause under
 /// its own name; the clock runs again when no panel holds it any longer.
+/// The controller itself answers them; the panel tests stand in for it.
 /// </summary>
 public interface IScreenHooks
 {

@@ -16,13 +16,12 @@ public sealed class ScreenExtras
     {
         this.um = um;
         tLan = um.localisation.LanguageCode;
-        var hooks = new UiManagerHooks(um);
         var root = um.Widgets.Root;
         var browser = um.Browser;
         Statistics = new StatisticsView(browser.genelDetay3, um, ha, tLan);
         Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, tLan);
-        Settings = new SettingsPanel(root, um, hooks, settings, um.map, um.sm, tLan);
-        Messages = new Mesaj(root, um, hooks, news, um.map, um.sm, um.localisation);
+        Settings = new SettingsPanel(root, um, um, settings, um.map, um.sm, tLan);
+        Messages = new Mesaj(root, um, um, news, um.map, um.sm, um.localisation);
         GameOver = new GameOverPanel(root, um, ha, settings, um.Restart_Scene, um.Ana_Menuye_Don);
 
         foreach (var panel in new[] { Settings.p_settings, Messages.p_Mesajlar })

@@ -15,7 +15,8 @@ namespace SixteenPowers.Ui;
 public sealed class UIAnaMenu
 {
     public const int LowSupport = 50;
-    private const string BrowserPause = "p_Genel";
+    /// <summary>The pause the browser holds while open; the settings take it over when opened from it.</summary>
+    public const string BrowserPause = "p_Genel";
 
     public readonly UiManager um;
     public readonly HaritaAyarlar ha;

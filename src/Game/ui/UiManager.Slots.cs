@@ -1,3 +1,4 @@
+using SixteenPowers.Menu;
 using SixteenPowers.Persistence;
 using SixteenPowers.Sim;
 
@@ -61,8 +62,7 @@ public sealed partial class UiManager
     /// </summary>
     public void Load_Doldur()
     {
-        var settings = haritaAyarlar.Services.Settings;
-        First.BestScore.Text = settings.HasKey(BestScoreSetting) ? settings.GetInt(BestScoreSetting).formatStringWithDot() : "-";
+        First.BestScore.Text = MainMenu.BestScoreText(haritaAyarlar.Services.Settings);
         if (Saves is not { } controller) return;
         var rows = controller.Load_Doldur();
         for (int i = 0; i < rows.Count; i++)

@@ -16,10 +16,8 @@ namespace SixteenPowers.Ui;
 /// start flow, the country panel, the message box and the pauses the panels hold. Its panels
 /// are built once, when the screen starts, in the widget tree the screen was created with.
 /// </summary>
-public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : Component, ICountingUpdate
+public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : Component, ICountingUpdate, IScreenHooks
 {
-    public const string MapSetting = "map", ColourSetting = "renk", BestScoreSetting = "bestScore";
-
     public OyunModu oyunModu = OyunModu.First;
     public WorldMap map = null!;
     public HaritaAyarlar haritaAyarlar = null!;
@@ -84,8 +82,8 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         First_Panel_Ac();
         dicGameOverSiralama = new();
         var settings = haritaAyarlar.Services.Settings;
-        if (!settings.HasKey(MapSetting)) settings.SetInt(MapSetting, 0);
-        if (!settings.HasKey(ColourSetting)) settings.SetInt(ColourSetting, 0);
+        if (!settings.HasKey(SettingsPanel.MapKey)) settings.SetInt(SettingsPanel.MapKey, 0);
+        if (!settings.HasKey(SettingsPanel.RenkKey)) settings.SetInt(SettingsPanel.RenkKey, 0);
     }
 
     private void Build(MyEvents events, GenelFonksiyonlar catalogue)

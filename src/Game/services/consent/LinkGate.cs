@@ -24,7 +24,8 @@ public sealed class LinkGate
         }
     }
 
-    public bool IsConfigured(string? address) => address is not null && allowed.Contains(address) && Parse(address) is not null;
+    // Only addresses that parse are kept, so membership is the whole test.
+    public bool IsConfigured(string? address) => address is not null && allowed.Contains(address);
 
     /// <returns>Whether the address was handed to the browser.</returns>
     public bool Open(string address)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
@@ -15,8 +16,6 @@ namespace SixteenPowers.Ui;
 /// </summary>
 public sealed class GameOverPanel
 {
-    public const string KasaKey = "kasa", BestScoreKey = "bestScore";
-
     /// <summary>What the screen hides when the game is over, in this order.</summary>
     public static readonly string[] Hidden =
     [
@@ -114,12 +113,13 @@ public sealed class GameOverPanel
 
         int earned = Fonksiyon.You_Earned(h);
         t_goYouEarned.Text = earned.formatStringWithDot();
-        settings.SetInt(KasaKey, Saturating.Add(settings.GetInt(KasaKey), earned));
+        settings.SetInt(MainMenu.KasaKey, Saturating.Add(settings.GetInt(MainMenu.KasaKey), earned));
 
         int score = Fonksiyon.Score_Bul(h);
+        const string bestKey = MainMenu.BestScoreKey;
         int best = score;
-        if (settings.HasKey(BestScoreKey) && settings.GetInt(BestScoreKey) >= score) best = settings.GetInt(BestScoreKey);
-        else settings.SetInt(BestScoreKey, score);
+        if (settings.HasKey(bestKey) && settings.GetInt(bestKey) >= score) best = settings.GetInt(bestKey);
+        else settings.SetInt(bestKey, score);
         t_goScore.Text = "Score | " + score.formatStringWithDot();
         t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
 

@@ -7,10 +7,11 @@ internal static class Kit
 {
     public const float Small = 13, Normal = 16, Title = 22;
 
-    public static Button Button(Widget parent, string name, string caption, Layout layout, float size = Normal)
+    /// <summary>A button with its caption centred on it; the caption is named after the button unless <paramref name="captionName"/> says otherwise.</summary>
+    public static Button Button(Widget parent, string name, string caption, Layout layout, float size = Normal, string? captionName = null)
     {
         var b = parent.Add(new Button(name) { Layout = layout });
-        b.Add(new TextLabel("t_" + name.Substring(2), caption, size) { Align = TextAlign.Centre });
+        b.Add(new TextLabel(captionName ?? "t_" + name.Substring(2), caption, size) { Align = TextAlign.Centre });
         return b;
     }
 

@@ -17,7 +17,7 @@ public sealed class SettingsPanel
 {
     public const string MapKey = "map", RenkKey = "renk";
     /// <summary>The pause this panel holds; one opened from the browser takes the browser's over.</summary>
-    public const string Pause = "p_settings", BrowserPause = "p_Genel";
+    public const string Pause = "p_settings";
 
     private readonly UiManager um;
     private readonly IScreenHooks hooks;
@@ -74,7 +74,7 @@ public sealed class SettingsPanel
         sound.Popup_Cal();
         if (um.oyunModu == OyunModu.AnaMenu)
         {
-            heldPause = BrowserPause;
+            heldPause = UIAnaMenu.BrowserPause;
             um.oyunModu = OyunModu.Settings;
         }
         else if (um.oyunModu != OyunModu.Settings)

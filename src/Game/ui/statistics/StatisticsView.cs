@@ -2,6 +2,7 @@ using System.Globalization;
 using SixteenPowers.Model;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui;
 
@@ -87,9 +88,6 @@ public sealed class StatisticsView
 
     private static string Plain(int n) => n.ToString(CultureInfo.InvariantCulture);
 
-    private static TextLabel Field(Panel parent, string caption, string name, float top)
-    {
-        parent.Add(new TextLabel("t_caption_" + name.Substring(2), caption, 15) { Muted = true, Layout = Layout.Band(top, 28, 16, 16) });
-        return parent.Add(new TextLabel(name, "-", 15) { Align = TextAlign.Right, Layout = Layout.Band(top, 28, 16, 16) });
-    }
+    private static TextLabel Field(Panel parent, string caption, string name, float top) =>
+        Kit.Field(parent, caption, name, top, height: 28, size: 15);
 }

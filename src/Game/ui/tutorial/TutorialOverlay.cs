@@ -11,7 +11,6 @@ public sealed class TutorialOverlay : ITutorialOverlay
 {
     public const string PanelName = "p_tutorial", TextName = "t_tutorialText", StepName = "t_tutorialStep", NextName = "b_tutorialNext";
     public const int Turkish = 1;
-    private const string FlashParameter = "oynat";
 
     private readonly UiTree tree;
     private readonly Panel panel;
@@ -87,6 +86,6 @@ public sealed class TutorialOverlay : ITutorialOverlay
     private void Flash(bool on)
     {
         if (index < 0 || steps[index].Target is not { } target || tree.Find(target) is not { } widget) return;
-        widget.Animator.SetBool(FlashParameter, on);
+        widget.Animator.SetBool(IndicatorFlashes.Parameter, on);
     }
 }
