@@ -150,8 +150,7 @@ public sealed class UIAnaMenu
         BuyButton.islemAdi = genel.isim;
         BuyButton.Buton_Aktiflik_Kontrol_Et();
         browser.b_KategoriBuyButton.Interactable = BuyButton.isAktif;
-        browser.t_sagKatAdi.Text = tLan != "tr" ? genel.isim
-            : BuildingRow.All.FirstOrDefault(r => r.Asset == genel.assetName)?.Title ?? genel.isim;
+        browser.t_sagKatAdi.Text = BuildingRow.ByKey(genel.isim)?.RightTitle(tLan) ?? genel.isim;
         int[] values = [genel.maliyet, genel.orduPuan, genel.gidaTon, genel.istihdam, genel.istihbaratPuan, genel.kw,
             genel.turnGetiri, genel.halkEtki, genel.suTon, genel.egitimStok];
         for (int i = 0; i < values.Length; i++) browser.Details[i].Text = values[i].formatStringWithDot();
