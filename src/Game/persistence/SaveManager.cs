@@ -1,3 +1,4 @@
+using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
@@ -17,7 +18,6 @@ public sealed partial class SaveManager : Component
 {
     public const string EntityName = "SaveManager";
     public const string Qatar = "Qatar";
-    public const string BestScoreKey = "bestScore";
 
     public WorldMap map = null!;
     public GM gm = null!;
@@ -149,6 +149,5 @@ public sealed partial class SaveManager : Component
             : new SlotRow(slot, slot.EmptyLabel, "", Loadable: false)).ToList();
 
     /// <summary>The first panel's best score: dotted digits, or "-" while none has been recorded.</summary>
-    public string BestScoreText() =>
-        settings.HasKey(BestScoreKey) ? settings.GetInt(BestScoreKey).formatStringWithDot() : "-";
+    public string BestScoreText() => MainMenu.BestScoreText(settings);
 }
