@@ -23,7 +23,7 @@ public sealed class ScreenDrawing : IDisposable
     public ScreenDrawing(WorldMap map, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, Func<MapCountry, bool> isPower, int windowHeight)
     {
         markers = new MarkerDrawer(map, sprites);
-        layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), isPower, reservedBottom: 0));
+        layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), isPower));
     }
 
     /// <summary>Redraws the cached layer if the view or a surface has changed, and places the markers; call before the frame begins.</summary>

@@ -18,8 +18,8 @@ public sealed unsafe class MusicLoopPlayer : ISoundPlayer, IDisposable
     {
         file = (byte*)NativeMemory.Alloc((nuint)wav.Length);
         wav.CopyTo(new Span<byte>(file, wav.Length));
-        fixed (sbyte* type = ".wav"u8.ToArray().Select(b => (sbyte)b).Append((sbyte)0).ToArray())
-            music = Raylib.LoadMusicStreamFromMemory(type, file, wav.Length);
+        fixed (byte* type = ".wav\0"u8)
+            music = Raylib.LoadMusicStreamFromMemory((sbyte*)type, file, wav.Length);
         music.Looping = true;
     }
 

@@ -86,5 +86,5 @@ public sealed class FillMesh : IDisposable
     /// <summary>Frees the mesh's buffers on the graphics card and its arrays.</summary>
     public void Dispose() => Raylib.UnloadMesh(mesh);
 
-    private static MapDetailLevel? LevelOf(MapCountry c, int level) => c.Shape is { } s ? ShapeLevels.At(s, level) : null;
+    private static MapDetailLevel? LevelOf(MapCountry c, int level) => c.Shape?.LevelAt(level);
 }

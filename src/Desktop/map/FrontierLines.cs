@@ -23,7 +23,7 @@ public sealed class FrontierLines(WorldMap map)
         {
             if (country.Hidden || country.Shape is not { } shape) continue;
             if (!view.Shows(shape, width, height)) continue;
-            var detail = ShapeLevels.At(shape, level);
+            var detail = shape.LevelAt(level);
             for (int r = 0; r < detail.Rings.Length; r++)
             {
                 if (!view.Shows(detail.RingBounds[r], width, height)) continue;

@@ -23,7 +23,6 @@ public sealed class LabelDrawer
     private readonly WorldMap map;
     private readonly MarkerDrawer markers;
     private readonly Font font;
-    private readonly float reservedBottom;
     private readonly float[] tolerances;
     private readonly MapCountry[] inOrder;
     private readonly Dictionary<int, Vector2> textSizes = new();
@@ -31,13 +30,11 @@ public sealed class LabelDrawer
     private (int Camera, int Width, int Height, int Markers) laidOutFor = (-1, 0, 0, -1);
 
     /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
-    /// <param name="reservedBottom">Pixels at the bottom of the window that other drawing covers.</param>
-    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, Func<MapCountry, bool> isPower, float reservedBottom)
+    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, Func<MapCountry, bool> isPower)
     {
         this.map = map;
         this.markers = markers;
         this.font = font;
-        this.reservedBottom = reservedBottom;
         tolerances = DetailLevelChoice.Tolerances(map.Countries);
         inOrder = map.Countries.OrderByDescending(isPower).ThenByDescending(c => c.MainRegionArea).ToArray();
     }
@@ -48,7 +45,7 @@ public sealed class LabelDrawer
     {
         var key = (map.Camera.Version, viewWidth, viewHeight, map.MarkerVersion);
         if (key == laidOutFor) return false;
-        LayOut(viewWidth, viewHeight, viewHeight - reservedBottom);
+        LayOut(viewWidth, viewHeight);
         laidOutFor = key;
         return true;
     }
@@ -66,13 +63,13 @@ public sealed class LabelDrawer
         }
     }
 
-    private void LayOut(int viewWidth, int viewHeight, float usableHeight)
+    private void LayOut(int viewWidth, int viewHeight)
     {
         var camera = map.Camera;
         float ppu = camera.PixelsPerUnit(viewWidth);
         int level = DetailLevelChoice.Choose(tolerances, ppu);
         var (first, last) = camera.Copies(viewWidth);
-        var view = new ScreenRect(0, 0, viewWidth, usableHeight);
+        var view = new ScreenRect(0, 0, viewWidth, viewHeight);
         var obstacles = new List<ScreenRect>();
         var markerUnder = new Dictionary<(float, float, int), ScreenRect>();
         foreach (var m in map.Markers)
@@ -95,7 +92,7 @@ public sealed class LabelDrawer
             for (int copy = first; copy <= last; copy++)
             {
                 var region = RegionOnScreen(shape.MainRegionBounds, viewWidth, viewHeight, copy);
-                if (region.Right < 0 || region.X > viewWidth || region.Bottom < 0 || region.Y > usableHeight) continue;
+                if (region.Right < 0 || region.X > viewWidth || region.Bottom < 0 || region.Y > viewHeight) continue;
                 var (x, y) = camera.MapToScreen(c.CentreX, c.CentreY, viewWidth, viewHeight, copy);
                 var marker = markerUnder.TryGetValue((c.CentreX, c.CentreY, copy), out var under) ? under : ScreenRect.Centred(x, y, 0, 0);
                 int inCopy = copy;
@@ -106,7 +103,7 @@ public sealed class LabelDrawer
         }
 
         shown.Clear();
-        foreach (var (i, place) in LabelPlacement.Choose(candidates, obstacles, viewWidth, usableHeight))
+        foreach (var (i, place) in LabelPlacement.Choose(candidates, obstacles, viewWidth, viewHeight))
             shown.Add((names[i].Name, new Vector2(place.X, place.Y)));
     }
 

@@ -51,7 +51,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         }
         bool repainted = surfaceVersion != map.SurfaceVersion;
-        if (moved && !resized && !repainted && Shift().Covers(LayerWidth, LayerHeight, width, height) && Shift().Scale <= MostMagnified)
+        if (moved && !resized && !repainted && Shift() is var shift && shift.Covers(LayerWidth, LayerHeight, width, height) && shift.Scale <= MostMagnified)
         {
             shifted = true;
             return;

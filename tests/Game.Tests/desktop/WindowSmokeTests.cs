@@ -9,6 +9,9 @@ public sealed class WindowSmokeTests : IDisposable
 
     public void Dispose() => Directory.Delete(temp, recursive: true);
 
+    /// <summary>The cards' edge colour, drawn opaque; the map has no such blue-grey of its own.</summary>
+    private const int CardEdge = 84 << 16 | 98 << 8 | 128;
+
     [Fact]
     public void Thirty_frames_of_a_first_start_show_the_main_menu_over_the_map_with_the_terms_asked_and_exit_cleanly()
     {
@@ -58,8 +61,6 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void A_pointer_held_over_a_country_beside_the_first_panel_brings_up_its_tooltip_card()
     {
-        // The cards' edge colour, drawn opaque; the map has no such blue-grey of its own.
-        const int cardEdge = 84 << 16 | 98 << 8 | 128;
         string over = Path.Combine(temp, "over.png"), beside = Path.Combine(temp, "beside.png");
 
         var hovering = DesktopRun.Start(temp, "--frames", "5", "--screenshot", over, "--seed", "1", "--hover", "Australia");
@@ -67,7 +68,7 @@ public sealed class WindowSmokeTests : IDisposable
         var resting = DesktopRun.Start(temp, "--frames", "5", "--screenshot", beside, "--seed", "1", "--game");
 
         Assert.True(hovering.ExitCode == 0 && resting.ExitCode == 0, hovering.Error + resting.Error);
-        Assert.Contains(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(over)));
+        Assert.Contains(CardEdge, PngPixels.DistinctColours(File.ReadAllBytes(over)));
         // The first panel is a card too, so the resting picture differs from the hovering one only by the tooltip.
         Assert.NotEqual(PngPixels.DistinctColours(File.ReadAllBytes(over)).Count, PngPixels.DistinctColours(File.ReadAllBytes(beside)).Count);
     }
@@ -123,15 +124,14 @@ public sealed class WindowSmokeTests : IDisposable
     [Fact]
     public void The_map_view_shows_the_game_screen_s_map_with_no_card_over_it()
     {
-        const int cardEdge = 84 << 16 | 98 << 8 | 128;
         string bare = Path.Combine(temp, "map-view.png"), first = Path.Combine(temp, "first-panel.png");
 
         var runs = new[] { DesktopRun.Start(temp, "--frames", "5", "--screenshot", bare, "--seed", "1", "--map-view", "--powers"),
             DesktopRun.Start(temp, "--frames", "5", "--screenshot", first, "--seed", "1", "--powers") };
 
         Assert.All(runs, r => Assert.True(r.ExitCode == 0, r.Error));
-        Assert.DoesNotContain(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(bare)));
-        Assert.Contains(cardEdge, PngPixels.DistinctColours(File.ReadAllBytes(first)));
+        Assert.DoesNotContain(CardEdge, PngPixels.DistinctColours(File.ReadAllBytes(bare)));
+        Assert.Contains(CardEdge, PngPixels.DistinctColours(File.ReadAllBytes(first)));
     }
 
     [Fact]
