@@ -17,8 +17,8 @@ public static class WidgetShots
 
     public static readonly string[] Changes = ["tooltip", "blink", "paint", "rested", "country"];
 
-    /// <summary>Frames at rest before the still frame shows: one to draw the widgets' layer, one to name the still frame, one to take it, one to show it.</summary>
-    private const int Settle = 4;
+    /// <summary>Frames at rest before the still frame shows: one to draw the widgets afresh, one to draw their layer, one to name the still frame, one to take it, one to show it.</summary>
+    private const int Settle = 5;
 
     private static readonly (float, float) Away = (-1, -1);
 

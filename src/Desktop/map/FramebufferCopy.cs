@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Straight copies of pixels between framebuffers (the window's is framebuffer 0): no blending
-/// and no textured quad, which costs the software renderer far less than drawing the same pixels.
+/// Straight copies of pixels between framebuffers (the window's is framebuffer 0), the way to
+/// keep what the window shows. Putting a texture on the window is <see cref="OpaqueCopy"/>'s:
+/// the software renderer builds a blit's shader afresh in every process.
 /// </summary>
 public static class FramebufferCopy
 {

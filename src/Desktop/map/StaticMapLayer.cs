@@ -7,11 +7,12 @@ namespace SixteenPowers.Desktop.Map;
 /// <summary>
 /// The part of the map that only changes when the view or a surface does: ocean, land, fills,
 /// frontiers, paint and the countries' names, kept in a texture a quarter of the view larger on
-/// every side once the camera has moved (the view's size until then). A still frame only copies its middle. While the camera moves, the texture is
-/// shifted and scaled to the new view and drawn again only when it no longer fills the view or
-/// would blur; the frame the camera rests, it is drawn again for that view at full detail. The
-/// markers stay out of it, so that their blinking costs no redraw; the names never touch a
-/// marker, so it does not matter that they are drawn under them.
+/// every side once the camera has moved (the view's size until then). A still frame only copies
+/// its middle. While the camera moves, the texture is shifted and scaled to the new view and
+/// drawn again only when it no longer fills the view or would blur; the frame the camera rests,
+/// it is drawn again for that view at full detail. The map's very first frame goes straight
+/// onto the window. The markers stay out of it, so that their blinking costs no redraw; the
+/// names never touch a marker, so it does not matter that they are drawn under them.
 /// </summary>
 public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDrawer labels) : IDisposable
 {
@@ -21,7 +22,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     private RenderTexture2D target;
     private int width, height, marginX, marginY, cameraVersion = -1, surfaceVersion = -1;
     private (float X, float Y, float Zoom) drawnFor;
-    private bool drawnInMotion, shifted, margined;
+    private bool loaded, drawnInMotion, shifted, margined, straight;
 
     /// <summary>How many times the layer has been drawn: what the window shows of it changes only when this moves on or it is shifted.</summary>
     public int Drawn { get; private set; }
@@ -44,11 +45,9 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         bool resized = viewWidth != width || viewHeight != height || widened;
         if (resized)
         {
-            if (width > 0) Raylib.UnloadRenderTexture(target);
+            Unload();
             (width, height) = (viewWidth, viewHeight);
             (marginX, marginY) = margined ? (viewWidth / 4, viewHeight / 4) : (0, 0);
-            target = ColourTarget.Load(LayerWidth, LayerHeight);
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         }
         bool repainted = surfaceVersion != map.SurfaceVersion;
         if (moved && !resized && !repainted && Shift() is var shift && shift.Covers(LayerWidth, LayerHeight, width, height) && shift.Scale <= MostMagnified)
@@ -65,39 +64,60 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         drawnFor = (camera.CentreX, camera.CentreY, camera.Zoom);
         (drawnInMotion, shifted) = (moved, false);
         Drawn++;
+        // A map's first view is drawn in motion and again at rest the frame after: kept in the
+        // layer, it would be thrown away unshown. It goes straight onto the window instead.
+        straight = moved && Drawn == 1;
+        if (straight) return;
 
+        if (!loaded) target = ColourTarget.Load(LayerWidth, LayerHeight);
+        loaded = true;
         Raylib.BeginTextureMode(target);
+        DrawMap(inMotion: moved);
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Ocean, land, fills, frontiers, paint and names, over the whole of the current target.</summary>
+    private void DrawMap(bool inMotion)
+    {
         Raylib.ClearBackground(MapPalette.OceanOf(map.EarthTexture));
-        geometry.Draw(ViewMapping.Of(camera, width, height).Margined(marginX, marginY), LayerWidth, LayerHeight, inMotion: moved);
+        geometry.Draw(ViewMapping.Of(map.Camera, width, height).Margined(marginX, marginY), LayerWidth, LayerHeight, inMotion);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
         Rlgl.Translatef(marginX, marginY, 0);
         labels.Draw();
         Rlgl.DrawRenderBatchActive();
         Rlgl.PopMatrix();
-        Raylib.EndTextureMode();
     }
 
     /// <summary>
     /// Puts the layer on the window: its middle copied pixel for pixel when it was drawn for this
-    /// view (a straight copy costs far less than a textured quad), shifted and scaled when not.
+    /// view, shifted and scaled when not; or the map itself, on the frame it goes straight there.
     /// </summary>
     public void Draw()
     {
         Rlgl.DrawRenderBatchActive();
+        if (straight)
+        {
+            straight = false;
+            DrawMap(inMotion: true);
+            return;
+        }
         if (shifted)
         {
             var shift = Shift();
-            // The layer is opaque: blending it would only cost time.
+            // The layer is opaque: blending it would only cost time. Scaled, it is filtered;
+            // copied pixel for pixel, the nearest texel is the one and costs less.
             Rlgl.DisableColorBlend();
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, LayerWidth, -LayerHeight),
                 new Rectangle(shift.X, shift.Y, shift.Scale * LayerWidth, shift.Scale * LayerHeight), Vector2.Zero, 0, Color.White);
             Rlgl.DrawRenderBatchActive();
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             Rlgl.EnableColorBlend();
             return;
         }
-        // The layer's rows run bottom up, as the window's do; the margins are the same above and below.
-        FramebufferCopy.Copy(target.Id, marginX, marginY, FramebufferCopy.Window, 0, 0, width, height);
+        // The margins are the same above and below, so the middle starts as far from either edge.
+        OpaqueCopy.ToWindow(target.Texture, marginX, marginY, width, height);
     }
 
     private LayerShift Shift()
@@ -109,8 +129,14 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     /// <summary>Frees the layer's texture and the geometry's meshes, for a screen that is discarded.</summary>
     public void Dispose()
     {
-        if (width > 0) Raylib.UnloadRenderTexture(target);
+        Unload();
         width = height = 0;
         geometry.Dispose();
+    }
+
+    private void Unload()
+    {
+        if (loaded) Raylib.UnloadRenderTexture(target);
+        loaded = false;
     }
 }

@@ -10,7 +10,8 @@ namespace SixteenPowers.Desktop.Text;
 /// DejaVu Sans at the sizes the window writes in, each rasterised at its own pixel size the
 /// first time it is asked for, so the letters stay sharp at every window size. The glyphs cover
 /// ASCII, Latin-1 and Latin Extended-A: every Turkish letter (ÇĞİÖŞÜçğıöşü) and the accents of
-/// the map's country names. The widgets' texts are measured here too.
+/// the map's country names. The widgets' texts are measured here too, from the glyphs' boxes
+/// at one size, which need no texture.
 /// </summary>
 public sealed class GameFonts : ITextMeasure
 {
@@ -21,9 +22,16 @@ public sealed class GameFonts : ITextMeasure
     private static readonly int[] Codepoints =
         Enumerable.Range(32, 95).Concat(Enumerable.Range(0xA0, 0x180 - 0xA0)).Append(0x2014).Append(0x2026).ToArray();
 
+    /// <summary>
+    /// Room left round each glyph in an atlas, enough that a filtered glyph never samples its
+    /// neighbour; raylib's own four pixels would double the atlas of most sizes.
+    /// </summary>
+    private const int GlyphPadding = 1;
+
     private readonly string file;
     private readonly byte[] ttf;
     private readonly Dictionary<int, Font> bySize = new();
+    private Font measuring;
 
     private GameFonts(string file, byte[] ttf)
     {
@@ -43,7 +51,9 @@ public sealed class GameFonts : ITextMeasure
         if (FontFileCheck.Problem(ttf) is { } problem) throw new AssetException(file, problem);
         var fonts = new GameFonts(file, ttf);
         _ = fonts.Label;
-        _ = fonts.At(MeasureSize);
+        fonts.measuring = fonts.Rasterise(MeasureSize, upload: false);
+        // A font with no outline for a capital would lay every text out as if it took no room.
+        if (fonts.Measure("M", MeasureSize).Width <= 0) throw new AssetException(file, "has no glyphs to measure texts with");
         return fonts;
     }
 
@@ -51,23 +61,45 @@ public sealed class GameFonts : ITextMeasure
     public Font At(int pixelSize)
     {
         pixelSize = Math.Max(6, pixelSize);
-        if (!bySize.TryGetValue(pixelSize, out var font)) bySize[pixelSize] = font = Rasterise(pixelSize);
+        if (!bySize.TryGetValue(pixelSize, out var font)) bySize[pixelSize] = font = Rasterise(pixelSize, upload: true);
         return font;
     }
 
     public (float Width, float Height) Measure(string text, float size)
     {
-        Vector2 measured = Raylib.MeasureTextEx(At(MeasureSize), text, size, 0);
+        Vector2 measured = Raylib.MeasureTextEx(measuring, text, size, 0);
         return (measured.X, measured.Y);
     }
 
-    private Font Rasterise(int size)
+    /// <summary>
+    /// The glyphs at a pixel size, packed in an atlas that is put on the graphics card when
+    /// <paramref name="upload"/>; the glyphs' own pictures are freed, for texts are drawn from the
+    /// atlas and measured from the boxes.
+    /// </summary>
+    private unsafe Font Rasterise(int size, bool upload)
     {
-        var font = Raylib.LoadFontFromMemory(".ttf", ttf, size, Codepoints, Codepoints.Length);
-        // raylib falls back to its built-in font when the file cannot be read as a font.
-        if (!Raylib.IsFontValid(font) || font.Texture.Id == Raylib.GetFontDefault().Texture.Id)
-            throw new AssetException(file, "is not a readable TrueType font");
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var font = new Font { BaseSize = size, GlyphCount = Codepoints.Length, GlyphPadding = GlyphPadding };
+        fixed (byte* data = ttf)
+        fixed (int* codepoints = Codepoints)
+            font.Glyphs = Raylib.LoadFontData(data, ttf.Length, size, codepoints, Codepoints.Length, FontType.Default);
+        if (font.Glyphs is null) throw new AssetException(file, "is not a readable TrueType font");
+        Rectangle* recs;
+        var atlas = Raylib.GenImageFontAtlas(font.Glyphs, &recs, font.GlyphCount, size, GlyphPadding, 0);
+        font.Recs = recs;
+        for (int i = 0; i < font.GlyphCount; i++)
+        {
+            Raylib.UnloadImage(font.Glyphs[i].Image);
+            font.Glyphs[i].Image = default;
+        }
+        if (upload)
+        {
+            font.Texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        }
+        // raylib measures no font without a texture; one only measured borrows its 1 × 1 white,
+        // which it never draws.
+        else font.Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Raylib.UnloadImage(atlas);
         return font;
     }
 }

@@ -87,7 +87,18 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     public void DrawPrepared(bool stillDrawn = false)
     {
         var layer = Cached ? layers[tree] : null;
-        if (layer is not null && !layer.IsCurrent(LayerVersion, width, height)) DrawLayer(layer);
+        if (layer is not null && !layer.IsCurrent(LayerVersion, width, height))
+        {
+            // A tree is kept in its layer once it has stood a frame as it is; until then it is
+            // drawn afresh. Drawing a first frame or a tooltip that follows the pointer into the
+            // layer would cost that frame twice, to keep a picture the next frame throws away.
+            if (!layer.Repeats(LayerVersion, width, height))
+            {
+                DrawTree();
+                return;
+            }
+            DrawLayer(layer);
+        }
         if (layer?.Live is null)
         {
             DrawTree();

@@ -6,12 +6,13 @@ using SixteenPowers.Platform.Ui;
 namespace SixteenPowers.Desktop.Ui;
 
 /// <summary>
-/// One widget tree's drawing, kept in textures the size of the window and drawn again only
-/// when the tree's version or the window's size moves on; a frame in between only lays the
-/// parts with widgets on them over the map. The drawing is cut where something is drawn over a
-/// widget that changes every frame, which is drawn between the pieces, in its place in the
-/// order. The textures hold their colours premultiplied by their cover, so that laying them over
-/// the map blends each pixel as drawing the widgets there would.
+/// One widget tree's drawing, kept in textures the size of the window once the tree has stood a
+/// frame unchanged, and drawn again only when the tree's version or the window's size moves on
+/// and then stays; a frame in between only lays the parts with widgets on them over the map.
+/// The drawing is cut where something is drawn over a widget that changes every frame, which is
+/// drawn between the pieces, in its place in the order. The textures hold their colours
+/// premultiplied by their cover, so that laying them over the map blends each pixel as drawing
+/// the widgets there would.
 /// </summary>
 public sealed class WidgetLayer : IDisposable
 {
@@ -23,6 +24,7 @@ public sealed class WidgetLayer : IDisposable
     // Of each piece, what lies where a live widget under it may paint, and what lies elsewhere.
     private readonly List<IReadOnlyList<Rectangle>> overLive = new(), apartFromLive = new();
     private int width, height, version = -1;
+    private (int Version, int Width, int Height)? seen;
 
     /// <summary>The widgets drawn after each piece, in order, or null when the tree must be drawn afresh.</summary>
     public IReadOnlyList<IReadOnlyList<Widget>>? Live { get; set; }
@@ -34,6 +36,15 @@ public sealed class WidgetLayer : IDisposable
 
     public bool IsCurrent(int treeVersion, int viewWidth, int viewHeight) =>
         version == treeVersion && width == viewWidth && height == viewHeight;
+
+    /// <summary>Whether the tree is as it was when this was last asked, and so worth keeping.</summary>
+    public bool Repeats(int treeVersion, int viewWidth, int viewHeight)
+    {
+        var now = (treeVersion, viewWidth, viewHeight);
+        bool same = seen == now;
+        seen = now;
+        return same;
+    }
 
     /// <summary>Starts drawing the tree into the layer's first piece.</summary>
     public void Begin(int treeVersion, int drawn, int viewWidth, int viewHeight)
@@ -126,5 +137,6 @@ public sealed class WidgetLayer : IDisposable
         apartFromLive.Clear();
         width = height = 0;
         version = -1;
+        seen = null;
     }
 }

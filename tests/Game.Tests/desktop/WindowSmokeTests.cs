@@ -27,6 +27,21 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void The_first_frame_drawn_straight_onto_the_window_shows_the_menu_as_the_frames_kept_in_layers_after_it()
+    {
+        string first = Path.Combine(temp, "first.png"), kept = Path.Combine(temp, "kept.png");
+
+        // The second frame draws the map at rest into its layer; by the third the widgets are kept in theirs.
+        var runs = new[] { DesktopRun.Start(temp, "--frames", "1", "--screenshot", first, "--seed", "1"),
+            DesktopRun.Start(temp, "--frames", "3", "--screenshot", kept, "--seed", "1") };
+
+        Assert.All(runs, r => Assert.True(r.ExitCode == 0, r.Error));
+        // A coarser coast, the clouds two frames on and the layers' rounding are all that may differ.
+        double differing = PngPixels.ShareDiffering(File.ReadAllBytes(first), File.ReadAllBytes(kept), tolerance: 48);
+        Assert.True(differing < 0.01, $"{differing:P2} of the first frame differs from the third");
+    }
+
+    [Fact]
     public void Each_map_style_draws_its_own_sea()
     {
         string first = Path.Combine(temp, "map1.png"), night = Path.Combine(temp, "map4.png");
