@@ -48,14 +48,17 @@ public sealed class ScreenDrawing : IDisposable
             still.Draw();
             return true;
         }
-        layer.Draw();
-        markers.Draw();
-        if (!still.Repeats(key) || key is not { } taken) return false;
-        widgets!.Draw(0);
-        still.Take(taken);
-        if (widgets.Pieces == 1) return true;
-        still.DrawInto(() =>
+        if (!still.Repeats(key) || key is not { } taken)
         {
+            layer.Draw();
+            markers.Draw();
+            return false;
+        }
+        still.Take(taken, () =>
+        {
+            layer.Draw();
+            markers.Draw();
+            widgets!.Draw(0);
             for (int i = 1; i < widgets.Pieces; i++) widgets.DrawApartFromLive(i);
         });
         still.Draw();
