@@ -13,9 +13,12 @@ public sealed class StartupPhases
     private readonly List<(string Phase, double Ms)> phases = new();
     private readonly List<(string Name, StartupPhases Phases)> workers = new();
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    // When the main thread's phases began: the runtime's start is worked out from it only when
+    // the phases are printed, for asking the system when the process started costs a start.
+    private readonly DateTime? begun;
     private double marked;
 
-    public StartupPhases() => phases.Add(("runtime", FrameTimes.SinceProcessStartMs()));
+    public StartupPhases() => begun = DateTime.Now;
 
     private StartupPhases(bool _) { }
 
@@ -39,17 +42,18 @@ public sealed class StartupPhases
     public string Line()
     {
         var line = new StringBuilder("{\"startupMs\":");
-        Append(line);
-        line.Append(",\"totalMs\":").Append(FrameTimes.Ms(phases.Sum(p => p.Ms)));
+        var all = begun is { } at ? phases.Prepend((Phase: "runtime", Ms: (at - Process.GetCurrentProcess().StartTime).TotalMilliseconds)).ToList() : phases;
+        Append(line, all);
+        line.Append(",\"totalMs\":").Append(FrameTimes.Ms(all.Sum(p => p.Ms)));
         foreach (var (name, worker) in workers)
         {
             line.Append(",\"").Append(name).Append("WorkerMs\":");
-            worker.Append(line);
+            Append(line, worker.phases);
         }
         return line.Append('}').ToString();
     }
 
-    private void Append(StringBuilder line)
+    private static void Append(StringBuilder line, List<(string Phase, double Ms)> phases)
     {
         line.Append('{');
         foreach (var (phase, ms) in phases)

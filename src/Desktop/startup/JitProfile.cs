@@ -1,5 +1,5 @@
+using System.Buffers.Binary;
 using System.Runtime;
-using System.Security.Cryptography;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Desktop.Startup;
@@ -10,12 +10,15 @@ namespace SixteenPowers.Desktop.Startup;
 /// start's own code is compiled while the window opens. Each run records into a file of its own
 /// and swaps it in whole once its first frame is up, so that runs side by side never read a
 /// half-written profile. The runtime trusts a profile's every byte (a damaged one can bring the
-/// process down), so the kept one carries its own checksum and is played only when it matches.
-/// A cache that cannot be read or written leaves the start as it was.
+/// process down), so the kept one carries its own checksum and is played only when it matches:
+/// a CRC, which finds a torn or garbled file as surely as a cryptographic hash would, without
+/// loading the system's cryptography on the main thread before the window opens. A cache that
+/// cannot be read or written leaves the start as it was.
 /// </summary>
 public sealed class JitProfile
 {
     private const string Shared = "start.jitprofile";
+    private const int ChecksumBytes = sizeof(uint);
 
     private readonly string folder, own;
     private bool finished;
@@ -57,7 +60,10 @@ public sealed class JitProfile
         try
         {
             byte[] profile = File.ReadAllBytes(recorded);
-            File.WriteAllBytes(sealedFile, [.. SHA256.HashData(profile), .. profile]);
+            var sealedProfile = new byte[ChecksumBytes + profile.Length];
+            BinaryPrimitives.WriteUInt32LittleEndian(sealedProfile, Crc32.Compute(profile));
+            profile.CopyTo(sealedProfile, ChecksumBytes);
+            File.WriteAllBytes(sealedFile, sealedProfile);
             File.Move(sealedFile, Path.Combine(folder, Shared), overwrite: true);
             File.Delete(recorded);
         }
@@ -72,9 +78,9 @@ public sealed class JitProfile
     {
         if (!File.Exists(file)) return null;
         byte[] kept = File.ReadAllBytes(file);
-        if (kept.Length <= SHA256.HashSizeInBytes) return null;
-        var profile = kept.AsSpan(SHA256.HashSizeInBytes);
-        return SHA256.HashData(profile).AsSpan().SequenceEqual(kept.AsSpan(0, SHA256.HashSizeInBytes)) ? profile.ToArray() : null;
+        if (kept.Length <= ChecksumBytes) return null;
+        var profile = kept.AsSpan(ChecksumBytes);
+        return Crc32.Compute(profile) == BinaryPrimitives.ReadUInt32LittleEndian(kept) ? profile.ToArray() : null;
     }
 
     /// <summary>The game's folder in the user's cache.</summary>
