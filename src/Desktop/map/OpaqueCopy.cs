@@ -4,15 +4,15 @@ using Raylib_cs;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Puts a block of a colour target on the window, or on the target being drawn, pixel for
-/// pixel: one opaque quad, unscaled, nearest-sampled. A framebuffer blit would do the same, but
-/// the software renderer builds a blit's converting shader afresh in every process and cannot
-/// keep it in its shader cache: about 40 ms and 3 MiB the first time. The quad's shader it keeps.
+/// Puts a block of a colour target on the window pixel for pixel: one opaque quad, unscaled,
+/// nearest-sampled. A framebuffer blit to the window would do the same, but the software
+/// renderer builds the blit's converting shader afresh in every process and cannot keep it in
+/// its shader cache: about 40 ms and 3 MiB on the first frame. The quad's shader it keeps.
 /// </summary>
 public static class OpaqueCopy
 {
-    /// <summary>Draws the <paramref name="width"/> × <paramref name="height"/> block at the top left, from the target's texture, corners counted from the bottom left.</summary>
-    public static void Draw(Texture2D texture, int fromX, int fromY, int width, int height)
+    /// <summary>Draws the <paramref name="width"/> × <paramref name="height"/> block at the window's top left, from the target's texture, corners counted from the bottom left.</summary>
+    public static void ToWindow(Texture2D texture, int fromX, int fromY, int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();

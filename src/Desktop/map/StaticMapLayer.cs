@@ -90,7 +90,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     }
 
     /// <summary>
-    /// Puts the layer on the window, or the target being drawn: its middle copied pixel for pixel when it was drawn for this
+    /// Puts the layer on the window: its middle copied pixel for pixel when it was drawn for this
     /// view, shifted and scaled when not; or the map itself, on the frame it goes straight there.
     /// </summary>
     public void Draw()
@@ -117,7 +117,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
             return;
         }
         // The margins are the same above and below, so the middle starts as far from either edge.
-        OpaqueCopy.Draw(target.Texture, marginX, marginY, width, height);
+        OpaqueCopy.ToWindow(target.Texture, marginX, marginY, width, height);
     }
 
     private LayerShift Shift()

@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace SixteenPowers.Desktop.Map;
+
+/// <summary>
+/// Straight copies of pixels between framebuffers (the window's is framebuffer 0), the way to
+/// keep what the window shows. Putting a texture on the window is <see cref="OpaqueCopy"/>'s:
+/// the software renderer builds a blit's shader afresh in every process.
+/// </summary>
+public static class FramebufferCopy
+{
+    public const uint Window = 0;
+
+    /// <summary>Copies a <paramref name="width"/> × <paramref name="height"/> block from one framebuffer to another, corners counted from the bottom left.</summary>
+    public static void Copy(uint from, int fromX, int fromY, uint to, int toX, int toY, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, to);
+        BlitFramebuffer(fromX, fromY, fromX + width, fromY + height, toX, toY, toX + width, toY + height, ColourBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, Window);
+    }
+
+    private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
+    private const int ColourBufferBit = 0x4000;
+
+    // The binding of rlBlitFramebuffer in Raylib-cs 7.0.2 takes no arguments; the native one takes
+    // nine and hands them to the driver as they are: the corners of each rectangle, not sizes.
+    [DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1,
+        int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
+}
