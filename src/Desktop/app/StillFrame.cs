@@ -6,7 +6,7 @@ namespace SixteenPowers.Desktop.App;
 /// <summary>
 /// A copy of the window as it stood once the map, its markers and the widgets' lowest piece
 /// were drawn, taken from the window itself, so that it is those very pixels. While nothing
-/// under it has changed, a frame puts it back with one opaque copy and draws only what
+/// under it has changed, a frame puts it back with one straight copy and draws only what
 /// changes every frame over it. What it shows is named by the change counts of everything
 /// drawn into it and the window's size; any of them moving on makes it stale. It is taken only
 /// when a frame is named as the one before it was: a picture that changes every frame, such as a
@@ -50,7 +50,7 @@ public sealed class StillFrame : IDisposable
     }
 
     /// <summary>Puts the copy back on the window, every pixel of it.</summary>
-    public void Draw() => OpaqueCopy.ToWindow(target.Texture, 0, 0, width, height);
+    public void Draw() => FramebufferCopy.Copy(target.Id, 0, 0, FramebufferCopy.Window, 0, 0, width, height);
 
     private void Free()
     {

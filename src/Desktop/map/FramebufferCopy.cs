@@ -4,9 +4,11 @@ using Raylib_cs;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Straight copies of pixels between framebuffers (the window's is framebuffer 0), the way to
-/// keep what the window shows. Putting a texture on the window is <see cref="OpaqueCopy"/>'s:
-/// the software renderer builds a blit's shader afresh in every process.
+/// Straight copies of pixels between framebuffers (the window's is framebuffer 0): no blending
+/// and no textured quad. The software renderer copies a layer onto the window this way faster
+/// than it draws the layer as a quad, once it has built the copy's converting shader, which it
+/// does afresh in every process (its shader cache cannot keep it): about 40 ms and 3 MiB, the
+/// first time only.
 /// </summary>
 public static class FramebufferCopy
 {
