@@ -48,17 +48,14 @@ public sealed class ScreenDrawing : IDisposable
             still.Draw();
             return true;
         }
-        if (!still.Repeats(key) || key is not { } taken)
+        layer.Draw();
+        markers.Draw();
+        if (!still.Repeats(key) || key is not { } taken) return false;
+        widgets!.Draw(0);
+        still.Take(taken);
+        if (widgets.Pieces == 1) return true;
+        still.DrawInto(() =>
         {
-            layer.Draw();
-            markers.Draw();
-            return false;
-        }
-        still.Take(taken, () =>
-        {
-            layer.Draw();
-            markers.Draw();
-            widgets!.Draw(0);
             for (int i = 1; i < widgets.Pieces; i++) widgets.DrawApartFromLive(i);
         });
         still.Draw();

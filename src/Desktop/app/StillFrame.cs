@@ -4,14 +4,13 @@ using SixteenPowers.Desktop.Map;
 namespace SixteenPowers.Desktop.App;
 
 /// <summary>
-/// The window as it stands once the map, its markers and the widgets are drawn, but for what
-/// changes every frame: drawn into a texture as it would be onto the window (the renderer may
-/// round a blend a level apart between the two, at a few pixels). While nothing under it has changed, a frame puts it back with one opaque
-/// copy and draws only what changes every frame over it. What it shows is named by the change
-/// counts of everything drawn into it and the window's size; any of them moving on makes it
-/// stale. It is drawn only when a frame is named as the one before it was: a picture that
-/// changes every frame, such as a tooltip that follows the pointer, would pay for it each frame
-/// and never show it.
+/// A copy of the window as it stood once the map, its markers and the widgets' lowest piece
+/// were drawn, taken from the window itself, so that it is those very pixels. While nothing
+/// under it has changed, a frame puts it back with one straight copy and draws only what
+/// changes every frame over it. What it shows is named by the change counts of everything
+/// drawn into it and the window's size; any of them moving on makes it stale. It is taken only
+/// when a frame is named as the one before it was: a picture that changes every frame, such as a
+/// tooltip that follows the pointer, would pay for a copy each frame and never show it.
 /// </summary>
 public sealed class StillFrame : IDisposable
 {
@@ -29,8 +28,8 @@ public sealed class StillFrame : IDisposable
         return same;
     }
 
-    /// <summary>Draws what the window is to show, named by <paramref name="key"/>, into the still frame, placed as on the window.</summary>
-    public void Take(StillFrameKey key, Action draw)
+    /// <summary>Copies what the window shows now, named by <paramref name="key"/>.</summary>
+    public void Take(StillFrameKey key)
     {
         if (key.Width != width || key.Height != height)
         {
@@ -38,14 +37,20 @@ public sealed class StillFrame : IDisposable
             (width, height) = (key.Width, key.Height);
             target = ColourTarget.Load(width, height);
         }
-        Raylib.BeginTextureMode(target);
-        draw();
-        Raylib.EndTextureMode();
+        FramebufferCopy.Copy(FramebufferCopy.Window, 0, 0, target.Id, 0, 0, width, height);
         taken = key;
     }
 
+    /// <summary>Draws more into the copy, placed as on the window.</summary>
+    public void DrawInto(Action draw)
+    {
+        Raylib.BeginTextureMode(target);
+        draw();
+        Raylib.EndTextureMode();
+    }
+
     /// <summary>Puts the copy back on the window, every pixel of it.</summary>
-    public void Draw() => OpaqueCopy.Draw(target.Texture, 0, 0, width, height);
+    public void Draw() => FramebufferCopy.Copy(target.Id, 0, 0, FramebufferCopy.Window, 0, 0, width, height);
 
     private void Free()
     {

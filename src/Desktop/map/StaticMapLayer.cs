@@ -65,12 +65,17 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         (drawnInMotion, shifted) = (moved, false);
         Drawn++;
         // A map's first view is drawn in motion and again at rest the frame after: kept in the
-        // layer, it would be thrown away unshown. It goes straight onto the window instead.
+        // layer, it would be thrown away unshown, and copying it would build the copy's shader
+        // before the first frame is up. It goes straight onto the window instead.
         straight = moved && Drawn == 1;
         if (straight) return;
 
-        if (!loaded) target = ColourTarget.Load(LayerWidth, LayerHeight);
-        loaded = true;
+        if (!loaded)
+        {
+            target = ColourTarget.Load(LayerWidth, LayerHeight);
+            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            loaded = true;
+        }
         Raylib.BeginTextureMode(target);
         DrawMap(inMotion: moved);
         Raylib.EndTextureMode();
@@ -90,7 +95,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     }
 
     /// <summary>
-    /// Puts the layer on the window, or the target being drawn: its middle copied pixel for pixel when it was drawn for this
+    /// Puts the layer on the window: its middle copied pixel for pixel when it was drawn for this
     /// view, shifted and scaled when not; or the map itself, on the frame it goes straight there.
     /// </summary>
     public void Draw()
@@ -105,19 +110,16 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         if (shifted)
         {
             var shift = Shift();
-            // The layer is opaque: blending it would only cost time. Scaled, it is filtered;
-            // copied pixel for pixel, the nearest texel is the one and costs less.
+            // The layer is opaque: blending it would only cost time.
             Rlgl.DisableColorBlend();
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
             Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, LayerWidth, -LayerHeight),
                 new Rectangle(shift.X, shift.Y, shift.Scale * LayerWidth, shift.Scale * LayerHeight), Vector2.Zero, 0, Color.White);
             Rlgl.DrawRenderBatchActive();
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Point);
             Rlgl.EnableColorBlend();
             return;
         }
-        // The margins are the same above and below, so the middle starts as far from either edge.
-        OpaqueCopy.Draw(target.Texture, marginX, marginY, width, height);
+        // The layer's rows run bottom up, as the window's do; the margins are the same above and below.
+        FramebufferCopy.Copy(target.Id, marginX, marginY, FramebufferCopy.Window, 0, 0, width, height);
     }
 
     private LayerShift Shift()
