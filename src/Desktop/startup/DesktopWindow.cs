@@ -66,9 +66,34 @@ public sealed class DesktopWindow : IDisposable
         int monitor = Raylib.GetCurrentMonitor();
         var fitted = wanted.FitTo(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (fitted.Width != Raylib.GetScreenWidth() || fitted.Height != Raylib.GetScreenHeight())
+        {
             Raylib.SetWindowSize(fitted.Width, fitted.Height);
+            AwaitSize();
+        }
         var origin = Raylib.GetMonitorPosition(monitor);
         Raylib.SetWindowPosition((int)origin.X + fitted.X!.Value, (int)origin.Y + fitted.Y!.Value);
+    }
+
+    /// <summary>Most a new size is waited for before the first frame: the display has long answered by then.</summary>
+    private static readonly TimeSpan LongestResize = TimeSpan.FromMilliseconds(200);
+
+    // raylib takes a new size at once, but sizes its drawing to it only when the display's answer
+    // comes in with the window's events, and the renderer sizes the window's buffer to it only at
+    // a swap: until both, a frame would be drawn for the old size and cut off in the new one. The
+    // hidden window waits for the answer and swaps one cleared frame, so that the first frame a
+    // person sees is drawn whole at the size it is shown at.
+    private static void AwaitSize()
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        Raylib.PollInputEvents();
+        while (!Raylib.IsWindowResized() && waited.Elapsed < LongestResize)
+        {
+            Thread.Sleep(1);
+            Raylib.PollInputEvents();
+        }
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
     }
 
     // The library carries on after its platform layer has failed and crashes inside its start,

@@ -26,14 +26,18 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(colours.Count > 100, $"the screenshot has only {colours.Count} colours");
     }
 
-    [Fact]
-    public void The_first_frame_drawn_straight_onto_the_window_shows_the_menu_as_the_frames_kept_in_layers_after_it()
+    [Theory]
+    [InlineData("1280x720")]
+    [InlineData("800x600")]
+    [InlineData("1920x1080")]
+    public void The_first_frame_drawn_straight_onto_the_window_shows_the_menu_as_the_frames_kept_in_layers_after_it(string size)
     {
         string first = Path.Combine(temp, "first.png"), kept = Path.Combine(temp, "kept.png");
 
-        // The second frame draws the map at rest into its layer; by the third the widgets are kept in theirs.
-        var runs = new[] { DesktopRun.Start(temp, "--frames", "1", "--screenshot", first, "--seed", "1"),
-            DesktopRun.Start(temp, "--frames", "3", "--screenshot", kept, "--seed", "1") };
+        // The second frame draws the map at rest into its layer; by the third the widgets are kept
+        // in theirs. A window that opens at another size than the default is resized before its first frame.
+        var runs = new[] { DesktopRun.Start(temp, "--frames", "1", "--screenshot", first, "--seed", "1", "--window", size),
+            DesktopRun.Start(temp, "--frames", "3", "--screenshot", kept, "--seed", "1", "--window", size) };
 
         Assert.All(runs, r => Assert.True(r.ExitCode == 0, r.Error));
         // A coarser coast, the clouds two frames on and the layers' rounding are all that may differ.
