@@ -46,8 +46,14 @@ public sealed class GameSessionFactory
     public static GameSessionFactory Load(string assetsFolder, Func<string, IReadOnlyList<MapCountry>> loadMap)
     {
         string mapPath = Path.Combine(assetsFolder, MapFile);
-        IReadOnlyList<MapCountry>? unused = loadMap(mapPath);
-        return new GameSessionFactory(() => Interlocked.Exchange(ref unused, null) ?? loadMap(mapPath), WorldContentLoader.Load(assetsFolder));
+        IReadOnlyList<MapCountry>? first = loadMap(mapPath);
+        IReadOnlyList<MapCountry> Countries()
+        {
+            var countries = first ?? loadMap(mapPath);
+            first = null;
+            return countries;
+        }
+        return new GameSessionFactory(Countries, WorldContentLoader.Load(assetsFolder));
     }
 
     /// <summary>The map's countries afresh, for a screen that shows the world without a game on it (the main menu).</summary>

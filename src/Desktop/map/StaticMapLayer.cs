@@ -22,7 +22,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     private RenderTexture2D target;
     private int width, height, marginX, marginY, cameraVersion = -1, surfaceVersion = -1;
     private (float X, float Y, float Zoom) drawnFor;
-    private bool loaded, drawnInMotion, shifted, margined, straight;
+    private bool drawnInMotion, shifted, margined, straight;
 
     /// <summary>How many times the layer has been drawn: what the window shows of it changes only when this moves on or it is shifted.</summary>
     public int Drawn { get; private set; }
@@ -70,11 +70,11 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         straight = moved && Drawn == 1;
         if (straight) return;
 
-        if (!loaded)
+        // Made the first time the map is drawn into it, and again after a resize.
+        if (target.Id == 0)
         {
             target = ColourTarget.Load(LayerWidth, LayerHeight);
             Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-            loaded = true;
         }
         Raylib.BeginTextureMode(target);
         DrawMap(inMotion: moved);
@@ -138,7 +138,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
 
     private void Unload()
     {
-        if (loaded) Raylib.UnloadRenderTexture(target);
-        loaded = false;
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
     }
 }

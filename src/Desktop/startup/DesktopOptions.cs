@@ -35,6 +35,7 @@ public sealed record DesktopOptions
 
     /// <summary>Saves pictures of the map before, during and after a camera move in this folder.</summary>
     public string? PanShotsFolder { get; init; }
+    /// <summary>Saves pairs of pictures of a game, drawn from the window's caches and afresh, in this folder.</summary>
     public string? WidgetShotsFolder { get; init; }
 
     /// <summary>Closes the game screen's first panel, so that a picture shows the map alone, with no panel over it.</summary>

@@ -6,6 +6,7 @@ using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop.Ui;
 
@@ -21,7 +22,6 @@ namespace SixteenPowers.Desktop.Ui;
 /// </summary>
 public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposable
 {
-    private const string FlashParameter = "oynat";
     /// <summary>Widgets drawn between a layer's pieces past which the tree is drawn afresh instead.</summary>
     private const int MostLive = 8;
     /// <summary>How far a card's shadow reaches beyond the card, in design pixels.</summary>
@@ -206,7 +206,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         return reach.ToArray();
     }
 
-    private static bool Flashes(Widget w) => w.HasAnimator && w.Animator.GetBool(FlashParameter);
+    private static bool Flashes(Widget w) => w.HasAnimator && w.Animator.GetBool(IndicatorFlashes.Parameter);
 
     private void DrawLive(Widget w)
     {

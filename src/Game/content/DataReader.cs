@@ -5,8 +5,9 @@ namespace SixteenPowers.Content;
 /// <summary>
 /// Reads the text of a data file as JSON: one value, objects, lists, texts with their escapes,
 /// numbers, true, false and null, no comments and no trailing commas, nested at most 64 deep.
-/// The data files are a few kilobytes read once at the start; a reader of our own spares every
-/// start, the headless games' above all, from loading a general JSON library to read them.
+/// The data files are a few kilobytes read once at the start; a reader of our own spares a
+/// headless game from loading a general JSON library to read them (the window's start still
+/// loads one for the settings file).
 /// </summary>
 internal sealed class DataReader
 {

@@ -1,4 +1,3 @@
-using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
@@ -147,7 +146,4 @@ public sealed partial class SaveManager : Component
         SaveSlot.All.Select(slot => settings.HasKey(slot.PowerKey)
             ? new SlotRow(slot, settings.GetString(slot.PowerKey), settings.GetString(slot.DateKey), Loadable: true)
             : new SlotRow(slot, slot.EmptyLabel, "", Loadable: false)).ToList();
-
-    /// <summary>The first panel's best score: dotted digits, or "-" while none has been recorded.</summary>
-    public string BestScoreText() => MainMenu.BestScoreText(settings);
 }

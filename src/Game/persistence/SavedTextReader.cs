@@ -53,7 +53,7 @@ internal sealed class SavedTextReader : ISavedFields
 
     public void Field(string name, ref List<string> value)
     {
-        if (Reads(name, adds: true)) Items(value ??= new(), "string", () => IsNil(xml) ? Nil<string>()! : xml.ReadElementContentAsString());
+        if (Reads(name, adds: true)) Items(value ??= new(), "string", () => SkippedNil(xml) ? null! : xml.ReadElementContentAsString());
     }
 
     public void Field(string name, ref List<int> value)
@@ -74,11 +74,7 @@ internal sealed class SavedTextReader : ISavedFields
     // Reads the element the reader is on as a new record; an element marked nil is no record.
     private static T? Record<T>(XmlReader xml) where T : class, ISavedRecord, new()
     {
-        if (IsNil(xml))
-        {
-            xml.Skip();
-            return null;
-        }
+        if (SkippedNil(xml)) return null;
         var record = new T();
         var fields = new SavedTextReader(xml);
         Children(xml, () => fields.Match(record));
@@ -142,11 +138,11 @@ internal sealed class SavedTextReader : ISavedFields
         }
     }
 
-    private T? Nil<T>() where T : class
+    // Whether the element the reader is on is marked nil, and so passed over.
+    private static bool SkippedNil(XmlReader xml)
     {
+        if (xml.GetAttribute("nil", XmlSchema.InstanceNamespace) is not ("true" or "1")) return false;
         xml.Skip();
-        return null;
+        return true;
     }
-
-    private static bool IsNil(XmlReader xml) => xml.GetAttribute("nil", XmlSchema.InstanceNamespace) is "true" or "1";
 }

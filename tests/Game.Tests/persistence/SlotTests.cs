@@ -1,4 +1,5 @@
 using SixteenPowers.Ai;
+using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
 using SixteenPowers.Sim;
@@ -11,13 +12,14 @@ public class SlotTests
     [Fact]
     public void With_no_saved_game_every_row_is_an_empty_slot_that_cannot_be_loaded_and_the_best_score_is_a_dash()
     {
-        var saves = TinySaves.Fresh().Saves();
+        var game = TinySaves.Fresh();
+        var saves = game.Saves();
 
         Assert.Equal(
             [("Slot 1", "", false), ("Slot 2", "", false), ("Slot 3", "", false), ("Slot 4", "", false), ("Slot 5", "", false), ("Slot 6", "", false)],
             saves.Load_Doldur().Select(r => (r.Country, r.Date, r.Loadable)));
         Assert.Equal("Slot 4", saves.Load_Doldur()[3].SavePageLabel);
-        Assert.Equal("-", saves.BestScoreText());
+        Assert.Equal("-", MainMenu.BestScoreText(game.Services.Settings));
     }
 
     [Fact]
@@ -25,7 +27,7 @@ public class SlotTests
     {
         var game = TinySaves.Fresh();
         game.Services.Settings.SetInt("bestScore", 1234567);
-        Assert.Equal("1.234.567", game.Saves().BestScoreText());
+        Assert.Equal("1.234.567", MainMenu.BestScoreText(game.Services.Settings));
     }
 
     [Fact]

@@ -86,11 +86,5 @@ public sealed class AutoplayConquest(HaritaAyarlar ha, PlayerActions actions, Oy
     }
 
     /// <summary>The highest prestige any power holds there, 0 where none holds any.</summary>
-    private static int HighestPrestige(Ulke u)
-    {
-        if (u.oyuncuItibarlari.Count == 0) return 0;
-        int highest = int.MinValue;
-        foreach (int value in u.oyuncuItibarlari.Values) highest = Math.Max(highest, value);
-        return highest;
-    }
+    private static int HighestPrestige(Ulke u) => u.oyuncuItibarlari.Count == 0 ? 0 : u.oyuncuItibarlari[u.Lider()];
 }

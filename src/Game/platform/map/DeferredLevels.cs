@@ -31,7 +31,7 @@ internal sealed class DeferredLevels(string path, uint geometryCrc, Func<float, 
             read = true;
             try
             {
-                MapAssetReader.ReadLater(path, geometryCrc, Shapes, later);
+                MapAssetReader.ReadLater(path, geometryCrc, Shapes);
             }
             catch (MapAssetException e)
             {
@@ -40,7 +40,7 @@ internal sealed class DeferredLevels(string path, uint geometryCrc, Func<float, 
             // Whatever the file did not give is stood in for, so that no level is asked for twice.
             foreach (var shape in Shapes)
                 for (int l = 1; l < shape.LevelCount; l++)
-                    if (Later(shape.ToleranceAt(l))) shape.Fill(l, shape.NearestRead(l));
+                    if (shape.IsPending(l)) shape.Fill(l, shape.NearestRead(l));
         }
     }
 }

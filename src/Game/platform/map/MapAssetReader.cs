@@ -34,7 +34,7 @@ public static class MapAssetReader
         })));
 
     /// <summary>Reads the deferred levels of every country from the file again, passing over the levels read at the start.</summary>
-    internal static void ReadLater(string path, uint geometryCrc, IReadOnlyList<MapShape> shapes, Func<float, bool> later) =>
+    internal static void ReadLater(string path, uint geometryCrc, IReadOnlyList<MapShape> shapes) =>
         FromFile(path, s => Guarded(path, () => ReadShapes(s, path, (crc, records, geometry) =>
         {
             if (crc != geometryCrc || records.Count != shapes.Count)
@@ -47,7 +47,7 @@ public static class MapAssetReader
                     throw geometry.Fail($"{where} has {levelCount} levels, not the {shapes[i].LevelCount} read at the start");
                 for (int l = 0; l < levelCount; l++)
                 {
-                    if (l > 0 && later(shapes[i].ToleranceAt(l))) shapes[i].Fill(l, ReadLevel(geometry, $"{where} level {l}"));
+                    if (shapes[i].IsPending(l)) shapes[i].Fill(l, ReadLevel(geometry, $"{where} level {l}"));
                     else SkipLevel(geometry, $"{where} level {l}");
                 }
             }

@@ -91,6 +91,9 @@ public sealed class MapShape
     /// <summary>A level's tolerance, without reading a level the start left in the file.</summary>
     public float ToleranceAt(int level) => tolerances[Math.Clamp(level, 0, levels.Length - 1)];
 
+    /// <summary>Whether a level was left in the file at the start and has not been put in since.</summary>
+    internal bool IsPending(int level) => levels[level] is null;
+
     /// <summary>Puts in a level read late.</summary>
     internal void Fill(int level, MapDetailLevel detail) => levels[level] ??= detail;
 

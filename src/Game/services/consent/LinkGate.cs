@@ -9,7 +9,7 @@ namespace SixteenPowers.Services.Consent;
 /// </summary>
 public sealed class LinkGate
 {
-    private readonly HashSet<string> allowed = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Uri> allowed = new(StringComparer.Ordinal);
     private readonly ILinkOpener opener;
     private readonly IDiagnosticLog log;
 
@@ -19,23 +19,23 @@ public sealed class LinkGate
         this.log = log;
         foreach (var address in configured)
         {
-            if (Parse(address) is not null) allowed.Add(address);
+            if (Parse(address) is { } uri) allowed.TryAdd(address, uri);
             else log.Log($"link \"{address}\" is not an https address and is left out");
         }
     }
 
     // Only addresses that parse are kept, so membership is the whole test.
-    public bool IsConfigured(string? address) => address is not null && allowed.Contains(address);
+    public bool IsConfigured(string? address) => address is not null && allowed.ContainsKey(address);
 
     /// <returns>Whether the address was handed to the browser.</returns>
     public bool Open(string address)
     {
-        if (!IsConfigured(address))
+        if (!allowed.TryGetValue(address, out var uri))
         {
             log.Log($"link \"{address}\" is not one of the game's addresses and is not opened");
             return false;
         }
-        opener.Open(Parse(address)!);
+        opener.Open(uri);
         return true;
     }
 
