@@ -50,7 +50,7 @@ public class SaveCheckTests
     public static TheoryData<string, Action<SaveSahne>> Tolerated => new()
     {
         { "a missing list reads as empty", t => t.hayar_data!.anaOyuncununItibariOlanUlkeler = new() },
-        { "the alternative target has a base by now", t => { t.Country("Land 5").isUsKuruldu = true; t.Brain("India").alternatifHedef = "Land 5"; } },
+        { "the alternative target has a base by now", t => { t.Base("Land 5", "Iran"); t.Brain("India").alternatifHedef = "Land 5"; } },
         { "a save without Qatar", t => { int i = t.hayar_data!.dicUlkelerValue.IndexOf("Qatar"); t.hayar_data.dicUlkelerKey.RemoveAt(i); t.hayar_data.dicUlkelerValue.RemoveAt(i); } },
         { "a brain record left out", t => t.bilgisayarlar_data.RemoveAt(0) },
     };
