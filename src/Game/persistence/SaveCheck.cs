@@ -78,9 +78,10 @@ public sealed class SaveCheck
         var humans = tree.oyuncular_data.Where(o => o.isAnaOyuncu).ToList();
         if (humans.Count == 0)
             throw SaveRefusedException.Of("gm_data/gercekOyuncu", gm.gercekOyuncu, "has no oyuncudata with isAnaOyuncu: the human power has no record");
-        string human = humans[0].oyuncuName!;
-        if (humans.Count > 1)
-            throw SaveRefusedException.Of($"oyuncudata of {humans[1].oyuncuName}/isAnaOyuncu", "true", $"marks a second human power beside \"{human}\"");
+        // Of two that claim to be the human, the one the game flow does not name is the stray.
+        string human = humans.FirstOrDefault(o => o.oyuncuName == gm.gercekOyuncu)?.oyuncuName ?? humans[0].oyuncuName!;
+        if (humans.FirstOrDefault(o => o.oyuncuName != human) is { } second)
+            throw SaveRefusedException.Of($"oyuncudata of {second.oyuncuName}/isAnaOyuncu", "true", $"marks a second human power beside \"{human}\"");
         string marked = $"is not \"{human}\", the power whose oyuncudata has isAnaOyuncu";
         if (gm.gercekOyuncu != human) throw SaveRefusedException.Of("gm_data/gercekOyuncu", gm.gercekOyuncu, marked);
         if (ui.gercekOyuncu != human) throw SaveRefusedException.Of("ui_data/gercekOyuncu", ui.gercekOyuncu, marked);
