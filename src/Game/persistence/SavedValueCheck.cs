@@ -52,7 +52,7 @@ internal sealed class SavedValueCheck : ISavedFields
         if (SavedNumberBounds.Of(record, name) is not { } range)
             throw SaveRefusedException.Of(Place(name), shown, "is a number this game keeps no range for");
         if (!range.Contains(value))
-            throw SaveRefusedException.Of(Place(name), shown, $"is outside {range}, what a game can hold");
+            throw SaveRefusedException.Of(Place(name), shown, range.Min == range.Max ? $"is not {range}, the one value a game has" : $"is outside {range}, what a game can hold");
     }
 
     private string Place(string name) => where.Length == 0 ? name : $"{where}/{name}";

@@ -81,7 +81,7 @@ public class SaveCheckTests
 
         // The calendar between two months, at the lengths the three speeds give.
         { "date_data/isIslemde \"true\"", t => t.date_data!.isIslemde = true },
-        { "date_data/zaman1x \"0\" is outside 45", t => t.date_data!.zaman1x = 0 },
+        { "date_data/zaman1x \"0\" is not 45,", t => t.date_data!.zaman1x = 0 },
         { "date_data/zaman2x \"-30\"", t => t.date_data!.zaman2x = -30 },
         { "date_data/zaman3x \"1E+38\"", t => t.date_data!.zaman3x = 1e38f },
         { "date_data/zaman1x \"Infinity\"", t => t.date_data!.zaman1x = float.PositiveInfinity },
