@@ -26,8 +26,11 @@ internal sealed class SavedTextReader : ISavedFields
     public static T? Read<T>(XmlReader xml) where T : class, ISavedRecord, new()
     {
         xml.MoveToContent();
-        if (xml.NodeType != XmlNodeType.Element || xml.LocalName != T.ElementName || xml.NamespaceURI.Length > 0)
+        if (xml.NodeType != XmlNodeType.Element || xml.LocalName != T.ElementName)
             throw new SaveRefusedException($"the text holds <{xml.Name}> where a <{T.ElementName}> belongs");
+        // Every element of a save is read in no namespace, so a root in one would read as an empty game.
+        if (xml.NamespaceURI.Length > 0)
+            throw new SaveRefusedException($"the root <{xml.Name}> is in namespace \"{xml.NamespaceURI}\"; a saved game has none");
         return Record<T>(xml);
     }
 

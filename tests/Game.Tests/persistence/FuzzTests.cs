@@ -8,6 +8,9 @@ public class FuzzTests
 
     private static readonly string[] BadNumbers = ["x1", "99999999999", "-", "1e5", "NaN", "", "-0", " 7 "];
     private static readonly string[] OtherNames = ["Atlantis", "Vatican", "Qatar", "oyuncuTurkey", "Turkey", "Land 9"];
+    // Well-formed numbers no game reaches, or that wrap, freeze or race the game at its next step.
+    private static readonly string[] ExtremeNumbers = ["2147483647", "-2147483648", "-1000000", "-1", "0", "13", "101", "1E+38", "-INF", "true"];
+    private static readonly XNamespace Xsi = "http://www.w3.org/2001/XMLSchema-instance";
 
     /// <summary>
     /// A damaged copy of a real save, made by one of the ways a file gets damaged or tampered with.
@@ -15,7 +18,7 @@ public class FuzzTests
     /// </summary>
     private static (string Kind, string Text) Mutate(string text, XDocument doc, List<XElement> elements, Random random)
     {
-        int kind = random.Next(9);
+        int kind = random.Next(11);
         if (kind == 0) return ("truncated", text[..random.Next(text.Length)]);
         if (kind == 1)
         {
@@ -48,13 +51,18 @@ public class FuzzTests
                 var name = target.Name;
                 target.Name = random.Next(2) == 0 ? elements[random.Next(elements.Count)].Name : name + "x";
                 return ($"{name} renamed {target.Name}", Written(() => target.Name = name));
+            case 6:
+                // An empty place: a list item or a record marked nil, as the writer marks an absent one.
+                target.SetAttributeValue(Xsi + "nil", "true");
+                return ($"{target.Name} marked nil", Written(() => target.SetAttributeValue(Xsi + "nil", null)));
         }
         if (target.HasElements) return ("unchanged", text);
         string old = target.Value;
         string value = kind switch
         {
-            6 => BadNumbers[random.Next(BadNumbers.Length)],
-            7 => OtherNames[random.Next(OtherNames.Length)],
+            7 => BadNumbers[random.Next(BadNumbers.Length)],
+            8 => OtherNames[random.Next(OtherNames.Length)],
+            9 => ExtremeNumbers[random.Next(ExtremeNumbers.Length)],
             _ => target.Parent!.Elements().Where(e => !e.HasElements).ElementAt(random.Next(target.Parent!.Elements().Count(e => !e.HasElements))).Value,
         };
         target.Value = value;

@@ -66,8 +66,7 @@ public class RestoreTests
     {
         string text = TinySaves.GreeceWith(tree =>
         {
-            var land = tree.Country("Land 1");
-            (land.isUsKuruldu, land.ulkeyiEleGecirenOyuncu) = (true, "Iran");
+            tree.Base("Land 1", "Iran");
             var brain = tree.Brain("China");
             brain.alternatifHedef = "Land 1";
             brain.oncelikliHedefler.Add("Land 1");

@@ -39,5 +39,19 @@ internal static class TinySaves
 
     public static ulkedata Country(this SaveSahne tree, string name) => tree.ulkeler_data.Single(u => u.ulkeSahibi == name);
 
+    public static oyuncudata Power(this SaveSahne tree, string name) => tree.oyuncular_data.Single(o => o.oyuncuName == name);
+
+    /// <summary>The power's base on the country, as the game sets one up: prestige 100 there, the candidate, the holder, no longer free.</summary>
+    public static void Base(this SaveSahne tree, string country, string power)
+    {
+        var u = tree.Country(country);
+        (u.isUsKuruldu, u.isItibarMax, u.ulkeyiEleGecirenOyuncu) = (true, true, power);
+        u.dicoyuncuItibarlariKey.Add(power);
+        u.dicoyuncuItibarlariValue.Add(100);
+        tree.Power(power).oyuncuUlkeleri.Add(country);
+        tree.hayar_data!.kaynakliveBostaUlkeler.Remove(country);
+        tree.hayar_data.kaynaksizveBostaUlkeler.Remove(country);
+    }
+
     public static bilgisayardata Brain(this SaveSahne tree, string power) => tree.bilgisayarlar_data.Single(b => b.pcOyuncu == power);
 }
