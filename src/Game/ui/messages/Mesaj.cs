@@ -64,7 +64,7 @@ public sealed class Mesaj
             um.oyunModu = OyunModu.Mesaj;
             hooks.HoldPause(Pause);
         }
-        hooks.Panelleri_Kapat();
+        hooks.Panelleri_Kapat(opening: p_Mesajlar);
         p_Mesajlar.Show();
     }
 
