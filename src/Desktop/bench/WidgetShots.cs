@@ -55,8 +55,9 @@ public static class WidgetShots
             switch (change)
             {
                 case "tooltip":
-                    var turkey = map.Find("Turkey")!;
-                    pointer = map.Camera.MapToScreen(turkey.CentreX, turkey.CentreY, width, height);
+                    // A neighbour: the flight's close view of Greece leaves Turkey's centre out of sight.
+                    var bulgaria = map.Find("Bulgaria")!;
+                    pointer = map.Camera.MapToScreen(bulgaria.CentreX, bulgaria.CentreY, width, height);
                     break;
                 case "blink":
                     // Off for the next frame: its blinking ticks a little quicker than the frames.
@@ -64,7 +65,7 @@ public static class WidgetShots
                     blinking.StartBlinking(new MarkerBlink(Duration: 60, Speed: 0.75f * GameSession.FrameStep, StopAfter: 0, DestroyWhenFinished: false));
                     break;
                 case "paint":
-                    map.Paint(map.Find("Turkey")!, new MapColor(0.9f, 0.2f, 0.6f, 1));
+                    map.Paint(map.Find("Bulgaria")!, new MapColor(0.9f, 0.2f, 0.6f, 1));
                     break;
                 case "rested":
                     for (int i = 0; i < 5; i++)
