@@ -10,11 +10,13 @@ public static class PictureFolder
     /// <summary>Makes the folder if it is missing and writes a file in it; returns why it cannot hold pictures, or null.</summary>
     public static string? Prepare(string folder)
     {
-        if (File.Exists(folder)) return "it is a file, not a folder";
         try
         {
-            Directory.CreateDirectory(folder);
-            using var probe = new FileStream(Path.Combine(folder, $".write-check-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            string full = Path.GetFullPath(folder);
+            for (string? up = full; up is not null; up = Path.GetDirectoryName(up))
+                if (File.Exists(up)) return up == full ? "it is a file, not a folder" : $"{up} is a file, not a folder";
+            Directory.CreateDirectory(full);
+            using var probe = new FileStream(Path.Combine(full, $".write-check-{Environment.ProcessId}"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
             probe.WriteByte(0);
             probe.Flush(flushToDisk: false);
             return null;

@@ -294,12 +294,12 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--tour", "")]
-    [InlineData("--pan-shots", "")]
-    [InlineData("--widget-shots", "")]
-    [InlineData("--tour", "sub")]
-    [InlineData("--widget-shots", "sub")]
-    public void A_picture_folder_that_cannot_be_made_is_refused_in_one_line_naming_it_with_exit_2_before_any_window(string option, string under)
+    [InlineData("--tour", "", "it is a file, not a folder")]
+    [InlineData("--pan-shots", "", "it is a file, not a folder")]
+    [InlineData("--widget-shots", "", "it is a file, not a folder")]
+    [InlineData("--tour", "sub", "a-file is a file, not a folder")]
+    [InlineData("--pan-shots", "sub", "a-file is a file, not a folder")]
+    public void A_picture_folder_that_cannot_be_made_is_refused_in_one_line_naming_it_with_exit_2_before_any_window(string option, string under, string reason)
     {
         string file = Path.Combine(temp, "a-file");
         File.WriteAllText(file, "");
@@ -308,7 +308,9 @@ public sealed class WindowSmokeTests : IDisposable
         var run = DesktopRun.StartOn(null, temp, option, folder);
 
         Assert.Equal(2, run.ExitCode);
-        Assert.StartsWith($"{option} {folder}: ", Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+        string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"{option} {folder}: ", line);
+        Assert.EndsWith(reason, line);
     }
 
     [Theory]
