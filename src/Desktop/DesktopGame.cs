@@ -124,9 +124,12 @@ public static class DesktopGame
                 var (lon, lat) = options.Centre ?? (0, 0);
                 map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
             }
-            if (options.Hover is not null && map.Find(options.Hover) is null)
+            if (options.Hover is not null && map.Find(options.Hover) is not { Hidden: false })
             {
-                log.Log($"--hover: the map has no country \"{options.Hover}\"");
+                // A hidden country takes no pointer: the picture would show no tooltip.
+                log.Log(map.Find(options.Hover) is null
+                    ? $"--hover: the map has no country \"{options.Hover}\""
+                    : $"--hover: \"{options.Hover}\" is hidden on the map and shows no tooltip");
                 return 2;
             }
             // What the start read and made on the way (the inflated map, the font file, the painted
@@ -138,8 +141,8 @@ public static class DesktopGame
             {
                 if (options.TourFolder is not null) return TourRunner.Run(app, screens, options.TourFolder, log);
                 if (options.Bench) return FrameBench.Run(app, screens.Game!);
-                if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder);
-                if (options.WidgetShotsFolder is not null) return WidgetShots.Run(app, screens.Game!, options.WidgetShotsFolder);
+                if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder, log);
+                if (options.WidgetShotsFolder is not null) return WidgetShots.Run(app, screens.Game!, options.WidgetShotsFolder, log);
                 int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump, () => jit?.Finish());
                 if (remember) DesktopWindow.Current().Write(settings);
                 return exit;

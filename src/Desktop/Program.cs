@@ -19,4 +19,9 @@ if (!DesktopOptions.TryParse(args, out var options, out string? problem))
     Console.Error.WriteLine(DesktopOptions.Usage);
     return 2;
 }
+if (options.PictureFolderProblem() is { } folderProblem)
+{
+    Console.Error.WriteLine(folderProblem);
+    return 2;
+}
 return DesktopGame.Run(options);

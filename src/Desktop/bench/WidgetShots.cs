@@ -1,5 +1,7 @@
 using Raylib_cs;
 using SixteenPowers.Desktop.App;
+using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.Bench;
@@ -22,7 +24,7 @@ public static class WidgetShots
 
     private static readonly (float, float) Away = (-1, -1);
 
-    public static int Run(AppWindow window, GameSession session, string folder)
+    public static int Run(AppWindow window, GameSession session, string folder, IDiagnosticLog log)
     {
         BenchPlay.StartAsGreece(window, session);
         // The flashing rims are held at one beat for every picture.
@@ -31,12 +33,17 @@ public static class WidgetShots
         var map = session.Map;
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var pointer = Away;
-        bool saved = true;
         bool Pair(string name)
         {
-            bool done = window.Frame(GameSession.FrameStep, Path.Combine(folder, name + ".png"), pointer);
+            string held = Path.Combine(folder, name + ".png"), afresh = Path.Combine(folder, name + Afresh);
+            bool done = window.Frame(GameSession.FrameStep, held, pointer);
+            if (!done) log.Log(PictureFolder.CouldNotWrite(held));
             window.WidgetsCached = false;
-            done &= window.Draw(Path.Combine(folder, name + Afresh));
+            if (done && !window.Draw(afresh))
+            {
+                log.Log(PictureFolder.CouldNotWrite(afresh));
+                done = false;
+            }
             window.WidgetsCached = true;
             return done;
         }
@@ -44,12 +51,13 @@ public static class WidgetShots
         foreach (string change in Changes)
         {
             for (int i = 1; i < Settle; i++) window.Frame(GameSession.FrameStep, pointerAt: pointer);
-            saved &= Pair(change + Held);
+            if (!Pair(change + Held)) return 1;
             switch (change)
             {
                 case "tooltip":
-                    var turkey = map.Find("Turkey")!;
-                    pointer = map.Camera.MapToScreen(turkey.CentreX, turkey.CentreY, width, height);
+                    // A neighbour: the flight's close view of Greece leaves Turkey's centre out of sight.
+                    var bulgaria = map.Find("Bulgaria")!;
+                    pointer = map.Camera.MapToScreen(bulgaria.CentreX, bulgaria.CentreY, width, height);
                     break;
                 case "blink":
                     // Off for the next frame: its blinking ticks a little quicker than the frames.
@@ -57,7 +65,7 @@ public static class WidgetShots
                     blinking.StartBlinking(new MarkerBlink(Duration: 60, Speed: 0.75f * GameSession.FrameStep, StopAfter: 0, DestroyWhenFinished: false));
                     break;
                 case "paint":
-                    map.Paint(map.Find("Turkey")!, new MapColor(0.9f, 0.2f, 0.6f, 1));
+                    map.Paint(map.Find("Bulgaria")!, new MapColor(0.9f, 0.2f, 0.6f, 1));
                     break;
                 case "rested":
                     for (int i = 0; i < 5; i++)
@@ -70,12 +78,12 @@ public static class WidgetShots
                     session.Ui.Ulkeye_Tiklandi(map.Find("Bulgaria")!);
                     break;
             }
-            saved &= Pair(change + Next);
+            if (!Pair(change + Next)) return 1;
             // The next change starts from a picture at rest.
             pointer = Away;
             blinking?.StartBlinking(new MarkerBlink(Duration: 0, Speed: 0, StopAfter: 0, DestroyWhenFinished: false));
         }
-        return saved ? 0 : 1;
+        return 0;
     }
 
     private static bool InView((float X, float Y) at, int width, int height) => at.X >= 0 && at.Y >= 0 && at.X < width && at.Y < height;

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using SixteenPowers.Desktop.App;
+using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Ui.Tour;
@@ -19,7 +20,6 @@ public static class TourRunner
 
     public static int Run(AppWindow window, DesktopScreens screens, string folder, IDiagnosticLog log)
     {
-        Directory.CreateDirectory(folder);
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
         var driver = new AppDriver(window.App, width, height);
         // The flashing rims beat to the tour's own time, so that its pictures are the same every run.
@@ -53,7 +53,7 @@ public static class TourRunner
             string path = Path.Combine(folder, step.FileName(i));
             if (!window.Draw(path))
             {
-                log.Log($"{path}: the screenshot could not be written");
+                log.Log(PictureFolder.CouldNotWrite(path));
                 return 1;
             }
         }

@@ -124,6 +124,17 @@ public sealed record DesktopOptions
         return true;
     }
 
+    /// <summary>
+    /// Why a folder the run saves pictures in cannot hold them, as a bad option's line naming the
+    /// option and the folder, or null; the folders are made on the way.
+    /// </summary>
+    public string? PictureFolderProblem()
+    {
+        foreach (var (option, folder) in new[] { ("--tour", TourFolder), ("--pan-shots", PanShotsFolder), ("--widget-shots", WidgetShotsFolder) })
+            if (folder is not null && PictureFolder.Prepare(folder) is { } reason) return $"{option} {folder}: {reason}";
+        return null;
+    }
+
     private static bool TryParsePoint(string text, out (float, float) point)
     {
         point = default;

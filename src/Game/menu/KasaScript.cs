@@ -11,6 +11,8 @@ namespace SixteenPowers.Menu;
 /// The game screen's treasury panel: a slider from 0 to the treasury read when it opened, at a
 /// tenth of it to begin with, and a take button that moves the chosen whole coins from the
 /// treasury into the human power's money. The treasury button of the screen calls <see cref="Slider_Ac"/>.
+/// The treasury is read again when the coins are taken, since it may have grown while the panel
+/// stood open (the game over pays its coins in), and the game-over screen closes the panel.
 /// </summary>
 public sealed class KasaScript : Component
 {
@@ -50,6 +52,8 @@ public sealed class KasaScript : Component
     {
         um = Find<UiManager>(EntityNames.Screen);
         panel.Hide();
+        // Drawn above the game-over screen, the panel would go on taking clicks over it.
+        um.Extras.GameOver.p_GameOver.OnShow(Slideri_Kapat);
     }
 
     public void Slider_Ac()
@@ -78,8 +82,10 @@ public sealed class KasaScript : Component
     public void Parayi_Al()
     {
         if (um.gercekOyuncu is not { } human) return;
-        human.Para_Ekle_Cikar(alinacakPara);
-        kasa -= alinacakPara;
+        kasa = settings.GetInt(MainMenu.KasaKey);
+        int taken = Math.Min(alinacakPara, kasa);
+        human.Para_Ekle_Cikar(taken);
+        kasa -= taken;
         settings.SetInt(MainMenu.KasaKey, kasa);
         Scene.Find(EntityNames.Events)?.Get<MyEvents>()?.ParayiGuncelle();
         Slideri_Kapat();

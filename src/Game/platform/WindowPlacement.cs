@@ -41,7 +41,9 @@ public readonly record struct WindowPlacement(int Width, int Height, int? X = nu
         if (monitorWidth <= 0 || monitorHeight <= 0) return this with { X = X ?? 0, Y = Y ?? 0 };
         int w = Math.Clamp(Width, Math.Min(MinSide, monitorWidth), monitorWidth);
         int h = Math.Clamp(Height, Math.Min(MinSide, monitorHeight), monitorHeight);
-        bool onScreen = X is { } x && Y is { } y && x >= 0 && y >= 0 && x + w <= monitorWidth && y + h <= monitorHeight;
+        // In long: a remembered position near int.MaxValue would wrap the far edge round to a
+        // negative number and pass for on screen.
+        bool onScreen = X is { } x && Y is { } y && x >= 0 && y >= 0 && (long)x + w <= monitorWidth && (long)y + h <= monitorHeight;
         return onScreen ? this with { Width = w, Height = h } : new WindowPlacement(w, h, (monitorWidth - w) / 2, (monitorHeight - h) / 2);
     }
 }

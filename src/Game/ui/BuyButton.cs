@@ -21,7 +21,7 @@ public sealed class BuyButton(GenelFonksiyonlar gfonks, UiManager um, PlayerActi
 
     private SoundManager Sound => um.sm;
 
-    /// <summary>The affordability test for the human power: an unknown key (the empty one included) logs "Bos" and keeps the last state.</summary>
+    /// <summary>The affordability test for the human power: an unknown key (the empty one before a type is chosen included) greys the button.</summary>
     public void Buton_Aktiflik_Kontrol_Et() => isAktif = um.gercekOyuncu is not null && actions.Buy(islemAdi).Check().Allowed;
 
     /// <summary>The click: the purchase (its money event inside it), the click sound, the test again, then the list with the new counts.</summary>

@@ -1,3 +1,5 @@
+using SixteenPowers.Platform.Ui;
+
 namespace SixteenPowers.Ui;
 
 /// <summary>
@@ -9,7 +11,8 @@ namespace SixteenPowers.Ui;
 /// </summary>
 public interface IScreenHooks
 {
-    void Panelleri_Kapat();
+    /// <param name="opening">The panel about to be shown: it keeps the pause its opener just took.</param>
+    void Panelleri_Kapat(Widget? opening = null);
     void Genel_Usttekileri_Ac();
     void Genel_Usttekileri_Kapat();
     void HoldPause(string panel);

@@ -58,7 +58,7 @@ public sealed partial class UiManager
             oyunModu = OyunModu.UlkeBilgi;
             HoldPause(CountryPanelPause);
         }
-        Panelleri_Kapat();
+        Panelleri_Kapat(opening: Country.p_ulkeBilgi);
         Country.p_ulkeBilgi.Show();
         foreach (var part in Country.PrestigeParts) part.Hide();
         Country.ubMilitaryBase.Hide();

@@ -25,6 +25,18 @@ public sealed partial class UiManager
         if (pauseHolders.Count == 0) gm.Game_Started();
     }
 
+    /// <summary>
+    /// Play resumes when pauses are still held but no pausing panel is on screen: whatever path
+    /// hid a panel without its close, a hidden panel can never be closed again, so its pause
+    /// would keep the clock stopped and the map refused for good.
+    /// </summary>
+    private void ReleaseOrphanedPauses()
+    {
+        if (pauseHolders.Count == 0 || pausingPanels.Any(p => p.IsShown)) return;
+        pauseHolders.Clear();
+        gm.Game_Started();
+    }
+
     /// <summary>A load starts play afresh: no panel holds a pause any longer.</summary>
     public void ResetPauses() => pauseHolders.Clear();
 

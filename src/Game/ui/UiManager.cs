@@ -100,6 +100,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         Around = new ScenePanels(Widgets, tr);
         uiAnaMenu = new UIAnaMenu(this, haritaAyarlar, catalogue, events, Browser, Main, Top, Points);
         RegisterPausingPanel(Country.p_ulkeBilgi);
+        CloseWithThePanels(Country.p_ulkeBilgi, () => ReleasePause(CountryPanelPause));
         RegisterPausingPanel(Browser.p_Genel);
         WireStartFlow();
         WireCountryPanel();
@@ -129,15 +130,26 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
 
     public void SkipIdleFrames(int frames, float dt) { }
 
-    /// <summary>Closes the modal panels, and shows the in-game bars in mode <c>Start</c> or hides them in any other.</summary>
-    public void Panelleri_Kapat()
+    /// <summary>
+    /// Closes the modal panels, and shows the in-game bars in mode <c>Start</c> or hides them in any
+    /// other. A panel closed here gives up the pause it held, unless it is the one being opened
+    /// (its opener has just taken the pause for it), so that no pause outlives its panel: the
+    /// message list opened from under the country panel must not leave the clock stopped for good.
+    /// </summary>
+    /// <param name="opening">The panel about to be shown, which keeps its pause.</param>
+    public void Panelleri_Kapat(Widget? opening = null)
     {
         StartScreen.Root.Hide();
         Confirmation.Root.Hide();
         Confirmation.Hint.Hide();
-        Country.p_ulkeBilgi.Hide();
-        foreach (var closing in modalPanelsClosedWithTheRest) closing();
+        foreach (var (panel, releasePause) in panelsClosedWithTheRest)
+        {
+            bool wasShown = panel.IsShown;
+            panel.Hide();
+            if (wasShown && panel != opening) releasePause();
+        }
         First.Root.Hide();
+        if (opening is null) ReleaseOrphanedPauses();
         if (oyunModu == OyunModu.Start)
         {
             Ust_Panel_Ac();
@@ -152,13 +164,14 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         }
     }
 
-    private readonly List<Action> modalPanelsClosedWithTheRest = new();
+    private readonly List<(Widget Panel, Action ReleasePause)> panelsClosedWithTheRest = new();
 
     /// <summary>
-    /// A panel of part two (the message list, the settings panel) that <see cref="Panelleri_Kapat"/>
-    /// closes with the others; it is hidden after the country panel and before the first panel.
+    /// A pausing panel that <see cref="Panelleri_Kapat"/> closes with the others, in the order
+    /// registered (the country panel first, then the settings panel and the message list, before
+    /// the first panel), and how it gives up its pause when it is closed so.
     /// </summary>
-    public void CloseWithThePanels(Widget panel) => modalPanelsClosedWithTheRest.Add(panel.Hide);
+    public void CloseWithThePanels(Widget panel, Action releasePause) => panelsClosedWithTheRest.Add((panel, releasePause));
 
     public void Ust_Panel_Ac()
     {

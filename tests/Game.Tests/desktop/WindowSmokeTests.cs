@@ -293,6 +293,40 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.StartsWith(problem + "\n", run.Error);
     }
 
+    [Theory]
+    [InlineData("--tour", "", "it is a file, not a folder")]
+    [InlineData("--pan-shots", "", "it is a file, not a folder")]
+    [InlineData("--widget-shots", "", "it is a file, not a folder")]
+    [InlineData("--tour", "sub", "a-file is a file, not a folder")]
+    [InlineData("--pan-shots", "sub", "a-file is a file, not a folder")]
+    public void A_picture_folder_that_cannot_be_made_is_refused_in_one_line_naming_it_with_exit_2_before_any_window(string option, string under, string reason)
+    {
+        string file = Path.Combine(temp, "a-file");
+        File.WriteAllText(file, "");
+        string folder = under == "" ? file : Path.Combine(file, under);
+
+        var run = DesktopRun.StartOn(null, temp, option, folder);
+
+        Assert.Equal(2, run.ExitCode);
+        string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"{option} {folder}: ", line);
+        Assert.EndsWith(reason, line);
+    }
+
+    [Theory]
+    [InlineData("Vatican", "is hidden on the map")]
+    [InlineData("Atlantis", "the map has no country")]
+    public void A_pointer_held_over_a_country_that_takes_none_is_refused_in_one_line_with_exit_2(string country, string reason)
+    {
+        var run = DesktopRun.Start(temp, "--frames", "2", "--hover", country);
+
+        // After the menu's own start-up lines, the run's last word is the refusal.
+        string last = run.Error.TrimEnd().Split('\n')[^1];
+        Assert.Equal(2, run.ExitCode);
+        Assert.StartsWith("--hover: ", last);
+        Assert.Contains(reason, last);
+    }
+
     [Fact]
     public void Help_prints_the_usage_of_the_window_and_of_the_headless_runner()
     {

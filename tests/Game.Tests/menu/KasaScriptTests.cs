@@ -1,4 +1,5 @@
 using SixteenPowers.Menu;
+using SixteenPowers.World;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Tests.Menu;
@@ -6,12 +7,14 @@ namespace SixteenPowers.Tests.Menu;
 public class KasaScriptTests
 {
     private readonly GameSession game = Play.As("Turkey", "Greece");
-    private readonly UiTree tree = new();
+    private readonly UiTree tree;
     private readonly ScreenDriver driver;
     private readonly KasaScript kasa;
 
     public KasaScriptTests()
     {
+        // On the game screen's own widgets, as the window hangs it, above the screen's panels.
+        tree = game.Ui.Widgets;
         kasa = game.Scene.Create(KasaScript.EntityName).Add(new KasaScript(game.Services.Settings, tree, "en"));
         game.Tick(GameSession.FrameStep);
         driver = new ScreenDriver(new InputRouter(tree, game.Map), game.Map, 1280, 720);
@@ -69,5 +72,23 @@ public class KasaScriptTests
 
         Assert.Equal(0, game.Services.Settings.GetInt("kasa"));
         Assert.Equal(money + 1500, game.Human().oyuncuPara);
+    }
+
+    [Fact]
+    public void Coins_paid_in_at_game_over_with_the_panel_open_are_kept_and_the_take_button_is_out_of_reach()
+    {
+        Open(1000);
+        int earned = Fonksiyon.You_Earned(game.Human());
+
+        game.Ui.isGameOver = true;
+        game.Tick(GameSession.FrameStep);
+        Assert.True(driver.IsShown("p_GameOver"));
+        Assert.Equal(1000 + earned, game.Services.Settings.GetInt("kasa"));
+        Assert.False(driver.Click(KasaScript.TakeButton));
+        Assert.False(driver.IsShown(KasaScript.PanelName));
+
+        // A take already on its way when the coins came in counts from the treasury as it is now.
+        kasa.Parayi_Al();
+        Assert.Equal(1000 + earned - 100, game.Services.Settings.GetInt("kasa"));
     }
 }

@@ -36,13 +36,12 @@ public class BrowserTests
     }
 
     [Fact]
-    public void The_buy_button_starts_greyed_with_the_empty_key_logged_and_the_others_stay_clickable()
+    public void The_buy_button_starts_greyed_with_no_type_chosen_and_the_others_stay_clickable()
     {
         var s = ScreenGame.Of("Greece").StartAs("Greece");
         s.Click("b_katArmy");
 
         Assert.False(s.Driver.IsInteractable("b_KategoriBuyButton"));
-        Assert.Contains("Bos", s.World.Log.Lines);
         Assert.True(s.Driver.IsInteractable("b_genelKapat"));
         Assert.Equal(["Air", "Land", "Sea"], Enumerable.Range(0, 3).Select(i => RowLabel(s, i)));
     }

@@ -14,22 +14,21 @@ public class BuyButtonTests
     }
 
     [Fact]
-    public void The_first_check_with_no_type_chosen_logs_Bos_and_an_unknown_key_keeps_the_previous_state()
+    public void An_unknown_key_greys_the_button_even_after_an_affordable_one()
     {
         var (game, button, _) = Browser();
         var log = (RecordingLog)game.Services.Log;
 
         button.Buton_Aktiflik_Kontrol_Et();
         Assert.False(button.isAktif);
-        Assert.Equal(["Bos"], log.Lines);
-
         button.islemAdi = "Library";
         button.Buton_Aktiflik_Kontrol_Et();
+        Assert.True(button.isAktif);
         button.islemAdi = "library";
         button.Buton_Aktiflik_Kontrol_Et();
 
-        Assert.True(button.isAktif);
-        Assert.Equal(["Bos", "Bos"], log.Lines);
+        Assert.False(button.isAktif);
+        Assert.Empty(log.Lines);
     }
 
     [Theory]

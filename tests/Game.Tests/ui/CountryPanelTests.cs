@@ -169,6 +169,28 @@ public class CountryPanelTests
     }
 
     [Fact]
+    public void The_top_bar_shows_the_army_points_and_free_countries_left_after_a_base()
+    {
+        var s = ScreenGame.Of("Greece", "Bulgaria", "Qatar").StartAs("Greece");
+        var bulgaria = s.Game.Country("Bulgaria");
+        bulgaria.isItibarMax = true;
+        bulgaria.oyuncuItibarlari[s.Game.Map.Find("Greece")!] = 100;
+        bulgaria.ulkeyiEleGecirenOyuncu = s.Ui.gercekOyuncu;
+        s.Ui.gercekOyuncu!.orduPuan = 105;
+        s.Game.Events.ParayiGuncelle();
+        int FreeCountries() => int.Parse(s.Driver.Text("t_kaynakliUlkeSayisi")) + int.Parse(s.Driver.Text("t_kaynaksizUlkeSayisi"));
+        int freeBefore = FreeCountries();
+        s.ClickCountry("Bulgaria");
+
+        s.Click("b_ubMilitaryBase");
+        s.Click("b_ubMilitaryBaseBuy");
+        s.Click("b_ulkeBilgiKapat");
+
+        Assert.Equal("5", s.Driver.Text("t_solOrduPuani"));
+        Assert.Equal(freeBefore - 1, FreeCountries());
+    }
+
+    [Fact]
     public void Esc_closes_the_country_panel_from_a_sub_view_and_does_nothing_on_the_first_panel()
     {
         var s = ScreenGame.Of("Greece", "Bulgaria");

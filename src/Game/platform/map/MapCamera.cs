@@ -10,11 +10,9 @@ namespace SixteenPowers.Platform.Map;
 public sealed class MapCamera
 {
     public const float MaxZoom = 48f;
-    private const float FlightSeconds = 0.8f;
-    private const float FlightZoom = 5f;
 
     private (float X, float Y, float Zoom)? flightFrom, flightTo;
-    private float flightTime;
+    private float flightTime, flightSeconds;
     private float viewWidth, viewHeight;
 
     public float CentreX { get; private set; }
@@ -83,12 +81,13 @@ public sealed class MapCamera
         Set(before.X - (sx - viewWidth / 2) / ppu, before.Y + (sy - viewHeight / 2) / (ppu / 2), zoom);
     }
 
-    /// <summary>Starts a smooth flight that centres the given map point and zooms in on it, the short way round the world.</summary>
-    public void FlyTo(float x, float y)
+    /// <summary>Starts a smooth flight that centres the given map point at the zoom, the short way round the world, over the given time.</summary>
+    public void FlyTo(float x, float y, float zoom, float seconds)
     {
         flightFrom = (CentreX, CentreY, Zoom);
-        flightTo = (CentreX + WrapX(x - CentreX), y, Math.Max(Zoom, FlightZoom));
+        flightTo = (CentreX + WrapX(x - CentreX), y, zoom);
         flightTime = 0;
+        flightSeconds = Math.Max(seconds, float.Epsilon);
     }
 
     /// <summary>Shows the map point at the window's centre at the zoom, at once; a flight under way stops.</summary>
@@ -102,7 +101,7 @@ public sealed class MapCamera
     {
         if (flightFrom is not { } from || flightTo is not { } to) return;
         flightTime += dt;
-        float t = Math.Min(1f, flightTime / FlightSeconds);
+        float t = Math.Min(1f, flightTime / flightSeconds);
         float ease = t * t * (3 - 2 * t);
         Set(from.X + (to.X - from.X) * ease, from.Y + (to.Y - from.Y) * ease, from.Zoom + (to.Zoom - from.Zoom) * ease);
         if (t >= 1) flightFrom = flightTo = null;

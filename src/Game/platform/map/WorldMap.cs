@@ -166,7 +166,29 @@ public sealed class WorldMap : Component, ICountingUpdate
         return null;
     }
 
-    public void FlyTo(MapCountry country) => Camera.FlyTo(country.CentreX, country.CentreY);
+    /// <summary>How long the flight onto a chosen or loaded country takes, as the rules give it.</summary>
+    public const float FlightSeconds = 2f;
+
+    /// <summary>
+    /// The rules' zoom level of that flight. Their levels are the share of the world's width that
+    /// the view spans (level 1 shows the whole world across), and the camera's zoom is how many
+    /// view widths the world's width fills, so level L is the camera's zoom 1 / L: 0.05 is zoom 20,
+    /// about 18 degrees of longitude across, a close view of a country's region.
+    /// </summary>
+    public const float FlightZoomLevel = 0.05f;
+
+    public static float CameraZoomOf(float zoomLevel) => 1 / zoomLevel;
+
+    /// <summary>The message list's own flight: quicker, and zooming in only as far as a wider view of the place.</summary>
+    public const float QuickFlightSeconds = 0.8f, QuickFlightZoom = 5f;
+
+    /// <summary>The flight onto a country that play starts or goes on with: the confirmed country, the loaded game's home.</summary>
+    public void FlyTo(MapCountry country) =>
+        Camera.FlyTo(country.CentreX, country.CentreY, CameraZoomOf(FlightZoomLevel), FlightSeconds);
+
+    /// <summary>A quick flight to a message's country; a view closer in than the flight's own zoom stays as close.</summary>
+    public void FlyQuicklyTo(MapCountry country) =>
+        Camera.FlyTo(country.CentreX, country.CentreY, Math.Max(Camera.Zoom, QuickFlightZoom), QuickFlightSeconds);
 
     /// <summary>The map's clock in seconds; markers blink by it.</summary>
     public double Time { get; private set; }

@@ -3,20 +3,19 @@ using SixteenPowers.Model;
 namespace SixteenPowers.Sim.Actions;
 
 /// <summary>
-/// Buying one building or investment by its purchase key. The check is the catalogue's own
-/// affordability test, so an unknown key logs "Bos" and keeps the catalogue's previous answer;
-/// the purchase raises the human power's money event inside <c>Satin_Alma_Yapildi</c>, before
-/// the browser rebuilds its list.
+/// Buying one building or investment by its purchase key. The check reads the price from the
+/// catalogue's record and writes nothing: the catalogue's own affordability test keeps a shared
+/// flag that an unknown key leaves as the last key set it, which would offer a purchase that
+/// cannot happen. An unknown key, the empty one included, is therefore not offered. The purchase
+/// raises the human power's money event inside <c>Satin_Alma_Yapildi</c>, before the browser
+/// rebuilds its list.
 /// </summary>
 public sealed class BuyBuilding(GenelFonksiyonlar catalogue, Oyuncu buyer, string islemAdi) : IPlayerAction
 {
     public string Key => islemAdi;
 
-    public ActionCheck Check()
-    {
-        catalogue.Para_Yeterlimi(buyer, islemAdi);
-        return new ActionCheck(Offered: true, Enabled: catalogue.isButtonAktif);
-    }
+    public ActionCheck Check() =>
+        catalogue.Kayit(islemAdi) is { } record ? new ActionCheck(true, buyer.oyuncuPara >= record.maliyet) : ActionCheck.NotOffered;
 
     public bool Apply()
     {

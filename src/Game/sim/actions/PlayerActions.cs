@@ -20,7 +20,7 @@ public sealed class PlayerActions(HaritaAyarlar ha, UiManager um, GM gm, GenelFo
 
     public LowerRivals Lower(Ulke country, int deger) => new(events, country, Human, deger);
 
-    public SetUpBase Base(Ulke country) => new(country, Human);
+    public SetUpBase Base(Ulke country) => new(events, country, Human);
 
     public ConfirmCountry Confirm(MapCountry country) => new(ha, um, gm, country);
 

@@ -1,13 +1,15 @@
 using SixteenPowers.Model;
+using SixteenPowers.News;
 
 namespace SixteenPowers.Sim.Actions;
 
 /// <summary>
 /// Setting up a military base: offered on a free country where the human power was the last to
 /// reach prestige 100, enabled with 100 army points. The country becomes the human power's and
-/// the news says so; no money event is raised.
+/// the news says so; the money event follows, as after a purchase, because the base spent army
+/// points and took a country off the free lists that the top bar counts.
 /// </summary>
-public sealed class SetUpBase(Ulke country, Oyuncu human) : IPlayerAction
+public sealed class SetUpBase(MyEvents events, Ulke country, Oyuncu human) : IPlayerAction
 {
     public const int ArmyCost = Oyuncu.ConquestCost;
 
@@ -23,6 +25,7 @@ public sealed class SetUpBase(Ulke country, Oyuncu human) : IPlayerAction
     {
         if (!Check().Allowed) return false;
         country.Ulke_Us_Kur(human);
+        events.ParayiGuncelle();
         return true;
     }
 }

@@ -64,7 +64,7 @@ public sealed class Mesaj
             um.oyunModu = OyunModu.Mesaj;
             hooks.HoldPause(Pause);
         }
-        hooks.Panelleri_Kapat();
+        hooks.Panelleri_Kapat(opening: p_Mesajlar);
         p_Mesajlar.Show();
     }
 
@@ -103,7 +103,7 @@ public sealed class Mesaj
     // The place of the message, or the acting power's home for news of no place (new needs).
     private void Go_To(Haber haber)
     {
-        map.FlyTo(haber.Nereye?.ulkeSahibi ?? haber.Kim.oyuncuCountry);
+        map.FlyQuicklyTo(haber.Nereye?.ulkeSahibi ?? haber.Kim.oyuncuCountry);
         Mesajlari_Kapat();
     }
 

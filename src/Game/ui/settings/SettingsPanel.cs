@@ -83,7 +83,7 @@ public sealed class SettingsPanel
             hooks.HoldPause(Pause);
             um.oyunModu = OyunModu.Settings;
         }
-        hooks.Panelleri_Kapat();
+        hooks.Panelleri_Kapat(opening: p_settings);
         p_settings.Tree!.Find("p_Genel")?.Hide();
         p_settings.Show();
         p_settingsMain.Show();
@@ -111,12 +111,18 @@ public sealed class SettingsPanel
     public void Settings_Kapat()
     {
         um.oyunModu = OyunModu.Start;
-        hooks.ReleasePause(heldPause ?? Pause);
-        heldPause = null;
+        Pause_Birak();
         p_settings.Hide();
         hooks.Panelleri_Kapat();
         hooks.Genel_Usttekileri_Ac();
         sound.Popup_Cal();
+    }
+
+    /// <summary>Gives up whichever pause the panel holds: its own or the one taken over from the browser.</summary>
+    public void Pause_Birak()
+    {
+        hooks.ReleasePause(heldPause ?? Pause);
+        heldPause = null;
     }
 
     public void Sound_Degistir()

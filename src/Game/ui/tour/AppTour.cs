@@ -69,8 +69,8 @@ public static class AppTour
         new("playing Turkey in Turkish", t =>
         {
             t.Click("b_ulkeSecimiOnay");
-            // The camera's flight; the tutorial was seen in the first game.
-            t.Wait(2.5f);
+            // The tutorial was seen in the first game.
+            t.Game.WaitForFlight();
             t.Expect(t.Game.Session.Gm.isGameStarted, "the game did not start");
         }),
         new("treasury panel in Turkish", t => t.Click(GameScreenAdditions.TreasuryButton)),

@@ -39,8 +39,7 @@ public static class ScreenTour
         new("confirmed", t =>
         {
             t.Click("b_ulkeSecimiOnay");
-            // Most of the camera's flight, and less than the tutorial's wait of 2 seconds, so the picture shows play beginning.
-            t.Wait(1.5f);
+            t.WaitForFlight();
             t.Expect(t.Session.Ui.gercekOyuncu?.oyuncuName == Home, $"{Home} is not the human power");
         }),
         new("tutorial first step", t =>
@@ -129,8 +128,7 @@ public static class ScreenTour
         {
             string date = t.Driver.Text("t_first_tarih_save");
             t.Click("b_load1");
-            // The camera's flight home.
-            t.Wait(2.5f);
+            t.WaitForFlight();
             t.Expect(t.Session.Ui.oyunModu == OyunModu.Start && t.Driver.Text("t_tarih") == date, $"the game was not loaded at {date}");
         }),
         new("runs on from the save", t =>
@@ -182,8 +180,7 @@ public static class ScreenTour
         new("message's country", t =>
         {
             t.Click("b_mesajUlke");
-            // The camera's flight to the message's country, drawn.
-            t.Wait(1.5f);
+            t.WaitForFlight();
             t.Expect(!t.Driver.IsShown("p_Mesajlar"), "the message list did not close");
         }),
         // Greece plays on passively, buying nothing, until its people turn away or the powers share the world.

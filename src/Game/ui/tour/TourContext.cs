@@ -24,6 +24,17 @@ public sealed class TourContext(GameSession session, ScreenDriver driver, Action
         (session, driver) = restarted();
     }
 
+    /// <summary>Drawn frames until the camera's flight has ended, however long the camera makes it.</summary>
+    public void WaitForFlight()
+    {
+        const float flightAtMost = 10;
+        for (float t = 0; session.Map.Camera.IsFlying; t += GameSession.FrameStep)
+        {
+            if (t > flightAtMost) throw new TourException($"the camera was still flying after {flightAtMost} seconds");
+            wait(GameSession.FrameStep);
+        }
+    }
+
     /// <summary>Clicks a widget; the tour stops if the widget did not take the click.</summary>
     public void Click(string name)
     {

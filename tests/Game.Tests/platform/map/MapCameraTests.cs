@@ -65,7 +65,7 @@ public class MapCameraTests
     {
         var camera = Camera();
         camera.LookAt(0.47f, 0, 5);
-        camera.FlyTo(-0.47f, 0);
+        camera.FlyTo(-0.47f, 0, 5, 0.8f);
 
         var seen = new List<float>();
         while (camera.IsFlying)

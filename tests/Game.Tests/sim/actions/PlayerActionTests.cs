@@ -57,7 +57,7 @@ public class PlayerActionTests
     }
 
     [Fact]
-    public void A_base_raises_no_money_event_and_a_purchase_raises_it_inside_the_catalogue()
+    public void A_base_and_a_purchase_each_raise_the_money_event_once()
     {
         var game = Play.As("Turkey", "Greece");
         var (greece, human) = (game.Country("Greece"), game.Human());
@@ -67,12 +67,34 @@ public class PlayerActionTests
         var events = game.RecordEvents();
 
         Assert.True(game.Actions.Base(greece).Apply());
-        Assert.DoesNotContain("money", events);
+        Assert.Equal(["money"], events.Where(e => e == "money"));
         events.Clear();
         Assert.True(game.Actions.Buy("School").Apply());
 
         Assert.Equal(["money"], events);
         Assert.Equal(1, human.okulSayisi);
+    }
+
+    [Theory]
+    [InlineData("No such building")]
+    [InlineData("library")]
+    [InlineData("")]
+    public void A_buy_check_writes_nothing_and_an_unknown_key_after_an_allowed_one_is_not_offered_and_applies_nothing(string key)
+    {
+        var game = Play.As("Turkey", "Greece");
+        var human = game.Human();
+        human.oyuncuPara = 10_000;
+        game.Catalogue.isButtonAktif = false;
+        Assert.True(game.Actions.Buy("Library").Check().Allowed);
+        var events = game.RecordEvents();
+
+        Assert.Equal(ActionCheck.NotOffered, game.Actions.Buy(key).Check());
+        Assert.False(game.Actions.Buy(key).Apply());
+
+        Assert.Empty(events);
+        Assert.Equal(10_000, human.oyuncuPara);
+        Assert.False(game.Catalogue.isButtonAktif);
+        Assert.DoesNotContain("Bos", ((RecordingLog)game.Services.Log).Lines);
     }
 
     [Theory]

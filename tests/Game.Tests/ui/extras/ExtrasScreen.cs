@@ -52,7 +52,7 @@ internal sealed class ExtrasScreen : IScreenHooks
         Tree.Get<Panel>("p_Genel").Hide();
     }
 
-    public void Panelleri_Kapat() => Calls.Add(nameof(Panelleri_Kapat));
+    public void Panelleri_Kapat(Widget? opening = null) => Calls.Add(nameof(Panelleri_Kapat));
     public void Genel_Usttekileri_Ac() => Calls.Add(nameof(Genel_Usttekileri_Ac));
     public void Genel_Usttekileri_Kapat() => Calls.Add(nameof(Genel_Usttekileri_Kapat));
 
