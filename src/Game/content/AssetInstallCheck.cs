@@ -27,12 +27,13 @@ public static class AssetInstallCheck
         {
             throw Damaged(manifestPath, $"it cannot be read ({e.Message})");
         }
-        var manifest = AssetManifest.Parse(text, out string? problem) ?? throw Damaged(manifestPath, problem!);
+        var manifest = AssetManifest.Parse(text, manifestPath, out string? problem) ?? throw Damaged(manifestPath, problem!);
         foreach (var listed in manifest.Files)
-            Verify(Path.Combine(assetsFolder, listed.Path.Replace('/', Path.DirectorySeparatorChar)), listed);
+            if (Problem(Path.Combine(assetsFolder, listed.Path.Replace('/', Path.DirectorySeparatorChar)), listed) is { } line)
+                throw new GameDataException(line);
     }
 
-    private static void Verify(string file, AssetManifestEntry listed)
+    private static string? Problem(string file, AssetManifestEntry listed)
     {
         string says = $"the manifest says {listed.Size} bytes with CRC {listed.Crc:x8}";
         (long Size, uint Crc) found;
@@ -42,15 +43,16 @@ public static class AssetInstallCheck
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
-            throw Damaged(file, $"the file is missing, {says}");
+            return Line(file, $"the file is missing, {says}");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw Damaged(file, $"it cannot be read ({e.Message})");
+            return Line(file, $"it cannot be read ({e.Message})");
         }
-        if (found.Size != listed.Size || found.Crc != listed.Crc)
-            throw Damaged(file, $"{found.Size} bytes with CRC {found.Crc:x8}, {says}");
+        return found.Size != listed.Size || found.Crc != listed.Crc ? Line(file, $"{found.Size} bytes with CRC {found.Crc:x8}, {says}") : null;
     }
 
-    private static GameDataException Damaged(string file, string what) => new($"{file}: damaged install: {what}; {Reinstall}");
+    private static string Line(string file, string what) => $"{file}: damaged install: {what}; {Reinstall}";
+
+    private static GameDataException Damaged(string file, string what) => new(Line(file, what));
 }

@@ -53,34 +53,32 @@ public sealed class AssetManifest
     public void WriteTo(string folder) => File.WriteAllText(Path.Combine(folder, FileName), ToJson(), new UTF8Encoding(false));
 
     /// <returns>The manifest, or null with what is wrong with the text, said after the manifest's name.</returns>
-    public static AssetManifest? Parse(string json, out string? problem)
+    /// <param name="path">The manifest's file, which the reader's own messages start with.</param>
+    public static AssetManifest? Parse(string text, string path, out string? problem)
     {
         problem = null;
-        JsonDocument document;
+        DataValue root;
         try
         {
-            document = JsonDocument.Parse(json);
+            // The game's own reader: a start reads the manifest before any general JSON library is loaded.
+            root = DataReader.Parse(text, path);
         }
-        catch (JsonException e)
+        catch (GameDataException e)
         {
-            problem = $"is not readable JSON ({e.Message})";
+            problem = $"is not readable JSON ({(e.Message.StartsWith(path + ": ", StringComparison.Ordinal) ? e.Message[(path.Length + 2)..] : e.Message)})";
             return null;
         }
-        using (document)
+        if (root.Kind != DataKind.Object || !root.TryGetProperty("files", out var list) || list.Kind != DataKind.List)
         {
-            if (document.RootElement.ValueKind != JsonValueKind.Object
-                || !document.RootElement.TryGetProperty("files", out var list) || list.ValueKind != JsonValueKind.Array)
-            {
-                problem = "holds no \"files\" list";
-                return null;
-            }
-            var files = new List<AssetManifestEntry>(list.GetArrayLength());
-            foreach (var item in list.EnumerateArray())
-            {
-                if (AssetManifestReading.Entry(item, files.Count + 1, out problem) is not { } entry) return null;
-                files.Add(entry);
-            }
-            return new AssetManifest(files);
+            problem = "holds no \"files\" list";
+            return null;
         }
+        var files = new List<AssetManifestEntry>(list.Items.Count);
+        foreach (var item in list.Items)
+        {
+            if (AssetManifestReading.Entry(item, files.Count + 1, out problem) is not { } entry) return null;
+            files.Add(entry);
+        }
+        return new AssetManifest(files);
     }
 }

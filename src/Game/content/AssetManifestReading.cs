@@ -1,24 +1,23 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace SixteenPowers.Content;
 
 /// <summary>One line of the manifest read back: a path that stays inside the assets folder, a size and eight hex digits of CRC.</summary>
 internal static class AssetManifestReading
 {
-    public static AssetManifestEntry? Entry(JsonElement item, int number, out string? problem)
+    public static AssetManifestEntry? Entry(DataValue item, int number, out string? problem)
     {
         problem = null;
-        if (item.ValueKind != JsonValueKind.Object)
-            return Refuse($"file {number} is {item.ValueKind}, not an object", out problem);
-        string? path = item.TryGetProperty("path", out var p) && p.ValueKind == JsonValueKind.String ? p.GetString() : null;
+        if (item.Kind != DataKind.Object) return Refuse($"file {number} is {item.RawText}, not an object", out problem);
+        string? path = item.TryGetProperty("path", out var p) && p.Kind == DataKind.Text ? p.Text : null;
         if (string.IsNullOrEmpty(path)) return Refuse($"file {number} has no \"path\"", out problem);
         // A path that climbs out, or starts at a root, would have the start read files that are no asset.
         if (path.Split('/').Any(part => part is "" or "." or "..") || Path.IsPathRooted(path) || path.Contains('\\'))
             return Refuse($"file {number} has \"path\" \"{path}\", which is not a path inside the assets folder", out problem);
-        if (!item.TryGetProperty("size", out var s) || s.ValueKind != JsonValueKind.Number || !s.TryGetInt64(out long size) || size < 0)
+        if (!item.TryGetProperty("size", out var s) || s.Kind != DataKind.Number
+            || !long.TryParse(s.RawText, NumberStyles.None, CultureInfo.InvariantCulture, out long size))
             return Refuse($"file {number} (\"{path}\") has \"size\" {Raw(item, "size")}, not a count of bytes", out problem);
-        string? crc = item.TryGetProperty("crc32", out var c) && c.ValueKind == JsonValueKind.String ? c.GetString() : null;
+        string? crc = item.TryGetProperty("crc32", out var c) && c.Kind == DataKind.Text ? c.Text : null;
         if (crc is not { Length: 8 } || !uint.TryParse(crc, NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out uint value))
             return Refuse($"file {number} (\"{path}\") has \"crc32\" {Raw(item, "crc32")}, not eight hex digits", out problem);
         return new AssetManifestEntry(path, size, value);
@@ -30,5 +29,5 @@ internal static class AssetManifestReading
         return null;
     }
 
-    private static string Raw(JsonElement item, string key) => item.TryGetProperty(key, out var v) ? v.GetRawText() : "missing";
+    private static string Raw(DataValue item, string key) => item.TryGetProperty(key, out var v) ? v.RawText : "missing";
 }

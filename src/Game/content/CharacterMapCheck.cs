@@ -28,6 +28,8 @@ internal static class CharacterMapCheck
             long offset = BinaryPrimitives.ReadUInt32BigEndian(record[4..]);
             if (offset + 2 > cmap.Length)
                 return FontDamage.In("cmap", $"puts its character map {i} at {offset}, past its {cmap.Length} bytes");
+            // Several records often share one map: it is read once.
+            if (SharedWithEarlier(cmap, i, offset)) continue;
             var map = cmap[(int)offset..];
             int format = BinaryPrimitives.ReadUInt16BigEndian(map);
             string? problem = format switch
@@ -40,6 +42,18 @@ internal static class CharacterMapCheck
             usable |= format is 4 or 12;
         }
         return usable ? null : FontDamage.In("cmap", "has no Unicode character map of format 4 or 12");
+    }
+
+    private static bool SharedWithEarlier(ReadOnlySpan<byte> cmap, int record, long offset)
+    {
+        for (int i = 0; i < record; i++)
+        {
+            var earlier = cmap.Slice(RecordsAt + i * RecordSize, RecordSize);
+            if (IsUnicode(BinaryPrimitives.ReadUInt16BigEndian(earlier), BinaryPrimitives.ReadUInt16BigEndian(earlier[2..]))
+                && BinaryPrimitives.ReadUInt32BigEndian(earlier[4..]) == offset)
+                return true;
+        }
+        return false;
     }
 
     // Unicode's own platform, and the Windows platform's Unicode encodings (the basic plane and the full range).

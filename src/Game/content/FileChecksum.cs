@@ -6,7 +6,7 @@ namespace SixteenPowers.Content;
 /// <summary>A file's length and CRC-32, read in pieces through one pooled buffer so that the map's megabytes cost no allocation.</summary>
 public static class FileChecksum
 {
-    private const int Piece = 1 << 20;
+    private const int Piece = 1 << 16;
 
     /// <exception cref="IOException">The file is missing or cannot be read.</exception>
     /// <exception cref="UnauthorizedAccessException">The file may not be read.</exception>

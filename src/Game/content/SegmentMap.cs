@@ -48,12 +48,20 @@ internal static class SegmentMap
 
     private static string? SegmentProblem(ReadOnlySpan<byte> map, int s, int start, int end, int delta, int rangeOffsetAt, int rangeOffset, int numGlyphs)
     {
-        if (rangeOffset != 0 && rangeOffsetAt + rangeOffset + 2 * (end - start) + 2 > map.Length)
+        if (rangeOffset == 0)
+        {
+            // The letters map to a run of glyphs from the first letter's, which wraps past FFFF back to 0.
+            int first = (start + delta) & 0xFFFF, last = first + (end - start);
+            if (last < numGlyphs) return null;
+            int letter = first >= numGlyphs ? start : start + (numGlyphs - first);
+            return $"maps U+{letter:X4} to glyph {(letter + delta) & 0xFFFF}, past the font's {numGlyphs} glyphs";
+        }
+        if (rangeOffsetAt + rangeOffset + 2 * (end - start) + 2 > map.Length)
             return $"has segment {s} ({start:X4} to {end:X4}) whose glyph ids run past its {map.Length} bytes";
         for (int c = start; c <= end; c++)
         {
-            int glyph = rangeOffset == 0 ? (c + delta) & 0xFFFF : Read(map, rangeOffsetAt + rangeOffset + 2 * (c - start));
-            if (rangeOffset != 0 && glyph != 0 && glyph < numGlyphs) glyph = (glyph + delta) & 0xFFFF;
+            int glyph = Read(map, rangeOffsetAt + rangeOffset + 2 * (c - start));
+            if (glyph != 0 && glyph < numGlyphs) glyph = (glyph + delta) & 0xFFFF;
             if (glyph >= numGlyphs) return $"maps U+{c:X4} to glyph {glyph}, past the font's {numGlyphs} glyphs";
         }
         return null;

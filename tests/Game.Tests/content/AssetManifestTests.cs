@@ -17,7 +17,7 @@ public sealed class AssetManifestTests : IDisposable
         string assets = RepositoryFolder.PathOf("assets");
         string kept = Path.Combine(assets, AssetManifest.FileName);
         Assert.True(File.Exists(kept), $"assets/{AssetManifest.FileName} is missing: {Regenerate}");
-        var listed = AssetManifest.Parse(File.ReadAllText(kept), out string? problem);
+        var listed = AssetManifest.Parse(File.ReadAllText(kept), kept, out string? problem);
         Assert.True(listed is not null, $"assets/{AssetManifest.FileName} {problem}: {Regenerate}");
         var now = AssetManifest.Of(assets);
 
