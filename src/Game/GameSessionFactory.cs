@@ -10,8 +10,8 @@ namespace SixteenPowers;
 /// <summary>
 /// Makes game screens from an assets folder: the window at every scene load (a restart and the
 /// return to the menu rebuild the screen), the headless runner for every game it plays, and the
-/// tests. The files are read once, when the factory is made, so a broken install fails there
-/// with one line naming the file; each screen then gets a fresh map and world of its own.
+/// tests. The files are read once, when the factory is made, after the whole folder is checked
+/// against its manifest, so a broken install fails there with one line naming the file; each screen then gets a fresh map and world of its own.
 /// </summary>
 public sealed class GameSessionFactory
 {
@@ -28,12 +28,13 @@ public sealed class GameSessionFactory
 
     /// <summary>Reads the shipped map and data files.</summary>
     /// <exception cref="MapAssetException">The map file is missing or damaged.</exception>
-    /// <exception cref="GameDataException">A data file is missing or damaged.</exception>
+    /// <exception cref="GameDataException">A data file is missing or damaged, or a file differs from the assets' manifest.</exception>
     public static GameSessionFactory Load(string assetsFolder) => Load(assetsFolder, MapAssetReader.Read);
 
     /// <summary>Reads the shipped data files and the map's shapes, once, by the reader given.</summary>
     public static GameSessionFactory Load(string assetsFolder, Func<string, IReadOnlyList<MapShape>> readShapes)
     {
+        AssetInstallCheck.Verify(assetsFolder);
         var shapes = readShapes(Path.Combine(assetsFolder, MapFile));
         return new GameSessionFactory(() => MapCountries.FromShapes(shapes), WorldContentLoader.Load(assetsFolder));
     }
@@ -45,6 +46,7 @@ public sealed class GameSessionFactory
     /// </summary>
     public static GameSessionFactory Load(string assetsFolder, Func<string, IReadOnlyList<MapCountry>> loadMap)
     {
+        AssetInstallCheck.Verify(assetsFolder);
         string mapPath = Path.Combine(assetsFolder, MapFile);
         IReadOnlyList<MapCountry>? first = loadMap(mapPath);
         IReadOnlyList<MapCountry> Countries()

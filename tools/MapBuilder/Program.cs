@@ -1,3 +1,4 @@
+using SixteenPowers.Content;
 using SixteenPowers.MapBuilder;
 using SixteenPowers.Platform.Map;
 
@@ -45,6 +46,9 @@ static void Build(string sourcePath, string flagFolder, string assetsFolder, dou
     var fallbacks = visible.Where(s => flags.Write(s.Name, s.FlagCode)).Select(s => s.Name).ToList();
 
     File.WriteAllText(Path.Combine(assetsFolder, "README.md"), AssetsReadme.Text(tolerances, shapes.Count, visible.Count, fallbacks));
+    // Last, so that it lists the map and the flags as just written, with the hand-kept files beside them.
+    var manifest = AssetManifest.Of(assetsFolder);
+    manifest.WriteTo(assetsFolder);
 
     Console.WriteLine($"{mapPath}: {shapes.Count} countries, {new FileInfo(mapPath).Length} bytes");
     for (int l = 0; l < tolerances.Length; l++)
@@ -52,4 +56,5 @@ static void Build(string sourcePath, string flagFolder, string assetsFolder, dou
             $"{shapes.Sum(s => s.Levels[l].Rings.Sum(r => r.Length)) / 2} outline points");
     Console.WriteLine($"{visible.Count} countries can be visible: {string.Join(", ", visible.Select(s => s.Name))}");
     Console.WriteLine($"fallback flags: {(fallbacks.Count == 0 ? "none" : string.Join(", ", fallbacks))}");
+    Console.WriteLine($"{Path.Combine(assetsFolder, AssetManifest.FileName)}: {manifest.Files.Count} files");
 }

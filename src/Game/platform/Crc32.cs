@@ -4,7 +4,7 @@ namespace SixteenPowers.Platform;
 
 /// <summary>
 /// CRC-32 as used by PNG and zlib (reflected polynomial 0xEDB88320). The base library only ships
-/// one in a separate package, and the map asset and the generated flags both need it. Eight bytes
+/// one in a separate package, and the map asset, the generated flags and the assets' manifest need it. Eight bytes
 /// go through eight tables at a time, which checks the map asset's geometry several times faster
 /// than one byte a step.
 /// </summary>

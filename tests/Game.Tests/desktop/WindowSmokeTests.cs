@@ -1,3 +1,5 @@
+using SixteenPowers.Content;
+using SixteenPowers.Tests.Content;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Tests.Desktop;
@@ -280,6 +282,40 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains(font, Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    [Fact]
+    public void Random_bytes_in_the_glyph_locations_of_a_font_stop_the_game_with_one_line_naming_the_table_not_a_crash()
+    {
+        string assets = CopyOfAssets();
+        string font = Path.Combine(assets, "fonts", "DejaVuSans.ttf");
+        var surgery = new FontSurgery(File.ReadAllBytes(font));
+        var loca = surgery.Table("loca");
+        new Random(5).NextBytes(surgery.Bytes.AsSpan(loca.Offset, loca.Length));
+        File.WriteAllBytes(font, surgery.Bytes);
+
+        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+
+        Assert.Equal(1, run.ExitCode);
+        string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith(font + ": is damaged: its \"loca\" table ", line);
+    }
+
+    [Fact]
+    public void A_file_that_differs_from_the_manifest_stops_the_game_as_a_damaged_install_in_one_line()
+    {
+        string assets = CopyOfAssets(withManifest: true);
+        string flag = Path.Combine(assets, "flags", "Turkey.png");
+        byte[] bytes = File.ReadAllBytes(flag);
+        bytes[^20] ^= 0x40;
+        File.WriteAllBytes(flag, bytes);
+
+        var run = DesktopRun.Start(temp, "--frames", "5", "--assets", assets);
+
+        Assert.Equal(1, run.ExitCode);
+        string line = Assert.Single(run.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith($"{flag}: damaged install: {bytes.Length} bytes with CRC ", line);
+        Assert.EndsWith("; reinstall the game", line);
+    }
+
     [Theory]
     [InlineData("unknown option --frobnicate", "--frobnicate")]
     [InlineData("--zoom does not take \"2,5\"", "--zoom", "2,5")]
@@ -337,12 +373,17 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Contains("--headless [--seed N]", run.Out);
     }
 
-    private string CopyOfAssets()
+    /// <summary>
+    /// The build's assets in a folder of the test's own, as a folder given with --assets: without the
+    /// manifest, unless asked, so that each file's own check is what stops the start.
+    /// </summary>
+    private string CopyOfAssets(bool withManifest = false)
     {
         string source = Path.Combine(Path.GetDirectoryName(DesktopRun.Executable)!, "assets");
         string copy = Path.Combine(temp, "assets");
         foreach (var file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
         {
+            if (!withManifest && Path.GetFileName(file) == AssetManifest.FileName) continue;
             string to = Path.Combine(copy, Path.GetRelativePath(source, file));
             Directory.CreateDirectory(Path.GetDirectoryName(to)!);
             File.Copy(file, to);
