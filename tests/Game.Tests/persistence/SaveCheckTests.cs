@@ -31,9 +31,8 @@ public class SaveCheckTests
     public void A_save_that_does_not_fit_the_world_is_refused_whole_with_one_line_naming_the_element(string element, Action<SaveSahne> damage)
     {
         var game = TinySaves.Fresh();
-        var settings = game.Services.Settings;
-        settings.SetString("save", TinySaves.GreeceWith(damage));
-        settings.SetString("tsaveOyuncu", "Greece");
+        string damaged = TinySaves.GreeceWith(damage);
+        game.Services.Saves.PutInSlot(1, damaged);
         string before = Saving.Fingerprint(game);
         var log = (RecordingLog)game.Services.Log;
         int lines = log.Lines.Count;
@@ -44,7 +43,7 @@ public class SaveCheckTests
         var line = Assert.Single(log.Lines.Skip(lines));
         Assert.StartsWith("save slot 1 could not be loaded: ", line);
         Assert.Contains(element, line);
-        Assert.Equal("Greece", settings.GetString("tsaveOyuncu"));
+        Assert.Equal(damaged, game.Services.Saves.TextIn(1));
     }
 
     public static TheoryData<string, Action<SaveSahne>> Tolerated => new()
