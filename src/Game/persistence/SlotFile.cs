@@ -1,6 +1,8 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace SixteenPowers.Persistence;
 
@@ -30,7 +32,7 @@ public sealed class SlotFile
         JsonNode? root;
         try
         {
-            root = JsonNode.Parse(bytes);
+            root = JsonNode.Parse(Body(bytes));
         }
         catch (ArgumentException e)
         {
@@ -67,7 +69,7 @@ public sealed class SlotFile
     /// <exception cref="JsonException">The bytes are not a JSON object.</exception>
     public static (bool Filled, string Power, string Date) Labels(byte[] bytes, SaveSlot slot)
     {
-        var reader = new Utf8JsonReader(bytes);
+        var reader = new Utf8JsonReader(Body(bytes));
         if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject) throw new JsonException("it does not hold a JSON object");
         bool filled = false;
         string power = "", date = "";
@@ -87,6 +89,14 @@ public sealed class SlotFile
         // Reading to the end checks the rest of the file is JSON too.
         while (reader.Read()) { }
         return (filled, power, date);
+    }
+
+    /// <summary>The JSON text without the byte-order mark an editor may add; bytes that are no UTF-8 are damage, not a text to read.</summary>
+    private static ReadOnlySpan<byte> Body(byte[] bytes)
+    {
+        var body = bytes.AsSpan();
+        if (body.StartsWith(Encoding.UTF8.Preamble)) body = body[Encoding.UTF8.Preamble.Length..];
+        return Utf8.IsValid(body) ? body : throw new JsonException("it is not UTF-8 text");
     }
 
     private static string Kind(JsonNode? node) => node is null ? "null" : "a JSON " + node.GetValueKind().ToString().ToLowerInvariant();

@@ -104,27 +104,35 @@ public class SlotTests
         Assert.Equal(["slot4.json"], files.Names);
     }
 
+    public static TheoryData<string, byte[]> NoJsonObject => new()
+    {
+        { "XML", "<SaveSahne />"u8.ToArray() },
+        { "cut short", "{ \"save\": \"<SaveSahne />\""u8.ToArray() },
+        { "an array", "[\"save\"]"u8.ToArray() },
+        { "a key twice", "{ \"save\": \"a\", \"save\": \"b\" }"u8.ToArray() },
+        { "a byte that is no UTF-8", [.. "{ \"save\": \"<Save"u8, 0xFF, .. "Sahne />\", \"tsaveOyuncu\": \"Iran\" }"u8] },
+    };
+
     [Theory]
-    [InlineData("<SaveSahne />")]
-    [InlineData("{ \"save\": \"<SaveSahne />\"")]
-    [InlineData("[\"save\"]")]
-    [InlineData("{ \"save\": \"a\", \"save\": \"b\" }")]
-    public void A_slot_file_that_is_no_JSON_object_is_kept_aside_in_one_line_and_the_other_slots_stay_loadable(string damaged)
+    [MemberData(nameof(NoJsonObject))]
+    public void A_slot_file_that_is_no_JSON_object_is_kept_aside_in_one_line_and_the_other_slots_stay_loadable(string kind, byte[] damaged)
     {
         var game = TinySaves.Fresh();
         var files = (MemorySaveFiles)game.Services.Saves;
-        files.Write("slot1.json", System.Text.Encoding.UTF8.GetBytes(damaged));
+        files.Write("slot1.json", damaged);
+        // The slot beside it was edited by hand, and the editor added a byte-order mark.
         files.PutInSlot(2, TinySaves.Greece);
+        files.Write("slot2.json", [.. System.Text.Encoding.UTF8.Preamble, .. files.Read("slot2.json")!]);
         var log = (RecordingLog)game.Services.Log;
 
         var rows = game.Saves().Load_Doldur();
 
         Assert.Equal((false, true), (rows[0].Filled, rows[1].Loadable));
         string aside = Assert.Single(files.Names, n => n.StartsWith("slot1.json.damaged-", StringComparison.Ordinal));
-        Assert.Equal(damaged, System.Text.Encoding.UTF8.GetString(files.Read(aside)!));
+        Assert.Equal(damaged, files.Read(aside));
         Assert.Equal(["slot2.json"], files.Names.Where(n => n.EndsWith(".json", StringComparison.Ordinal)));
         Assert.StartsWith("saves/slot1.json: the save cannot be read as JSON (", Assert.Single(log.Lines));
-        Assert.True(game.Saves().Load2());
+        Assert.True(game.Saves().Load2(), kind);
     }
 
     [Fact]
