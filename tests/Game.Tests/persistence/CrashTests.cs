@@ -70,7 +70,8 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     /// <summary>Waits for the child to announce write number <paramref name="target"/> or later, kills it; true when it was cut mid-write.</summary>
     private bool KillDuringWrite(Process child, int target, Random random)
     {
-        bool Writing() => Directory.Exists(SavesFolder) && Directory.EnumerateFiles(SavesFolder, "*.tmp").Any();
+        // Whatever the temporary file's name beyond its mark: unique to the process, it carries the process's id.
+        bool Writing() => Directory.Exists(SavesFolder) && Directory.EnumerateFiles(SavesFolder, "*.tmp*").Any();
         // A guard against a child that hangs, not a measure of anything.
         var guard = Stopwatch.StartNew();
         while (guard.Elapsed < TimeSpan.FromMinutes(1))
