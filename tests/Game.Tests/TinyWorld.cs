@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
@@ -89,6 +90,15 @@ public sealed class TinyWorld
     }
 
     public MemorySettingsStore Settings { get; } = new();
+
+    /// <summary>The saved games, shared by every session of the world like its settings; in memory unless a test gives a folder.</summary>
+    public SaveFiles Saves { get; private set; } = new MemorySaveFiles();
+
+    public TinyWorld SavesIn(SaveFiles files)
+    {
+        Saves = files;
+        return this;
+    }
     public RecordingLog Log { get; } = new();
 
     /// <summary>The session right after creation, before its first frame; under the app's lasting layer when one is given.</summary>
@@ -97,7 +107,7 @@ public sealed class TinyWorld
         // Each country is a unit square of its own so that clicks can be aimed at it.
         var mapCountries = countries.Select((c, i) =>
             new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c.Name, i * 0.01f, 0f, 0.01f)));
-        var services = new GameServices(new ScriptedRandom(seed), Log, Settings);
+        var services = new GameServices(new ScriptedRandom(seed), Log, Settings) { Saves = Saves };
         return GameSession.Create(services, Screen, mapCountries, new WorldContent(resources, population, catalogue), lasting);
     }
 

@@ -16,20 +16,23 @@ public sealed class WorldStart
 {
     private readonly GameSessionFactory factory;
     private readonly GameServices services;
-    private readonly string settingsFile;
 
-    private WorldStart(GameSessionFactory factory, GameServices services, string settingsFile)
+    private WorldStart(GameSessionFactory factory, GameServices services)
     {
         this.factory = factory;
         this.services = services;
-        this.settingsFile = settingsFile;
     }
 
     /// <exception cref="SixteenPowers.Platform.Map.MapAssetException">The map file is missing or damaged.</exception>
     /// <exception cref="SixteenPowers.Content.GameDataException">A data file is missing or damaged.</exception>
-    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile) =>
-        new(GameSessionFactory.Load(assets.Root, path => MapAssetReader.Read(path, FinerThanAWorldView, log)),
-            new GameServices(new SeededRandom(seed), log, new JsonFileSettingsStore(settingsFile, log)), settingsFile);
+    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile)
+    {
+        var settings = new JsonFileSettingsStore(settingsFile, log);
+        // The old layout's saves leave the settings file before any world can load or save one.
+        var saves = SlotMigration.Open(settingsFile, settings, log);
+        return new(GameSessionFactory.Load(assets.Root, path => MapAssetReader.Read(path, FinerThanAWorldView, log)),
+            new GameServices(new SeededRandom(seed), log, settings) { Saves = saves });
+    }
 
     // A view of the whole world, in a window up to 2560 pixels wide, draws a level within a pixel
     // of it or, while the camera moves, within two: those levels and the full detail, which clicks
@@ -42,14 +45,14 @@ public sealed class WorldStart
     public IReadOnlyList<MapCountry> NewCountries() => factory.NewCountries();
 
     /// <summary>
-    /// A new screen, with its save slots and the autosave beside the settings file; its panels
+    /// A new screen, with its save slots and the autosave in the saves folder; its panels
     /// find them by name, and the interstitial controller by its tag in the app's lasting scene.
     /// </summary>
     public GameSession NewScene(ScreenServices screen, Scene lasting)
     {
         var session = factory.NewScene(services, screen, lasting);
         SaveManager.AddTo(session.Scene);
-        Autosave.AddTo(session.Scene, settingsFile);
+        Autosave.AddTo(session.Scene);
         return session;
     }
 }

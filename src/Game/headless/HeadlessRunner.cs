@@ -15,7 +15,8 @@ namespace SixteenPowers.Headless;
 /// A whole game without a window: the world is built from the real assets, the country is
 /// confirmed as the start panel would, and the calendar runs at a fixed frame step of 1/60 s
 /// until the months have run or the game has ended. Exit 0 on a run, 1 for a missing or damaged
-/// asset, 2 for a bad option or country, 3 for a save slot that cannot be loaded.
+/// asset, 2 for a bad option or country, 3 for a save slot that cannot be loaded, 4 for a save
+/// that could not be written.
 /// </summary>
 public static class HeadlessRunner
 {
@@ -54,7 +55,7 @@ public static class HeadlessRunner
             return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
 
         var log = new DiagnosticLog(stderr);
-        var services = new GameServices(new SeededRandom(options.Seed), log, HeadlessSlots.Settings(options, log));
+        var services = HeadlessSlots.Services(options, log);
         var game = factory.NewScene(services, ScreenServices.Silent());
 
         if (options.LoadSlot is { } slot)
@@ -78,10 +79,11 @@ public static class HeadlessRunner
         stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"headless: simulation {watch.Elapsed.TotalMilliseconds:F1} ms for {clock.adimSayar} months, {frames} frames, {loop.WholeFrames} run whole ({watch.Elapsed.TotalMilliseconds * 1000 / frames:F2} µs a frame)"));
 
-        if (options.SaveSlot is { } saveSlot) HeadlessSlots.Save(game, saveSlot, stderr);
+        // The summary is printed either way; a save that failed is said and ends the run with its own code.
+        bool saved = options.SaveSlot is not { } saveSlot || HeadlessSlots.Save(game, saveSlot, stderr);
         if (options.Json) stdout.WriteLine(Json(game));
         else WriteText(game, options, stdout);
-        return 0;
+        return saved ? 0 : HeadlessSlots.Unwritable;
     }
 
     /// <summary>The country is confirmed as the start panel would; a country that cannot be played gives exit code 2.</summary>

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using SixteenPowers.Ai;
+using SixteenPowers.Model;
 using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 
@@ -9,16 +10,22 @@ namespace SixteenPowers.Headless;
 /// <summary>The save slots in a headless run: where its settings live, the load that replaces a new game and the save after the run.</summary>
 public static class HeadlessSlots
 {
-    public const int Unloadable = 3;
+    public const int Unloadable = 3, Unwritable = 4;
 
     /// <summary>
     /// The settings file of --settings-dir, or the game's own when the run saves or loads without
-    /// one; a plain run keeps its settings in memory and never touches a file.
+    /// one, with the saves folder beside it (the old layout's saves moved into it first); a plain
+    /// run keeps both in memory and never touches a file.
     /// </summary>
-    public static ISettingsStore Settings(HeadlessOptions options, IDiagnosticLog log) =>
-        options.SettingsDir is not null || options.SaveSlot is not null || options.LoadSlot is not null
-            ? new JsonFileSettingsStore(JsonFileSettingsStore.PathIn(options.SettingsDir), log)
-            : new MemorySettingsStore();
+    public static GameServices Services(HeadlessOptions options, IDiagnosticLog log)
+    {
+        var random = new SeededRandom(options.Seed);
+        if (options.SettingsDir is null && options.SaveSlot is null && options.LoadSlot is null)
+            return new GameServices(random, log, new MemorySettingsStore());
+        string file = JsonFileSettingsStore.PathIn(options.SettingsDir);
+        var settings = new JsonFileSettingsStore(file, log);
+        return new GameServices(random, log, settings) { Saves = SlotMigration.Open(file, settings, log) };
+    }
 
     /// <summary>
     /// Loads the slot as a player's click on the first panel would: after the first frames and the
@@ -35,14 +42,16 @@ public static class HeadlessSlots
         return true;
     }
 
-    public static void Save(GameSession game, int slot, TextWriter stderr)
+    /// <summary>Saves the game to the slot after the run; false when it could not be, having said why in one line.</summary>
+    public static bool Save(GameSession game, int slot, TextWriter stderr)
     {
         var saves = game.Scene.Find(SaveManager.EntityName)?.Get<SaveManager>() ?? SaveManager.AddTo(game.Scene);
         var watch = Stopwatch.StartNew();
-        if (!saves.Save(slot)) return;
+        if (!saves.Save(slot)) return false;
         watch.Stop();
-        int characters = game.Services.Settings.GetString(SaveSlot.Of(slot).GameKey).Length;
+        int bytes = game.Services.Saves.Read(SaveSlot.Of(slot).FileName)?.Length ?? 0;
         stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"headless: slot {slot} saved, {characters} characters in {watch.Elapsed.TotalMilliseconds:F1} ms"));
+            $"headless: slot {slot} saved, {bytes} bytes in {watch.Elapsed.TotalMilliseconds:F1} ms"));
+        return true;
     }
 }

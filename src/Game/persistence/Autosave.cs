@@ -1,40 +1,40 @@
-using System.Text;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Persistence;
 
 /// <summary>
-/// The game saved by itself, besides the six slots: in its own file beside the settings file, at
-/// every twelfth monthly turn once the turn has finished, and when the window closes during a
-/// game; the first panel offers it as "Continue". A finished game has nothing to continue, so
-/// its autosave is removed. One that cannot be loaded is kept aside and not offered. Headless and
+/// The game saved by itself, besides the six slots: in <c>saves/autosave.json</c>, its text under
+/// "save", at every twelfth monthly turn once the turn has finished, and when the window closes
+/// during a game; the first panel offers it as "Continue". A finished game has nothing to
+/// continue, so its autosave is removed, but only while the file is still the one this screen
+/// wrote or continued: another copy of the game may have saved its own game there since. A file
+/// that is no JSON is kept aside; one the check refuses stays and is not offered. Headless and
 /// balance runs have none.
 /// </summary>
 public sealed class Autosave : Component, ICountingUpdate
 {
     public const string EntityName = "Autosave";
-    public const string FileName = "autosave.xml";
+    public const string FileName = "autosave.json";
+    public const string TextKey = "save";
     public const int EveryMonths = 12;
 
-    private readonly string path;
     private SaveManager saves = null!;
+    private SlotStore files = null!;
     private IDiagnosticLog log = null!;
     private int monthSeen;
     private bool playing;
 
-    public Autosave(string path) => this.path = path;
+    // The file as this screen last wrote or read it, by its checksum and length.
+    private (uint Crc, int Length)? own;
 
-    /// <summary>
-    /// The autosave of the game whose settings live in <paramref name="settingsPath"/>. Added after
-    /// the clock, so that in every frame it looks at the calendar once the month's turn is done.
-    /// </summary>
-    public static Autosave AddTo(Scene scene, string settingsPath) =>
-        scene.Create(EntityName).Add(new Autosave(Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsPath))!, FileName)));
+    /// <summary>The autosave of a game screen. Added after the clock, so that in every frame it looks at the calendar once the month's turn is done.</summary>
+    public static Autosave AddTo(Scene scene) => scene.Create(EntityName).Add(new Autosave());
 
     public override void Awake()
     {
         saves = Find<SaveManager>(SaveManager.EntityName);
         log = saves.ha.Services.Log;
+        files = new SlotStore(saves.ha.Services.Saves, log);
     }
 
     public override void Start() => monthSeen = saves.ds.adimSayar;
@@ -72,22 +72,26 @@ public sealed class Autosave : Component, ICountingUpdate
         if (!saves.um.isGameOver) Write();
     }
 
-    /// <summary>Whether "Continue" can be offered: the autosave exists and fits this world. One that does not is kept aside.</summary>
+    /// <summary>Whether "Continue" can be offered: the autosave holds a game that fits this world.</summary>
     public bool Devam_Var()
     {
         if (Read() is not { } text) return false;
         if (saves.Refusal(text, out _) is not { } reason) return true;
-        KeepAside(reason);
+        Refused(reason);
         return false;
     }
 
-    /// <summary>"Continue": loads the autosave as a slot's load button would. One that cannot be loaded is kept aside.</summary>
+    /// <summary>"Continue": loads the autosave as a slot's load button would; a refused one stays where it is.</summary>
     public bool Devam()
     {
         if (Read() is not { } text) return false;
-        if (saves.LoadText(text) is not { } reason) return true;
-        KeepAside(reason);
-        return false;
+        if (saves.LoadText(text) is { } reason)
+        {
+            Refused(reason);
+            return false;
+        }
+        own = Stamp(files.Bytes(FileName));
+        return true;
     }
 
     private void Write()
@@ -99,53 +103,27 @@ public sealed class Autosave : Component, ICountingUpdate
             log.Log($"the autosave was not written: {problem}");
             return;
         }
-        try
-        {
-            // Written as UTF-8; the text's declaration names the in-memory form, and reading goes through a text reader that ignores it.
-            AtomicFile.Write(path, Encoding.UTF8.GetBytes(text));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Log($"{path}: the autosave could not be written ({e.Message})");
-        }
+        if (files.Write(FileName, file => file.Set(TextKey, text), "the autosave") is { } written) own = Stamp(written);
     }
 
-    private string? Read()
-    {
-        if (!File.Exists(path)) return null;
-        try
-        {
-            return File.ReadAllText(path, Encoding.UTF8);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Log($"{path}: the autosave could not be read ({e.Message})");
-            return null;
-        }
-    }
+    private string? Read() => files.Open(FileName)?.Text(TextKey) is { Length: > 0 } text ? text : null;
 
-    private void KeepAside(string reason)
-    {
-        try
-        {
-            string aside = AtomicFile.KeepAside(path, "damaged");
-            log.Log($"{path}: the autosave cannot be loaded ({reason}); kept as {aside}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Log($"{path}: the autosave cannot be loaded ({reason}) nor moved aside ({e.Message})");
-        }
-    }
+    private void Refused(string reason) =>
+        files.Files.SayOnce(log, $"{files.Files.PathOf(FileName)}: the autosave cannot be loaded ({reason}); it stays where it is");
 
     private void Remove()
     {
+        if (own is null || Stamp(files.Bytes(FileName)) != own) return;
         try
         {
-            File.Delete(path);
+            files.Files.Delete(FileName);
+            own = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Log($"{path}: the autosave of the finished game could not be removed ({e.Message})");
+            files.Files.SayOnce(log, $"{files.Files.PathOf(FileName)}: the autosave of the finished game could not be removed ({e.Message})");
         }
     }
+
+    private static (uint, int)? Stamp(byte[]? bytes) => bytes is null ? null : (Crc32.Compute(bytes), bytes.Length);
 }

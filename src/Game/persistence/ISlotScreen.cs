@@ -14,6 +14,9 @@ public interface ISlotScreen
 
     /// <summary>After a save: refresh the settings' save page, with its pop-up sound (<c>Settings_Save_Ac</c>).</summary>
     void Settings_Save_Ac();
+
+    /// <summary>A save that could not be written: the save page tells the player, the slot as it was.</summary>
+    void Slot_Not_Saved(int slot);
 }
 
 /// <summary>A game without a screen: nothing to close, open or refresh.</summary>
@@ -23,4 +26,5 @@ public sealed class NoSlotScreen : ISlotScreen
     public void Panelleri_Kapat() { }
     public void Ust_Panel_Ac() { }
     public void Settings_Save_Ac() { }
+    public void Slot_Not_Saved(int slot) { }
 }

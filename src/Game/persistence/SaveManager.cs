@@ -9,8 +9,8 @@ using SixteenPowers.World;
 namespace SixteenPowers.Persistence;
 
 /// <summary>
-/// The save controller of a game screen: the six slots of the settings store, the capture of the
-/// live game into records and its restore. A load reads and checks the whole saved game against
+/// The save controller of a game screen: the six slots, each a file of its own, the capture of
+/// the live game into records and its restore. A load reads and checks the whole saved game against
 /// the freshly built world before it writes anything, so a save that does not fit changes nothing.
 /// </summary>
 public sealed partial class SaveManager : Component
@@ -30,8 +30,14 @@ public sealed partial class SaveManager : Component
 
     private Fonksiyon fonksiyon = null!;
     private MyEvents events = null!;
-    private ISettingsStore settings = null!;
+    private SlotStore slots = null!;
     private IDiagnosticLog log = null!;
+
+    // Why a slot's load was refused on this screen: the row then says so instead of offering the load again.
+    private readonly Dictionary<int, string> refusals = new();
+
+    // The slot the game was loaded from and its text as read, so that its award is marked in that file alone.
+    private (SaveSlot Slot, string Text)? loadedFrom;
 
     /// <summary>The save controller of a game screen, on its own entity; the world's singletons must exist already.</summary>
     public static SaveManager AddTo(Scene scene) => scene.Create(EntityName).Add(new SaveManager());
@@ -46,8 +52,8 @@ public sealed partial class SaveManager : Component
         fonksiyon = Find<Fonksiyon>(EntityNames.Functions);
         events = Find<MyEvents>(EntityNames.Events);
         oyuncularGo = Scene.Find(EntityNames.Powers) ?? throw new InvalidOperationException($"no entity \"{EntityNames.Powers}\"");
-        settings = ha.Services.Settings;
         log = ha.Services.Log;
+        slots = new SlotStore(ha.Services.Saves, log);
     }
 
     public bool Save() => Save(1);
@@ -65,9 +71,10 @@ public sealed partial class SaveManager : Component
     public bool Load6() => Load(6);
 
     /// <summary>
-    /// Writes the running game to the slot: its text and both labels in one write of the settings
-    /// file, so a crash leaves the slot wholly old or wholly new. A game that cannot be captured
-    /// writes nothing and the slot keeps what it had.
+    /// Writes the running game to the slot's file: its text and both labels in one atomic write,
+    /// so a crash leaves the slot wholly old or wholly new, and no other slot's file is touched. A
+    /// game that cannot be captured or a file that cannot be written leaves the slot as it was,
+    /// says why in one line and tells the screen.
     /// </summary>
     public bool Save(int slotNumber)
     {
@@ -75,14 +82,25 @@ public sealed partial class SaveManager : Component
         if (SaveText(out string? problem) is not { } text)
         {
             log.Log($"save slot {slot.Number} was not written: {problem}");
+            screen.Slot_Not_Saved(slot.Number);
             return false;
         }
-        settings.Batch(() =>
+        bool paid = um.isGameOver && um.Extras.GameOver.AwardGiven;
+        var written = slots.Write(slot.FileName, file =>
         {
-            settings.SetString(slot.GameKey, text);
-            settings.SetString(slot.PowerKey, gm.gercekOyuncu!.oyuncuName);
-            settings.SetString(slot.DateKey, ds.Tarihi_Ver());
-        });
+            file.Set(slot.GameKey, text);
+            file.Set(slot.PowerKey, gm.gercekOyuncu!.oyuncuName);
+            file.Set(slot.DateKey, ds.Tarihi_Ver());
+            // A finished game that has paid carries it, so that loading it pays nothing again.
+            if (paid) file.Set(SlotFile.AwardKey, 1);
+            else file.Remove(SlotFile.AwardKey);
+        }, $"slot {slot.Number}");
+        if (written is null)
+        {
+            screen.Slot_Not_Saved(slot.Number);
+            return false;
+        }
+        refusals.Remove(slot.Number);
         screen.Settings_Save_Ac();
         return true;
     }
@@ -102,14 +120,34 @@ public sealed partial class SaveManager : Component
         }
     }
 
-    /// <summary>Loads the slot and starts its game; an empty or refused slot writes one diagnostic line and changes nothing.</summary>
+    /// <summary>
+    /// Loads the slot and starts its game. An empty or refused slot writes one diagnostic line and
+    /// changes nothing; a refused one stays where it is, and its row says why from then on.
+    /// </summary>
     public bool Load(int slotNumber)
     {
         var slot = SaveSlot.Of(slotNumber);
-        string? text = settings.HasKey(slot.PowerKey) ? settings.GetString(slot.GameKey) : null;
-        if (LoadText(text) is not { } reason) return true;
+        var file = slots.Open(slot.FileName);
+        string? text = file?.Text(slot.GameKey) is { Length: > 0 } saved ? saved : null;
+        if (LoadText(text) is not { } reason)
+        {
+            loadedFrom = (slot, text!);
+            var award = um.Extras.GameOver;
+            award.AwardGiven = file!.Has(SlotFile.AwardKey);
+            award.AwardCredited += MarkAwardGiven;
+            return true;
+        }
+        if (text is not null) refusals[slot.Number] = reason;
         log.Log($"save slot {slot.Number} could not be loaded: {reason}");
         return false;
+    }
+
+    // The file is marked only while it still holds the game that paid: another copy may have saved another game there since.
+    private void MarkAwardGiven()
+    {
+        if (loadedFrom is not var (slot, text)) return;
+        if (slots.Open(slot.FileName)?.Text(slot.GameKey) != text) return;
+        slots.Write(slot.FileName, file => file.Set(SlotFile.AwardKey, 1), $"slot {slot.Number}");
     }
 
     /// <summary>Loads a saved text (a slot's or the autosave's) and starts its game; or returns why not, having changed nothing.</summary>
@@ -141,9 +179,14 @@ public sealed partial class SaveManager : Component
         }
     }
 
-    /// <summary>The first panel's slot rows: the power and date labels of every filled slot, which can be loaded.</summary>
+    /// <summary>
+    /// The first panel's slot rows, from the files' labels alone: a filled slot can be loaded
+    /// unless its load was refused on this screen, when the row carries the reason.
+    /// </summary>
     public IReadOnlyList<SlotRow> Load_Doldur() =>
-        SaveSlot.All.Select(slot => settings.HasKey(slot.PowerKey)
-            ? new SlotRow(slot, settings.GetString(slot.PowerKey), settings.GetString(slot.DateKey), Loadable: true)
-            : new SlotRow(slot, slot.EmptyLabel, "", Loadable: false)).ToList();
+        SaveSlot.All.Select(slot =>
+        {
+            var row = slots.Row(slot);
+            return row.Filled && refusals.TryGetValue(slot.Number, out var reason) ? row with { Refusal = reason } : row;
+        }).ToList();
 }

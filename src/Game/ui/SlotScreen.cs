@@ -17,4 +17,6 @@ public sealed class SlotScreen(UiManager um) : ISlotScreen
     public void Ust_Panel_Ac() => um.Ust_Panel_Ac();
 
     public void Settings_Save_Ac() => um.Settings_Save_Ac();
+
+    public void Slot_Not_Saved(int slot) => um.SavePage.Not_Saved(slot);
 }

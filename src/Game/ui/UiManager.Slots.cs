@@ -1,5 +1,7 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Persistence;
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Panels;
 using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ui;
@@ -57,20 +59,27 @@ public sealed partial class UiManager
 
     /// <summary>
     /// The first panel's best score, slot rows and "Continue": a filled slot shows its power and
-    /// date and can be loaded, an empty one reads "Slot 1" to "Slot 6" and cannot; "Continue" is
-    /// offered only for an autosave that fits this world.
+    /// date, cut to their boxes, and can be loaded, an empty one reads "Slot 1" to "Slot 6" and
+    /// cannot, nor can one whose load was refused, whose reason shows under the rows; "Continue"
+    /// is offered only for an autosave that fits this world.
     /// </summary>
     public void Load_Doldur()
     {
         First.BestScore.Text = MainMenu.BestScoreText(haritaAyarlar.Services.Settings);
         if (Saves is not { } controller) return;
         var rows = controller.Load_Doldur();
+        var measure = screen.Measure;
+        string problem = "";
         for (int i = 0; i < rows.Count; i++)
         {
-            First.Countries[i].Text = rows[i].Country;
-            First.Dates[i].Text = rows[i].Date;
-            First.LoadButtons[i].Interactable = worldSettled && rows[i].Loadable;
+            var row = rows[i];
+            First.Countries[i].Text = TextFit.Ellipsised(row.Country, First.Countries[i].Size, FirstPanel.CountryWidth, measure);
+            First.Dates[i].Text = TextFit.Ellipsised(row.Date, First.Dates[i].Size, FirstPanel.DateWidth, measure);
+            First.LoadButtons[i].Interactable = worldSettled && row.Loadable;
+            if (row.Refusal is { } reason)
+                problem = (tr ? $"Kayıt {row.Slot.Number} yüklenemiyor: " : $"Slot {row.Slot.Number} cannot be loaded: ") + reason;
         }
+        First.Problem.Text = TextFit.Ellipsised(problem, First.Problem.Size, FirstPanel.ProblemWidth, measure);
         First.OfferContinue(worldSettled && (Autosaves?.Devam_Var() ?? false));
     }
 
@@ -80,17 +89,17 @@ public sealed partial class UiManager
         sm.Popup_Cal();
         Extras.Settings.p_settingsMain.Hide();
         SavePage.p_settingsSave.Show();
-        if (Saves is { } controller) SavePage.Fill(controller.Load_Doldur());
+        if (Saves is { } controller) SavePage.Fill(controller.Load_Doldur(), screen.Measure);
     }
 
-    // A refused slot has written its reason to the log and changed nothing: the first panel stays up as it was.
+    // A refused slot has written its reason to the log and changed nothing: the first panel stays up and says why.
     private void Load_Slot(int slot)
     {
         sm.Click_Cal();
-        Saves?.Load(slot);
+        if (Saves is { } controller && !controller.Load(slot)) Load_Doldur();
     }
 
-    // An autosave that turns out not to load is kept aside by the autosave; the panel then stops offering it.
+    // An autosave that turns out not to load stays where it is; the panel then stops offering it.
     private void Devam()
     {
         sm.Click_Cal();

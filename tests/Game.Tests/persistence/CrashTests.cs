@@ -10,12 +10,12 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     private const int Kills = 12;
     private readonly string folder = Directory.CreateTempSubdirectory("sp-crash-").FullName;
     private readonly System.Collections.Concurrent.ConcurrentQueue<string> childErrors = new();
-    private string SettingsFile => Path.Combine(folder, "settings.json");
+    private string SavesFolder => Path.Combine(folder, SaveFiles.FolderName);
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void A_game_killed_while_it_saves_leaves_every_slot_whole_old_or_new_with_labels_that_agree()
+    public void A_game_killed_while_it_saves_leaves_every_slot_file_whole_old_or_new_with_labels_that_agree()
     {
         var random = new Random(7);
         int mostSlots = 0, cutMidWrite = 0;
@@ -35,16 +35,17 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
                 }
             }
 
-            var log = new RecordingLog();
-            var settings = new JsonFileSettingsStore(SettingsFile, log);
-            Assert.Empty(log.Lines);
-            Assert.Equal(SaveLoopChild.PaddingLength, settings.GetString(SaveLoopChild.PaddingKey).Length);
-            var filled = SaveSlot.All.Where(s => settings.HasKey(s.PowerKey)).ToList();
-            foreach (var slot in filled)
+            var files = new SaveFolder(SavesFolder);
+            var filled = new List<SaveSlot>();
+            foreach (var slot in SaveSlot.All)
             {
-                var tree = Saving.Tree(settings.GetString(slot.GameKey));
-                Assert.Equal(tree.gm_data!.gercekOyuncu, settings.GetString(slot.PowerKey));
-                Assert.Equal($"{tree.date_data!.monthStr} {tree.date_data.year}", settings.GetString(slot.DateKey));
+                var file = SlotFile.Parse(files.Read(slot.FileName)!);
+                Assert.Equal(SaveLoopChild.PaddingLength, file.Text(SaveLoopChild.PaddingKey)!.Length);
+                if (file.Text(slot.GameKey) is not { } text) continue;
+                filled.Add(slot);
+                var tree = Saving.Tree(text);
+                Assert.Equal(tree.gm_data!.gercekOyuncu, file.Text(slot.PowerKey));
+                Assert.Equal($"{tree.date_data!.monthStr} {tree.date_data.year}", file.Text(slot.DateKey));
             }
             Assert.True(filled.Count >= mostSlots, $"kill {kill} left {filled.Count} slots after {mostSlots}");
             mostSlots = filled.Count;
@@ -69,7 +70,8 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     /// <summary>Waits for the child to announce write number <paramref name="target"/> or later, kills it; true when it was cut mid-write.</summary>
     private bool KillDuringWrite(Process child, int target, Random random)
     {
-        string temp = SettingsFile + ".tmp";
+        // Whatever the temporary file's name beyond its mark: unique to the process, it carries the process's id.
+        bool Writing() => Directory.Exists(SavesFolder) && Directory.EnumerateFiles(SavesFolder, "*.tmp*").Any();
         // A guard against a child that hangs, not a measure of anything.
         var guard = Stopwatch.StartNew();
         while (guard.Elapsed < TimeSpan.FromMinutes(1))
@@ -78,10 +80,10 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             Assert.NotNull(line);
             if (!line.StartsWith("writing ", StringComparison.Ordinal) || int.Parse(line[8..]) < target) continue;
             var wait = Stopwatch.StartNew();
-            while (!File.Exists(temp) && wait.ElapsedMilliseconds < 200) Thread.SpinWait(50);
-            if (!File.Exists(temp)) continue;
+            while (!Writing() && wait.ElapsedMilliseconds < 200) Thread.SpinWait(50);
+            if (!Writing()) continue;
             Thread.SpinWait(random.Next(0, 200_000));
-            bool cut = File.Exists(temp);
+            bool cut = Writing();
             child.Kill();
             child.WaitForExit();
             return cut;

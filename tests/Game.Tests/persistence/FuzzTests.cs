@@ -95,13 +95,12 @@ public class FuzzTests
             if (game is null)
             {
                 game = TinySaves.Fresh();
-                game.Services.Settings.SetString("tsaveOyuncu", "Greece");
                 before = Saving.Fingerprint(game);
             }
             var (kind, damaged) = Mutate(text, doc, elements, random);
             var log = (RecordingLog)game.Services.Log;
             int lines = log.Lines.Count;
-            game.Services.Settings.SetString("save", damaged);
+            game.Services.Saves.PutInSlot(1, damaged);
             try
             {
                 if (game.Saves().Load())

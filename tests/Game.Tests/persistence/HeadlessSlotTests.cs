@@ -1,5 +1,7 @@
 using System.Text.Json;
 using SixteenPowers.Headless;
+using SixteenPowers.Menu;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Tests.Headless;
 
@@ -9,6 +11,7 @@ public sealed class HeadlessSlotTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("sp-headless-").FullName;
     private string SettingsFile => Path.Combine(folder, "settings.json");
+    private string SlotFile => Path.Combine(folder, "saves", "slot1.json");
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
@@ -39,18 +42,58 @@ public sealed class HeadlessSlotTests : IDisposable
     }
 
     [Fact]
-    public void The_settings_file_holds_the_save_as_a_plain_JSON_string_in_UTF_8_without_a_byte_order_mark()
+    public void A_slot_is_a_JSON_file_of_its_own_in_UTF_8_without_a_byte_order_mark_holding_the_save_as_a_plain_string()
     {
-        Run(HeadlessRunnerTests.Tiny("Greece", "Land"), "--months", "2", "--country", "Greece", "--save", "4");
+        Assert.Equal(0, Run(HeadlessRunnerTests.Tiny("Greece", "Land"), "--months", "2", "--country", "Greece", "--save", "4").Code);
 
-        byte[] bytes = File.ReadAllBytes(SettingsFile);
+        byte[] bytes = File.ReadAllBytes(Path.Combine(folder, "saves", "slot4.json"));
         Assert.Equal((byte)'{', bytes[0]);
         string text = System.Text.Encoding.UTF8.GetString(bytes);
         Assert.Contains("\"save4\": \"<?xml version=\\\"1.0\\\" encoding=\\\"utf-16\\\"?>\\n<SaveSahne", text);
         Assert.DoesNotContain("\\u003C", text);
         Assert.Contains("\"tsaveOyuncu4\": \"Greece\"", text);
         Assert.Contains("\"tsaveTarih4\": \"Mar 2021\"", text);
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Equal(["slot4.json"], Directory.GetFiles(Path.Combine(folder, "saves")).Select(Path.GetFileName));
+        Assert.DoesNotContain("save4", File.ReadAllText(SettingsFile));
+    }
+
+    [Theory]
+    [InlineData("saves folder is a file")]
+    [InlineData("settings folder is a file")]
+    public void A_save_that_cannot_be_written_says_so_in_one_line_and_exits_4(string place)
+    {
+        string settingsDir = folder;
+        if (place == "saves folder is a file") File.WriteAllText(Path.Combine(folder, "saves"), "");
+        else File.WriteAllText(settingsDir = Path.Combine(folder, "plain file"), "");
+        var (stdout, stderr) = (new StringWriter(), new StringWriter());
+
+        int code = HeadlessRunner.Run(["--headless", "--settings-dir", settingsDir, "--months", "1", "--country", "Greece", "--save", "3"],
+            stdout, stderr, HeadlessRunnerTests.Assets(), _ => HeadlessRunnerTests.Tiny("Greece", "Land"));
+
+        Assert.Equal(4, code);
+        // The settings store says its own failures of that folder; the save's failure is one line of its own.
+        var lines = stderr.ToString().TrimEnd().Split('\n')
+            .Where(l => !l.StartsWith("headless: simulation", StringComparison.Ordinal) && !l.Contains("settings.json: ", StringComparison.Ordinal)).ToList();
+        Assert.Contains("slot 3 could not be saved", Assert.Single(lines));
+        Assert.DoesNotContain("saved,", stderr.ToString());
+    }
+
+    [Fact]
+    public void A_finished_game_loaded_three_times_pays_its_coins_into_the_treasury_once()
+    {
+        // Without a free country the first monthly turn ends the game.
+        var map = HeadlessRunnerTests.Tiny();
+        Run(map, "--months", "3", "--save", "2");
+        var treasury = new List<int>();
+
+        for (int load = 0; load < 3; load++)
+        {
+            Assert.Equal(0, Run(map, "--load", "2", "--json").Code);
+            treasury.Add(new JsonFileSettingsStore(SettingsFile, new RecordingLog()).GetInt(MainMenu.KasaKey));
+        }
+
+        Assert.True(treasury[0] > 0, "the first load credited nothing");
+        Assert.Equal([treasury[0], treasury[0], treasury[0]], treasury);
     }
 
     [Theory]
@@ -61,7 +104,7 @@ public sealed class HeadlessSlotTests : IDisposable
         var lands = HeadlessRunnerTests.Tiny("Greece", "Land");
         Run(lands, "--months", "1", "--country", "Greece", "--save", "1");
         var smaller = HeadlessRunnerTests.Tiny("Land");
-        string before = File.ReadAllText(SettingsFile);
+        string before = File.ReadAllText(SlotFile);
 
         var (code, stdout, stderr) = Run(smaller, "--load", slot, "--json");
 
@@ -70,7 +113,7 @@ public sealed class HeadlessSlotTests : IDisposable
         string line = Assert.Single(stderr.TrimEnd().Split('\n'));
         Assert.StartsWith($"save slot {slot} could not be loaded: ", line);
         Assert.Contains(reason, line);
-        Assert.Equal(before, File.ReadAllText(SettingsFile));
+        Assert.Equal(before, File.ReadAllText(SlotFile));
     }
 
     [Fact]

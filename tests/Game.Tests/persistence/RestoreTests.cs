@@ -188,6 +188,7 @@ internal sealed class RecordingSlotScreen : ISlotScreen
     public void Panelleri_Kapat() => Calls.Add("close panels");
     public void Ust_Panel_Ac() => Calls.Add("open top bar");
     public void Settings_Save_Ac() => Calls.Add("refresh save page");
+    public void Slot_Not_Saved(int slot) => Calls.Add($"slot {slot} not saved");
 }
 
 /// <summary>A random source that writes down the range of every draw it passes on.</summary>

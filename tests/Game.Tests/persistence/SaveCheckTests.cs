@@ -108,9 +108,7 @@ public class SaveCheckTests
     private static void AssertRefusedWhole(string element, string text)
     {
         var game = TinySaves.Fresh();
-        var settings = game.Services.Settings;
-        settings.SetString("save", text);
-        settings.SetString("tsaveOyuncu", "Greece");
+        game.Services.Saves.PutInSlot(1, text);
         string before = Saving.Fingerprint(game);
         var log = (RecordingLog)game.Services.Log;
         int lines = log.Lines.Count;
@@ -121,7 +119,7 @@ public class SaveCheckTests
         var line = Assert.Single(log.Lines.Skip(lines));
         Assert.StartsWith("save slot 1 could not be loaded: ", line);
         Assert.Contains(element, line);
-        Assert.Equal("Greece", settings.GetString("tsaveOyuncu"));
+        Assert.Equal(text, game.Services.Saves.TextIn(1));
     }
 
     public static TheoryData<string, Action<SaveSahne>> Tolerated => new()

@@ -31,6 +31,21 @@ internal static class Saving
 
     public static SaveSahne Tree(string text) => DeSerialize.Deserialize<SaveSahne>(text, long.MaxValue)!;
 
+    /// <summary>A slot's file holding the text and a power label, as a save would leave it.</summary>
+    public static void PutInSlot(this SaveFiles files, int slot, string text, string power = "Greece", string date = "Apr 2021")
+    {
+        var s = SaveSlot.Of(slot);
+        var file = SlotFile.New();
+        file.Set(s.GameKey, text);
+        file.Set(s.PowerKey, power);
+        file.Set(s.DateKey, date);
+        files.Write(s.FileName, file.ToBytes());
+    }
+
+    /// <summary>The text saved in the slot's file.</summary>
+    public static string TextIn(this SaveFiles files, int slot) =>
+        SlotFile.Parse(files.Read(SaveSlot.Of(slot).FileName)!).Text(SaveSlot.Of(slot).GameKey)!;
+
     /// <summary>
     /// Everything of a world that a load could write, as text: the state of every country, power,
     /// brain, the registry and the calendar, the game flow and screen, the map's paint and markers
@@ -58,8 +73,9 @@ internal static class RealMap
 {
     private static readonly Lazy<GameSessionFactory> Factory = new(() => GameSessionFactory.Load(RepositoryFolder.PathOf("assets")));
 
-    public static GameSession Build(int seed, ISettingsStore? settings = null) => Build(new SeededRandom(seed), settings);
+    public static GameSession Build(int seed, ISettingsStore? settings = null, SaveFiles? saves = null) => Build(new SeededRandom(seed), settings, saves);
 
-    public static GameSession Build(IRandomSource random, ISettingsStore? settings = null) =>
-        Factory.Value.NewScene(new GameServices(random, new RecordingLog(), settings ?? new MemorySettingsStore()), ScreenServices.Silent());
+    public static GameSession Build(IRandomSource random, ISettingsStore? settings = null, SaveFiles? saves = null) =>
+        Factory.Value.NewScene(new GameServices(random, new RecordingLog(), settings ?? new MemorySettingsStore()) { Saves = saves ?? new MemorySaveFiles() },
+            ScreenServices.Silent());
 }

@@ -31,7 +31,7 @@ public class SlotTests
     }
 
     [Fact]
-    public void A_saved_slot_shows_its_power_and_date_and_refreshes_the_save_page()
+    public void A_saved_slot_shows_its_power_and_date_and_refreshes_the_save_page_from_a_file_of_its_own()
     {
         var world = TinySaves.World();
         var game = Play.As(world, "Turkey");
@@ -44,8 +44,12 @@ public class SlotTests
         var row = game.Saves().Load_Doldur()[1];
         Assert.Equal(("Turkey", "Jan 2021", true, "Turkey - Jan 2021"), (row.Country, row.Date, row.Loadable, row.SavePageLabel));
         Assert.Equal(["refresh save page"], screen.Calls);
-        Assert.Equal(["save2", "tsaveOyuncu2", "tsaveTarih2"], ((IEnumerable<string>)["save2", "tsaveOyuncu2", "tsaveTarih2"]).Where(world.Settings.HasKey));
-        Assert.False(world.Settings.HasKey("save"));
+        var files = (MemorySaveFiles)world.Saves;
+        Assert.Equal(["slot2.json"], files.Names);
+        var file = SlotFile.Parse(files.Read("slot2.json")!);
+        Assert.Equal(("Turkey", "Jan 2021"), (file.Text("tsaveOyuncu2"), file.Text("tsaveTarih2")));
+        Assert.Equal("Turkey", Saving.Tree(file.Text("save2")!).gm_data!.gercekOyuncu);
+        Assert.False(SaveSlot.All.SelectMany(s => s.Keys).Any(world.Settings.HasKey));
     }
 
     [Fact]
@@ -59,24 +63,163 @@ public class SlotTests
 
         var row = second.Saves().Load_Doldur()[2];
         Assert.Equal(("Greece", "Mar 2021"), (row.Country, row.Date));
-        Assert.Equal("Greece", Saving.Tree(world.Settings.GetString("save3")).gm_data!.gercekOyuncu);
+        Assert.Equal("Greece", Saving.Tree(world.Saves.TextIn(3)).gm_data!.gercekOyuncu);
     }
 
     [Fact]
-    public void A_game_that_cannot_be_captured_writes_nothing_and_the_slot_keeps_its_old_values()
+    public void A_save_rewrites_its_own_file_alone_and_keeps_the_keys_it_does_not_know()
     {
         var world = TinySaves.World();
-        var game = world.Build();
-        world.Settings.SetString("tsaveOyuncu5", "Iran");
-        world.Settings.SetString("save5", "old text");
+        var files = world.Saves;
+        files.PutInSlot(1, TinySaves.Greece);
+        var kept = SlotFile.Parse(files.Read("slot2.json") ?? SlotFile.New().ToBytes());
+        kept.Set("history", "Jan 2021: war");
+        kept.Set("colours", 7);
+        files.Write("slot2.json", kept.ToBytes());
+        byte[] first = files.Read("slot1.json")!;
 
-        Assert.False(game.Saves().Save5());
-        Assert.False(game.Saves().Save());
+        Assert.True(Play.As(world, "Turkey").Saves().Save2());
 
-        Assert.Equal(("Iran", "old text"), (world.Settings.GetString("tsaveOyuncu5"), world.Settings.GetString("save5")));
-        Assert.False(world.Settings.HasKey("tsaveOyuncu"));
+        Assert.Equal(first, files.Read("slot1.json"));
+        var file = SlotFile.Parse(files.Read("slot2.json")!);
+        Assert.Equal(("Jan 2021: war", "Turkey"), (file.Text("history"), file.Text("tsaveOyuncu2")));
+        Assert.Contains("\"colours\": 7", System.Text.Encoding.UTF8.GetString(files.Read("slot2.json")!));
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{ "tsaveOyuncu4": "Iran", "tsaveTarih4": "May 2022" }""")]
+    [InlineData("""{ "save4": "", "tsaveOyuncu4": "Iran" }""")]
+    [InlineData("""{ "save4": 12, "tsaveOyuncu4": "Iran" }""")]
+    public void A_slot_whose_file_holds_no_text_shows_as_empty_and_stays_where_it_is(string json)
+    {
+        var game = TinySaves.Fresh();
+        var files = (MemorySaveFiles)game.Services.Saves;
+        files.Write("slot4.json", System.Text.Encoding.UTF8.GetBytes(json));
+
+        var row = game.Saves().Load_Doldur()[3];
+
+        Assert.Equal(("Slot 4", "", false, "Slot 4"), (row.Country, row.Date, row.Loadable, row.SavePageLabel));
+        Assert.False(game.Saves().Load4());
+        Assert.Equal(["slot4.json"], files.Names);
+    }
+
+    public static TheoryData<string, byte[]> NoJsonObject => new()
+    {
+        { "XML", "<SaveSahne />"u8.ToArray() },
+        { "cut short", "{ \"save\": \"<SaveSahne />\""u8.ToArray() },
+        { "an array", "[\"save\"]"u8.ToArray() },
+        { "a key twice", "{ \"save\": \"a\", \"save\": \"b\" }"u8.ToArray() },
+        { "a byte that is no UTF-8", [.. "{ \"save\": \"<Save"u8, 0xFF, .. "Sahne />\", \"tsaveOyuncu\": \"Iran\" }"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoJsonObject))]
+    public void A_slot_file_that_is_no_JSON_object_is_kept_aside_in_one_line_and_the_other_slots_stay_loadable(string kind, byte[] damaged)
+    {
+        var game = TinySaves.Fresh();
+        var files = (MemorySaveFiles)game.Services.Saves;
+        files.Write("slot1.json", damaged);
+        // The slot beside it was edited by hand, and the editor added a byte-order mark.
+        files.PutInSlot(2, TinySaves.Greece);
+        files.Write("slot2.json", [.. System.Text.Encoding.UTF8.Preamble, .. files.Read("slot2.json")!]);
+        var log = (RecordingLog)game.Services.Log;
+
+        var rows = game.Saves().Load_Doldur();
+
+        Assert.Equal((false, true), (rows[0].Filled, rows[1].Loadable));
+        string aside = Assert.Single(files.Names, n => n.StartsWith("slot1.json.damaged-", StringComparison.Ordinal));
+        Assert.Equal(damaged, files.Read(aside));
+        Assert.Equal(["slot2.json"], files.Names.Where(n => n.EndsWith(".json", StringComparison.Ordinal)));
+        Assert.StartsWith("saves/slot1.json: the save cannot be read as JSON (", Assert.Single(log.Lines));
+        Assert.True(game.Saves().Load2(), kind);
+    }
+
+    [Fact]
+    public void A_save_the_check_refuses_stays_in_its_file_and_its_row_says_it_cannot_be_loaded_and_why()
+    {
+        var game = TinySaves.Fresh();
+        var files = game.Services.Saves;
+        files.PutInSlot(3, TinySaves.Greece.Replace("Greece", "Atlantis"), power: "Atlantis");
+        byte[] before = files.Read("slot3.json")!;
+        Assert.True(game.Saves().Load_Doldur()[2].Loadable);
+
+        Assert.False(game.Saves().Load3());
+
+        var row = game.Saves().Load_Doldur()[2];
+        Assert.Equal(("Atlantis", true, false), (row.Country, row.Filled, row.Loadable));
+        Assert.Contains("Atlantis", row.Refusal);
+        Assert.Equal(game.Saves().Refusal(TinySaves.Greece.Replace("Greece", "Atlantis"), out _), row.Refusal);
+        Assert.Equal(before, files.Read("slot3.json"));
+    }
+
+    [Fact]
+    public void A_game_that_cannot_be_captured_or_a_file_that_cannot_be_written_leaves_the_slot_as_it_was_and_says_so()
+    {
+        var world = TinySaves.World().SavesIn(new UnwritableSaveFiles());
+        var files = world.Saves;
+        files.PutInSlot(5, "old text", power: "Iran");
+        byte[] before = files.Read("slot5.json")!;
+        var idle = world.Build();
+        var screen = new RecordingSlotScreen();
+        idle.Saves().screen = screen;
+
+        Assert.False(idle.Saves().Save5());
+        var playing = Play.As(world, "Turkey");
+        playing.Saves().screen = screen;
+        Assert.False(playing.Saves().Save5());
+        Assert.False(playing.Saves().Save5());
+
+        Assert.Equal(before, files.Read("slot5.json"));
+        Assert.Equal(["slot 5 not saved", "slot 5 not saved", "slot 5 not saved"], screen.Calls);
         Assert.Equal(2, world.Log.Lines.Count);
         Assert.StartsWith("save slot 5 was not written: ", world.Log.Lines[0]);
+        Assert.Equal("saves/slot5.json: slot 5 could not be saved (No space left on device)", world.Log.Lines[1]);
+    }
+
+    [Fact]
+    public void A_finished_game_loaded_three_times_credits_its_coins_and_best_score_once()
+    {
+        var world = TinySaves.World();
+        world.Settings.SetInt(MainMenu.KasaKey, 20);
+        string finished = TinySaves.GreeceWith(t => (t.ui_data!.isGameOver, t.gm_data!.isGameFinished) = (true, true));
+        world.Saves.PutInSlot(1, finished);
+        var treasury = new List<int>();
+
+        for (int load = 0; load < 3; load++)
+        {
+            var game = world.Build().ReadyToLoad();
+            Assert.True(game.Saves().Load());
+            game.Tick(GameSession.FrameStep);
+            Assert.True(game.Ui.isGameOverPanelTamam);
+            treasury.Add(world.Settings.GetInt(MainMenu.KasaKey));
+        }
+
+        Assert.True(treasury[0] > 20, $"the first load credited nothing: {treasury[0]}");
+        Assert.Equal([treasury[0], treasury[0], treasury[0]], treasury);
+        Assert.Equal(finished, world.Saves.TextIn(1));
+        Assert.True(SlotFile.Parse(world.Saves.Read("slot1.json")!).Has(SlotFile.AwardKey));
+    }
+
+    [Fact]
+    public void A_finished_game_that_has_paid_carries_it_into_its_save_and_an_unfinished_one_does_not()
+    {
+        var world = TinySaves.World();
+        var game = Play.As(world, "Turkey");
+        game.Saves().Save();
+        game.Tick(GameSession.FrameStep);
+        game.Gm.Game_Finished();
+        game.Tick(GameSession.FrameStep);
+        game.Saves().Save2();
+
+        Assert.Equal((false, true), (Paid(1), Paid(2)));
+        int kasa = world.Settings.GetInt(MainMenu.KasaKey);
+        var again = world.Build().ReadyToLoad();
+        Assert.True(again.Saves().Load2());
+        again.Tick(GameSession.FrameStep);
+        Assert.Equal(kasa, world.Settings.GetInt(MainMenu.KasaKey));
+
+        bool Paid(int slot) => SlotFile.Parse(world.Saves.Read(SaveSlot.Of(slot).FileName)!).Has(SlotFile.AwardKey);
     }
 
     [Fact]

@@ -9,16 +9,17 @@ internal sealed class ScreenGame
 {
     public const int Width = 1280, Height = 720;
 
-    /// <param name="settingsFolder">When given, the autosave lives beside a settings file there.</param>
+    /// <param name="settingsFolder">When given, the slots and the autosave live in its saves folder.</param>
     /// <param name="lasting">The app's lasting layer to make the screen under, where it finds the interstitial controller.</param>
     public ScreenGame(TinyWorld world, bool tutorialDone = true, string language = "en", string? settingsFolder = null, Scene? lasting = null)
     {
         World = world.WithTutorialScreen(language);
+        if (settingsFolder is not null) world.SavesIn(new SixteenPowers.Persistence.SaveFolder(Path.Combine(settingsFolder, SixteenPowers.Persistence.SaveFiles.FolderName)));
         if (tutorialDone) world.Settings.SetInt("tutFinished", 1);
         Game = world.Create(lasting).RunFirstFrames();
         // As the window's screen: the save controller joins after the first frames.
         SixteenPowers.Persistence.SaveManager.AddTo(Game.Scene);
-        if (settingsFolder is not null) SixteenPowers.Persistence.Autosave.AddTo(Game.Scene, Path.Combine(settingsFolder, "settings.json"));
+        if (settingsFolder is not null) SixteenPowers.Persistence.Autosave.AddTo(Game.Scene);
         Driver = new ScreenDriver(new InputRouter(Game.Screen.Widgets, Game.Map), Game.Map, Width, Height);
         Driver.Idle();
     }

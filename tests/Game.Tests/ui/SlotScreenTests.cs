@@ -1,6 +1,8 @@
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Tests.Persistence;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Tests.Ui;
 
@@ -10,6 +12,9 @@ public sealed class SlotScreenTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("sp-slot-screen-").FullName;
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    /// <summary>The saves folder every screen of the test finds.</summary>
+    private SaveFolder Saves => new(Path.Combine(folder, SaveFiles.FolderName));
 
     /// <summary>A new screen on the same world and settings, as after a restart, once the brains' first target draw is done.</summary>
     private ScreenGame Restart(TinyWorld world)
@@ -90,12 +95,11 @@ public sealed class SlotScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_refused_slot_writes_its_reason_changes_nothing_and_keeps_the_first_panel_open()
+    public void A_refused_slot_writes_its_reason_changes_nothing_stays_in_its_file_and_its_row_says_why_it_cannot_be_loaded()
     {
         var world = TinySaves.World();
-        world.Settings.SetString("save3", TinySaves.Greece.Replace("Greece", "Atlantis"));
-        world.Settings.SetString("tsaveOyuncu3", "Atlantis");
-        world.Settings.SetString("tsaveTarih3", "Apr 2021");
+        Saves.PutInSlot(3, TinySaves.Greece.Replace("Greece", "Atlantis"), power: "Atlantis");
+        byte[] file = Saves.Read("slot3.json")!;
         var s = Restart(world);
         string before = Saving.Fingerprint(s.Game);
         int lines = world.Log.Lines.Count;
@@ -104,21 +108,66 @@ public sealed class SlotScreenTests : IDisposable
         s.Driver.Idle();
 
         Assert.Equal(before, Saving.Fingerprint(s.Game));
-        Assert.True(s.Driver.IsShown("p_first") && s.Driver.IsInteractable("b_load3"));
+        Assert.True(s.Driver.IsShown("p_first") && !s.Driver.IsInteractable("b_load3"));
         Assert.Equal(OyunModu.First, s.Ui.oyunModu);
         Assert.Single(world.Log.Lines.Skip(lines), l => l.StartsWith("save slot 3 could not be loaded: "));
-        Assert.Equal("Atlantis", world.Settings.GetString("tsaveOyuncu3"));
+        Assert.StartsWith("Slot 3 cannot be loaded: ", s.Driver.Text("t_firstSlotProblem"));
+        Assert.Equal("Atlantis", s.Driver.Text("t_first_ulke_save3"));
+        Assert.Equal(file, Saves.Read("slot3.json"));
+    }
+
+    [Theory]
+    [InlineData("en", "Slot 2 could not be saved")]
+    [InlineData("tr", "Kayıt 2 kaydedilemedi")]
+    public void A_save_that_cannot_be_written_says_so_on_the_save_page_and_the_slot_keeps_its_label(string language, string message)
+    {
+        var world = TinySaves.World().SavesIn(new UnwritableSaveFiles(writes: 0));
+        var s = new ScreenGame(world, language: language).StartAs("Greece");
+        s.Game.RunMonths(1);
+        s.Driver.Idle();
+        s.Click("b_katSettings");
+        s.Click("b_settingsSaveAc");
+        string label = s.Driver.Text("t_settings_save2");
+
+        s.Click("b_settingsSave2");
+
+        Assert.Equal((message, label), (s.Driver.Text("t_settingsSaveHata"), s.Driver.Text("t_settings_save2")));
+        Assert.Single(world.Log.Lines, l => l.Contains("slot 2 could not be saved"));
+    }
+
+    [Fact]
+    public void A_label_of_ten_thousand_letters_is_cut_to_its_box_on_both_pages_and_kept_whole_in_its_file()
+    {
+        var world = TinySaves.World();
+        string longName = new('W', 10_000);
+        Saves.PutInSlot(1, TinySaves.Greece, power: longName);
+        var s = Restart(world);
+
+        string shown = s.Driver.Text("t_first_ulke_save");
+        Assert.EndsWith("…", shown);
+        Assert.InRange(new EvenWidthText().Measure(shown, 16).Width, 100, FirstPanel.CountryWidth);
+        Assert.True(s.Driver.IsInteractable("b_load1"));
+        s.StartAs("Greece");
+        s.Click("b_katSettings");
+        s.Click("b_settingsSaveAc");
+        Assert.EndsWith("…", s.Driver.Text("t_settings_save"));
+        Assert.True(s.Driver.Text("t_settings_save").Length < 100);
+        Assert.Equal(longName, SlotFile.Parse(Saves.Read("slot1.json")!).Text("tsaveOyuncu"));
     }
 
     [Theory]
     [InlineData("none", false)]
-    [InlineData("damaged", false)]
+    [InlineData("no JSON", false)]
+    [InlineData("refused", false)]
     [InlineData("loadable", true)]
     public void Continue_is_offered_only_for_an_autosave_that_loads_and_takes_the_game_on(string autosave, bool offered)
     {
         var world = TinySaves.World();
+        string file = Path.Combine(folder, SaveFiles.FolderName, Autosave.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         if (autosave == "loadable") PlayedTwoMonths(world, folder).Game.Scene.Find(Autosave.EntityName)!.Get<Autosave>()!.Save_On_Close();
-        if (autosave == "damaged") File.WriteAllText(Path.Combine(folder, Autosave.FileName), "<SaveSahne>");
+        if (autosave == "no JSON") File.WriteAllText(file, "<SaveSahne>");
+        if (autosave == "refused") File.WriteAllText(file, """{ "save": "<SaveSahne>" }""");
 
         var s = Restart(world);
 

@@ -111,15 +111,17 @@ public sealed class GameOverPanel
             t_goCountrySayisi.Text = countries;
         }
 
+        // A finished game pays once: loaded again from a save that has paid, it shows its figures and credits nothing.
+        bool pays = !AwardGiven;
         int earned = Fonksiyon.You_Earned(h);
         t_goYouEarned.Text = earned.formatStringWithDot();
-        settings.SetInt(MainMenu.KasaKey, Saturating.Add(settings.GetInt(MainMenu.KasaKey), earned));
+        if (pays) settings.SetInt(MainMenu.KasaKey, Saturating.Add(settings.GetInt(MainMenu.KasaKey), earned));
 
         int score = Fonksiyon.Score_Bul(h);
         const string bestKey = MainMenu.BestScoreKey;
         int best = score;
         if (settings.HasKey(bestKey) && settings.GetInt(bestKey) >= score) best = settings.GetInt(bestKey);
-        else settings.SetInt(bestKey, score);
+        else if (pays) settings.SetInt(bestKey, score);
         t_goScore.Text = "Score | " + score.formatStringWithDot();
         t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
 
@@ -128,7 +130,16 @@ public sealed class GameOverPanel
             breakdown[row.CountLabel].Text = row.CountText(h);
             breakdown[row.PointsLabel].Text = row.PointsText(h);
         }
+        if (!pays) return;
+        AwardGiven = true;
+        AwardCredited?.Invoke();
     }
+
+    /// <summary>Whether this game's coins and best score are credited: by this screen, or before the save it was loaded from.</summary>
+    public bool AwardGiven { get; set; }
+
+    /// <summary>Raised when the award is credited, so that the save the game came from remembers it.</summary>
+    public event Action? AwardCredited;
 
     private void Outcome(bool won)
     {

@@ -10,6 +10,8 @@ namespace SixteenPowers.Ui.Panels;
 public sealed class FirstPanel
 {
     public const int Slots = 6;
+    /// <summary>The widths the slot labels are cut to: a save's label is the player's and may be of any length.</summary>
+    public const float CountryWidth = 180, DateWidth = 110, ProblemWidth = 432;
     private const float RowTop = 128, RowHeight = 44, RowGap = 6;
 
     public FirstPanel(Panel parent, bool tr)
@@ -21,8 +23,8 @@ public sealed class FirstPanel
         {
             string suffix = n == 1 ? "" : n.ToString();
             var row = Root.Add(new Panel("p_firstSlot" + n, PanelLook.Inset) { Layout = Layout.Band(RowTop + (n - 1) * (RowHeight + RowGap), RowHeight, 24, 24) });
-            var country = Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, 200, 28));
-            var date = Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, 110, 28), Kit.Small, muted: true);
+            var country = Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, CountryWidth, 28));
+            var date = Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, DateWidth, 28), Kit.Small, muted: true);
             var load = Kit.Button(row, "b_load" + n, tr ? "Yükle" : "Load", Layout.At(Anchor.Right, 8, 0, 96, 32), 15);
             // The save controller arms a filled slot's button; until then none can be pressed.
             load.Interactable = false;
@@ -30,6 +32,7 @@ public sealed class FirstPanel
             Dates.Add(date);
             LoadButtons.Add(load);
         }
+        Problem = Kit.Label(Root, "t_firstSlotProblem", "", Layout.Band(RowTop + Slots * (RowHeight + RowGap), 24, 24, 24), Kit.Small, muted: true);
         NewGame = Kit.Button(Root, "b_newGame", tr ? "Yeni Oyun" : "New Game", Alone, 18);
         Continue = Kit.Button(Root, "b_devam", tr ? "Devam" : "Continue", Layout.At(Anchor.BottomLeft, 24, 20, 200, 44), 18);
         Continue.Visible = false;
@@ -49,6 +52,9 @@ public sealed class FirstPanel
     public List<TextLabel> Countries { get; } = new();
     public List<TextLabel> Dates { get; } = new();
     public List<Button> LoadButtons { get; } = new();
+
+    /// <summary>Why a slot the player tried cannot be loaded, under the rows; empty while every load went through.</summary>
+    public TextLabel Problem { get; }
     public Button NewGame { get; }
     public Button Continue { get; }
 }

@@ -6,14 +6,20 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The settings' save page <c>p_settingsSave</c>, built into the panel it is given: one button
 /// per slot, its label the slot's power and date ("Turkey - Jan 2021") or "Slot 3" while empty,
-/// and the way back to the main page. A click on a slot saves the running game there.
+/// and the way back to the main page. A click on a slot saves the running game there; a save
+/// that could not be written says so beside the title, and the slot keeps its label.
 /// </summary>
 public sealed class SettingsSavePage
 {
     private const float RowTop = 64, RowHeight = 44, RowGap = 6, Margin = 28;
+    /// <summary>The width a slot's label is cut to: the settings panel less its margins and the button's padding.</summary>
+    public const float LabelWidth = 520 - 2 * Margin - 16;
+
+    private readonly bool tr;
 
     public SettingsSavePage(Panel parent, bool tr)
     {
+        this.tr = tr;
         p_settingsSave = parent.Add(new Panel("p_settingsSave", PanelLook.Clear) { Visible = false });
         p_settingsSave.Add(new TextLabel("t_settingsSaveBaslik", tr ? "Oyunu kaydet" : "Save the game", 22) { Layout = Layout.Band(16, 32, 24, 60) });
         foreach (var slot in SaveSlot.All)
@@ -25,6 +31,12 @@ public sealed class SettingsSavePage
             Labels.Add(button.Add(new TextLabel(slot.Number == 1 ? "t_settings_save" : "t_settings_save" + slot.Number, slot.EmptyLabel) { Align = TextAlign.Centre }));
             SlotButtons.Add(button);
         }
+        t_settingsSaveHata = p_settingsSave.Add(new TextLabel("t_settingsSaveHata", "", 15)
+        {
+            Align = TextAlign.Right,
+            Colour = new Platform.Map.MapColor(0.85f, 0.3f, 0.25f, 1),
+            Layout = Layout.Band(22, 24, 230, 60),
+        });
         b_settingsMainAc = ViewKit.Captioned(p_settingsSave, "b_settingsMainAc", tr ? "Geri" : "Back", Layout.At(Anchor.Bottom, 0, 18, 160, 40));
     }
 
@@ -32,10 +44,17 @@ public sealed class SettingsSavePage
     public List<Button> SlotButtons { get; } = new();
     public List<TextLabel> Labels { get; } = new();
     public Button b_settingsMainAc { get; }
+    public TextLabel t_settingsSaveHata { get; }
 
-    /// <summary>Every slot's label, as the save controller reads the slots.</summary>
-    public void Fill(IReadOnlyList<SlotRow> rows)
+    /// <summary>Every slot's label, as the save controller reads the slots, each cut to its button; the failure line is cleared.</summary>
+    public void Fill(IReadOnlyList<SlotRow> rows, ITextMeasure measure)
     {
-        for (int i = 0; i < rows.Count; i++) Labels[i].Text = rows[i].SavePageLabel;
+        for (int i = 0; i < rows.Count; i++)
+            Labels[i].Text = TextFit.Ellipsised(rows[i].SavePageLabel, Labels[i].Size, LabelWidth, measure);
+        t_settingsSaveHata.Text = "";
     }
+
+    /// <summary>"Slot 3 could not be saved", in the screen's language.</summary>
+    public void Not_Saved(int slot) =>
+        t_settingsSaveHata.Text = tr ? $"Kayıt {slot} kaydedilemedi" : $"Slot {slot} could not be saved";
 }
