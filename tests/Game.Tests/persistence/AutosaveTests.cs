@@ -1,4 +1,5 @@
 using SixteenPowers.Persistence;
+using SixteenPowers.Platform;
 
 namespace SixteenPowers.Tests.Persistence;
 
@@ -36,7 +37,7 @@ public sealed class AutosaveTests : IDisposable
         Assert.True(File.Exists(AutosavePath));
         var tree = Saving.Tree(File.ReadAllText(AutosavePath));
         Assert.Equal((12, false), (tree.date_data!.adimSayar, tree.date_data.isIslemde));
-        Assert.False(File.Exists(AutosavePath + ".tmp"));
+        Assert.Empty(AtomicFile.TemporaryFiles(AutosavePath));
 
         var continued = FreshAutosave(out var next);
         Assert.True(continued.Devam_Var());

@@ -69,7 +69,6 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
     /// <summary>Waits for the child to announce write number <paramref name="target"/> or later, kills it; true when it was cut mid-write.</summary>
     private bool KillDuringWrite(Process child, int target, Random random)
     {
-        string temp = SettingsFile + ".tmp";
         // A guard against a child that hangs, not a measure of anything.
         var guard = Stopwatch.StartNew();
         while (guard.Elapsed < TimeSpan.FromMinutes(1))
@@ -78,14 +77,16 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
             Assert.NotNull(line);
             if (!line.StartsWith("writing ", StringComparison.Ordinal) || int.Parse(line[8..]) < target) continue;
             var wait = Stopwatch.StartNew();
-            while (!File.Exists(temp) && wait.ElapsedMilliseconds < 200) Thread.SpinWait(50);
-            if (!File.Exists(temp)) continue;
+            while (!Writing() && wait.ElapsedMilliseconds < 200) Thread.SpinWait(50);
+            if (!Writing()) continue;
             Thread.SpinWait(random.Next(0, 200_000));
-            bool cut = File.Exists(temp);
+            bool cut = Writing();
             child.Kill();
             child.WaitForExit();
             return cut;
         }
         throw new TimeoutException("the save loop never started writing");
     }
+
+    private bool Writing() => AtomicFile.TemporaryFiles(SettingsFile).Any();
 }

@@ -2,6 +2,7 @@ using System.Text.Json;
 using SixteenPowers.Headless;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Tests.Headless;
+using SixteenPowers.Tests.Platform;
 
 namespace SixteenPowers.Tests.Persistence;
 
@@ -50,7 +51,7 @@ public sealed class HeadlessSlotTests : IDisposable
         Assert.DoesNotContain("\\u003C", text);
         Assert.Contains("\"tsaveOyuncu4\": \"Greece\"", text);
         Assert.Contains("\"tsaveTarih4\": \"Mar 2021\"", text);
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(SettingsFiles.Strays(folder));
     }
 
     [Theory]

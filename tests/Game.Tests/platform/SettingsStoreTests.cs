@@ -82,7 +82,7 @@ public sealed class SettingsStoreTests : IDisposable
             Assert.Equal(i + 1, doc.RootElement.GetProperty("Strings").EnumerateObject().Count());
         }
 
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(SettingsFiles.Strays(folder));
     }
 
     [Fact]
@@ -114,7 +114,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((0.5f, 0.15f, "<kept/>"), (store.GetFloat("drag"), store.GetFloat("zoom"), store.GetString("save")));
         Assert.Contains("\"zoom\"", Assert.Single(log.Lines));
         Assert.Equal(0.15f, new JsonFileSettingsStore(FilePath, new RecordingLog()).GetFloat("zoom"));
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(SettingsFiles.Strays(folder));
     }
 
     [Theory]
@@ -157,7 +157,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(float.PositiveInfinity, again.GetFloat("far"));
         Assert.Equal(0.15f, again.GetFloat("zoom"));
         Assert.Single(log.Lines);
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(SettingsFiles.Strays(folder));
     }
 
     [Fact]
