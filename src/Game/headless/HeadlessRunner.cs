@@ -53,7 +53,7 @@ public static class HeadlessRunner
         if (options.BalanceSeeds > 0)
             return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
 
-        var log = new DiagnosticLog(stderr);
+        var log = HeadlessSlots.Log(options, stderr);
         var services = new GameServices(new SeededRandom(options.Seed), log, HeadlessSlots.Settings(options, log));
         var game = factory.NewScene(services, ScreenServices.Silent());
 

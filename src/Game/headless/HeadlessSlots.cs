@@ -13,12 +13,19 @@ public static class HeadlessSlots
 
     /// <summary>
     /// The settings file of --settings-dir, or the game's own when the run saves or loads without
-    /// one; a plain run keeps its settings in memory and never touches a file.
+    /// one; null for a plain run, which keeps its settings in memory and never touches a file.
     /// </summary>
-    public static ISettingsStore Settings(HeadlessOptions options, IDiagnosticLog log) =>
+    public static string? SettingsFile(HeadlessOptions options) =>
         options.SettingsDir is not null || options.SaveSlot is not null || options.LoadSlot is not null
-            ? new JsonFileSettingsStore(JsonFileSettingsStore.PathIn(options.SettingsDir), log)
-            : new MemorySettingsStore();
+            ? JsonFileSettingsStore.PathIn(options.SettingsDir)
+            : null;
+
+    public static ISettingsStore Settings(HeadlessOptions options, IDiagnosticLog log) =>
+        SettingsFile(options) is { } file ? new JsonFileSettingsStore(file, log) : new MemorySettingsStore();
+
+    /// <summary>The log of a run: beside its settings file when it has one (as the window's is), on the error stream alone otherwise.</summary>
+    public static DiagnosticLog Log(HeadlessOptions options, TextWriter stderr) =>
+        SettingsFile(options) is { } file ? DiagnosticLog.Beside(file, stderr) : new DiagnosticLog(stderr);
 
     /// <summary>
     /// Loads the slot as a player's click on the first panel would: after the first frames and the

@@ -113,13 +113,12 @@ public sealed class GameOverPanel
 
         int earned = Fonksiyon.You_Earned(h);
         t_goYouEarned.Text = earned.formatStringWithDot();
-        settings.SetInt(MainMenu.KasaKey, Saturating.Add(settings.GetInt(MainMenu.KasaKey), earned));
+        // Added to the treasury as it is on disk, which another copy of the game may have changed.
+        settings.Change(MainMenu.KasaKey, kasa => Saturating.Add(kasa, earned));
 
         int score = Fonksiyon.Score_Bul(h);
-        const string bestKey = MainMenu.BestScoreKey;
-        int best = score;
-        if (settings.HasKey(bestKey) && settings.GetInt(bestKey) >= score) best = settings.GetInt(bestKey);
-        else settings.SetInt(bestKey, score);
+        // A missing best score is no score yet: any score beats it.
+        int best = settings.Change(MainMenu.BestScoreKey, stored => Math.Max(stored, score), defaultValue: int.MinValue);
         t_goScore.Text = "Score | " + score.formatStringWithDot();
         t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
 
