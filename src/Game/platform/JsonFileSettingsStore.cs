@@ -81,7 +81,7 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
         repair |= CheckRanges();
         if (held is null) return;
         RemoveTemporaryFiles();
-        if (repair) lastWriteSucceeded = Store(Values, keepPrevious: false);
+        if (repair) Store(Values, keepPrevious: false);
     }
 
     /// <summary>What reading a settings file gave, or null when there is none.</summary>
@@ -146,10 +146,10 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
         }
     }
 
-    protected override void Changed(string key, Action<SettingsValues> change)
+    protected override void Changed(string key, Action<SettingsValues> change, bool replaces)
     {
         sessionOnly.Remove(key);
-        unwritten[key] = unwritten.TryGetValue(key, out var earlier) ? v => { earlier(v); change(v); } : change;
+        unwritten[key] = !replaces && unwritten.TryGetValue(key, out var earlier) ? v => { earlier(v); change(v); } : change;
     }
 
     protected override void Write()
@@ -162,7 +162,8 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
             return;
         }
         var read = ReadFile(path);
-        if (read is { IsWhole: false }) Say($"{path}: settings file changed by another program could not be read whole; {Kept()}, this copy's values are written in its place");
+        if (read is { IsWhole: false })
+            Say($"{path}: settings file could not be read whole ({read.Unreadable ?? string.Join(", ", read.Dropped) + " could not be read"}); {Kept()}, this copy's values are written in its place");
         SettingsValues merged;
         if (read is { IsWhole: true })
         {
@@ -171,30 +172,34 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
         }
         // No file, or one that cannot be read whole: this copy's values, which hold every change already, take its place.
         else merged = Values.Copy();
-        lastWriteSucceeded = Store(merged, keepPrevious: read is { IsWhole: true });
-        if (lastWriteSucceeded) unwritten.Clear();
+        if (Store(merged, keepPrevious: read is { IsWhole: true })) unwritten.Clear();
         foreach (var change in sessionOnly.Values) change(merged);
         Values = merged;
     }
 
-    /// <summary>Writes the values as the file, under the lock already held; false (said once) when it could not.</summary>
+    /// <summary>
+    /// Writes the values as the file, under the lock already held; false (said once) when it could
+    /// not. A write that had to leave a value out is made, but does not count as a success.
+    /// </summary>
     private bool Store(SettingsValues values, bool keepPrevious)
     {
         var leftOut = new List<string>();
-        byte[] bytes = SettingsFileWriter.Serialize(values, leftOut);
+        byte[] bytes = SettingsFileWriter.Serialize(values, unwritten.ContainsKey, leftOut);
         foreach (var key in leftOut)
         {
-            Say($"{path}: \"{key}\" is longer than the {SettingsFileWriter.LongestText} characters a setting may be; it is kept for this session only");
+            Say($"{path}: \"{key}\" is too long for the settings file (a setting may hold {SettingsFileWriter.LongestText} characters); it is kept for this session only");
             if (unwritten.Remove(key, out var change)) sessionOnly[key] = change;
         }
         try
         {
             AtomicFile.Write(path, bytes, keepPrevious ? GoodCopy : null);
+            lastWriteSucceeded = leftOut.Count == 0;
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Say($"{path}: settings could not be written ({e.Message}); the change is kept for this session only");
+            lastWriteSucceeded = false;
             return false;
         }
     }

@@ -20,13 +20,13 @@ public class MemorySettingsStore : ISettingsStore
     public string GetString(string key, string defaultValue = "") =>
         Values.Strings.TryGetValue(key, out var v) ? v : defaultValue;
 
-    public void SetInt(string key, int value) => Make(key, v => { v.Remove(key); v.Ints[key] = value; });
+    public void SetInt(string key, int value) => Make(key, v => { v.Remove(key); v.Ints[key] = value; }, replaces: true);
 
-    public void SetFloat(string key, float value) => Make(key, v => { v.Remove(key); v.Floats[key] = value; });
+    public void SetFloat(string key, float value) => Make(key, v => { v.Remove(key); v.Floats[key] = value; }, replaces: true);
 
-    public void SetString(string key, string value) => Make(key, v => { v.Remove(key); v.Strings[key] = value; });
+    public void SetString(string key, string value) => Make(key, v => { v.Remove(key); v.Strings[key] = value; }, replaces: true);
 
-    public void DeleteKey(string key) => Make(key, v => v.Remove(key));
+    public void DeleteKey(string key) => Make(key, v => v.Remove(key), replaces: true);
 
     public int Change(string key, Func<int, int> change, int defaultValue = 0)
     {
@@ -37,7 +37,7 @@ public class MemorySettingsStore : ISettingsStore
             result = change(v.Ints.TryGetValue(key, out int now) ? now : defaultValue);
             v.Remove(key);
             v.Ints[key] = result;
-        });
+        }, replaces: false);
         return result;
     }
 
@@ -63,16 +63,19 @@ public class MemorySettingsStore : ISettingsStore
         }
     }
 
-    private void Make(string key, Action<SettingsValues> change)
+    private void Make(string key, Action<SettingsValues> change, bool replaces)
     {
         change(Values);
-        Changed(key, change);
+        Changed(key, change, replaces);
         if (batchDepth > 0) changedInBatch = true;
         else Write();
     }
 
-    /// <summary>Told of each change to a key, after it is made in memory.</summary>
-    protected virtual void Changed(string key, Action<SettingsValues> change) { }
+    /// <summary>
+    /// Told of each change to a key, after it is made in memory; <paramref name="replaces"/> when the
+    /// change sets or removes the key whatever it held, so that earlier changes to it no longer matter.
+    /// </summary>
+    protected virtual void Changed(string key, Action<SettingsValues> change, bool replaces) { }
 
     /// <summary>Keeps the values wherever the store keeps them; called once per change, or once per batch.</summary>
     protected virtual void Write() { }
