@@ -1,12 +1,19 @@
 using SixteenPowers.Tests.Persistence;
+using SixteenPowers.Tests.Platform;
 
 namespace SixteenPowers.Tests;
 
 /// <summary>
 /// The test assembly's entry point. The test runner never calls it; the crash test starts this
-/// assembly as a child process that saves in a loop until it is killed.
+/// assembly as a child process that saves in a loop until it is killed, the sharing test as
+/// copies of the game that change one settings file at once.
 /// </summary>
 public static class TestProgram
 {
-    public static int Main(string[] args) => args is [SaveLoopChild.Mode, var folder] ? SaveLoopChild.Run(folder) : 2;
+    public static int Main(string[] args) => args switch
+    {
+        [SaveLoopChild.Mode, var folder] => SaveLoopChild.Run(folder),
+        [SettingsAdderChild.Mode, var folder, var id] => SettingsAdderChild.Run(folder, id),
+        _ => 2,
+    };
 }
