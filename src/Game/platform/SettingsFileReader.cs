@@ -44,7 +44,7 @@ public sealed class SettingsFileReader
         at++;
         ReadMembers(null, name =>
         {
-            if (name is not (IntsTable or FloatsTable or StringsTable)) return SkipValue();
+            if (name is not (IntsTable or FloatsTable or StringsTable)) return SkipValue() >= 0;
             if (text[at] == '{')
             {
                 at++;
@@ -52,8 +52,7 @@ public sealed class SettingsFileReader
                 return !cut;
             }
             dropped.Add(name);
-            SkipValue();
-            return true;
+            return SkipValue() >= 0;
         });
         if (cut)
         {
@@ -94,7 +93,7 @@ public sealed class SettingsFileReader
             {
                 string what = name ?? $"(a name at byte {start})";
                 dropped.Add(table is null ? what : $"{table}.{what}");
-                if (!SkipValue()) return;
+                if (SkipValue() < 0) return;
                 continue;
             }
             at++;
@@ -111,9 +110,9 @@ public sealed class SettingsFileReader
     /// <summary>Reads one value of a table into it, or drops its key; false when the file ended inside it.</summary>
     private bool ReadValue(string table, string key)
     {
-        int start = at;
-        if (!SkipValue()) return false;
-        var value = TrimmedValue(start, at);
+        int start = at, end = SkipValue();
+        if (end < 0) return false;
+        var value = text.AsSpan(start, end - start);
         switch (table)
         {
             case IntsTable when TryInt(value, out int i):
@@ -198,29 +197,30 @@ public sealed class SettingsFileReader
 
     /// <summary>
     /// Moves past one value, to the comma or closing brace after it, keeping count of brackets and
-    /// passing over texts and comments; false when the file ends first.
+    /// passing over texts and comments. Returns where the value's last token ends (before any blank
+    /// or comment after it), or -1 when the file ends first.
     /// </summary>
-    private bool SkipValue()
+    private int SkipValue()
     {
-        int depth = 0;
+        int depth = 0, end = at;
         while (true)
         {
             SkipBlank();
             if (at == text.Length)
             {
                 cut = true;
-                return false;
+                return -1;
             }
             byte b = text[at];
-            if (depth == 0 && b is (byte)',' or (byte)'}') return true;
-            if (b == '"')
+            if (depth == 0 && b is (byte)',' or (byte)'}') return end;
+            if (b == '"') SkipString();
+            else
             {
-                SkipString();
-                continue;
+                if (b is (byte)'{' or (byte)'[') depth++;
+                else if (b is (byte)'}' or (byte)']' && depth > 0) depth--;
+                at++;
             }
-            if (b is (byte)'{' or (byte)'[') depth++;
-            else if (b is (byte)'}' or (byte)']') depth--;
-            at++;
+            end = at;
         }
     }
 
@@ -255,24 +255,6 @@ public sealed class SettingsFileReader
             }
             else return;
         }
-    }
-
-    /// <summary>The value between two places, without the white space and comments around it.</summary>
-    private ReadOnlySpan<byte> TrimmedValue(int start, int end)
-    {
-        // The value ends where its last token ends: walk it again, noting where each stretch of blanks begins.
-        int saved = at, last = start;
-        at = start;
-        while (at < end)
-        {
-            SkipBlank();
-            if (at >= end) break;
-            if (text[at] == '"') SkipString();
-            else at++;
-            last = at;
-        }
-        at = saved;
-        return text.AsSpan(start, last - start);
     }
 
     private string KindAt(int i) => text[i] switch
