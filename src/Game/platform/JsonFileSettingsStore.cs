@@ -7,8 +7,8 @@ namespace SixteenPowers.Platform;
 /// read and write of it is made under <see cref="SettingsLock"/>; a write reads the file again,
 /// makes on it only the changes this copy made since its last write (a counter's change as an
 /// operation on the value found), writes it atomically and takes what it wrote as the values in
-/// memory, so each copy sees the other's keys. The file replaced by a write from a whole file is
-/// kept as the last good copy.
+/// memory, so each copy sees the other's keys. A write keeps the file it replaces, when that file
+/// was read whole, as the last good copy (a link to it, not a second write).
 ///
 /// Damage costs only what is damaged: the file is read key by key (<see cref="SettingsFileReader"/>),
 /// a key that cannot be read is left out and the file rewritten without it, a checked float out
@@ -18,10 +18,13 @@ namespace SixteenPowers.Platform;
 /// </summary>
 public sealed class JsonFileSettingsStore : MemorySettingsStore
 {
-    public const string IntsTable = SettingsFileReader.IntsTable, FloatsTable = SettingsFileReader.FloatsTable, StringsTable = SettingsFileReader.StringsTable;
     public const string FileName = "settings.json", LockFileName = "settings.lock", GoodCopySuffix = ".good";
 
-    /// <summary>A settings file above this size is not read: it cannot be one the game wrote (no text it keeps is a hundredth of it).</summary>
+    /// <summary>
+    /// A settings file above this size is not read (it would hold the memory of the whole game):
+    /// the game's own files are a few kilobytes, and a change never writes a text of more than
+    /// <see cref="SettingsFileWriter.LongestText"/> characters.
+    /// </summary>
     public const long LargestFile = 256L * 1024 * 1024;
 
     private readonly string path;
@@ -57,6 +60,7 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
     {
         // Read even when another copy keeps the lock too long: a rename never shows half a file.
         using var held = SettingsLock.Take(lockPath, lockPatience, out _);
+        if (held is not null) RemoveTemporaryFiles();
         var read = ReadFile(path);
         if (read is null) return;
         bool repair = false;
@@ -79,9 +83,7 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
             }
         }
         repair |= CheckRanges();
-        if (held is null) return;
-        RemoveTemporaryFiles();
-        if (repair) Store(Values, keepPrevious: false);
+        if (repair && held is not null) Store(Values, keepPrevious: false);
     }
 
     /// <summary>What reading a settings file gave, or null when there is none.</summary>
