@@ -87,15 +87,17 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_temporary_file_left_by_a_crash_does_not_replace_the_settings()
+    public void Temporary_files_left_by_a_crash_do_not_replace_the_settings_and_are_removed_at_the_next_start()
     {
         new JsonFileSettingsStore(FilePath, log).SetInt("kasa", 1000);
         File.WriteAllText(FilePath + ".tmp", "{ half wri");
+        File.WriteAllText(FilePath + ".4242-7.tmp", "{ half wri");
 
         var store = new JsonFileSettingsStore(FilePath, log);
 
         Assert.Equal(1000, store.GetInt("kasa"));
         Assert.Empty(log.Lines);
+        Assert.Empty(AtomicFile.TemporaryFiles(FilePath));
     }
 
     [Theory]
