@@ -51,7 +51,7 @@ public sealed class HeadlessSlotTests : IDisposable
         Assert.DoesNotContain("\\u003C", text);
         Assert.Contains("\"tsaveOyuncu4\": \"Greece\"", text);
         Assert.Contains("\"tsaveTarih4\": \"Mar 2021\"", text);
-        Assert.Empty(SettingsFiles.Strays(folder));
+        Assert.Empty(SettingsFolder.Strays(folder));
     }
 
     [Theory]

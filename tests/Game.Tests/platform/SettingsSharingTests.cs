@@ -5,15 +5,8 @@ using SixteenPowers.Platform;
 namespace SixteenPowers.Tests.Platform;
 
 /// <summary>Two copies of the game on one settings file: in one process as two stores, and as real child processes.</summary>
-public sealed class SettingsSharingTests : IDisposable
+public sealed class SettingsSharingTests : SettingsFolder
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("sp-sharing-").FullName;
-    private readonly RecordingLog log = new();
-    private string FilePath => Path.Combine(folder, JsonFileSettingsStore.FileName);
-    private string LockPath => Path.Combine(folder, JsonFileSettingsStore.LockFileName);
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [Fact]
     public void Two_copies_changing_different_keys_and_both_adding_to_the_treasury_lose_nothing()
     {
@@ -128,7 +121,7 @@ public sealed class SettingsSharingTests : IDisposable
         var store = new JsonFileSettingsStore(FilePath, log);
         Assert.Equal(children * SettingsAdderChild.Additions, store.GetInt("kasa"));
         for (int c = 0; c < children; c++) Assert.Equal(SettingsAdderChild.Additions - 1, store.GetInt($"child{c}"));
-        Assert.Empty(SettingsFiles.Strays(folder));
+        Assert.Empty(Strays(folder));
         Assert.Empty(log.Lines);
     }
 

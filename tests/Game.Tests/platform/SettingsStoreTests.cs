@@ -4,14 +4,8 @@ using SixteenPowers.Platform;
 
 namespace SixteenPowers.Tests.Platform;
 
-public sealed class SettingsStoreTests : IDisposable
+public sealed class SettingsStoreTests : SettingsFolder
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("sp-settings-").FullName;
-    private readonly RecordingLog log = new();
-    private string FilePath => Path.Combine(folder, "settings.json");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [Fact]
     public void Values_survive_a_restart_of_the_game()
     {
@@ -83,7 +77,7 @@ public sealed class SettingsStoreTests : IDisposable
             Assert.Equal(i + 1, doc.RootElement.GetProperty("Strings").EnumerateObject().Count());
         }
 
-        Assert.Empty(SettingsFiles.Strays(folder));
+        Assert.Empty(Strays(folder));
     }
 
     [Fact]
@@ -117,7 +111,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((0.5f, 0.15f, "<kept/>"), (store.GetFloat("drag"), store.GetFloat("zoom"), store.GetString("save")));
         Assert.Contains("\"zoom\"", Assert.Single(log.Lines));
         Assert.Equal(0.15f, new JsonFileSettingsStore(FilePath, new RecordingLog()).GetFloat("zoom"));
-        Assert.Empty(SettingsFiles.Strays(folder));
+        Assert.Empty(Strays(folder));
     }
 
     [Theory]
@@ -160,7 +154,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(float.PositiveInfinity, again.GetFloat("far"));
         Assert.Equal(0.15f, again.GetFloat("zoom"));
         Assert.Single(log.Lines);
-        Assert.Empty(SettingsFiles.Strays(folder));
+        Assert.Empty(Strays(folder));
     }
 
     [Fact]
