@@ -32,7 +32,7 @@ public static class DesktopGame
     {
         var asked = options.Window is { } size ? new WindowPlacement(size.Width, size.Height) : new WindowPlacement(DesktopWindow.Width, DesktopWindow.Height);
         if (options.BenchBare)
-            return BareWindowBench.Run(asked, LogBeside(options.SettingsFile));
+            return BareWindowBench.Run(asked, DiagnosticLog.Beside(options.SettingsFile, Console.Error));
 
         // Runs without a person keep their settings in a scratch folder unless one is named; the
         // tour always does, since it plays a first start.
@@ -59,7 +59,7 @@ public static class DesktopGame
         var pictures = Task.Run(ResourcePictures.Paint);
         // So is the relief of the look the first map is drawn in.
         var relief = new ReliefTextures();
-        var log = LogBeside(settingsFile);
+        var log = DiagnosticLog.Beside(settingsFile, Console.Error);
         var assets = new AssetFolder(options.AssetsFolder);
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
         var worldPhases = phases.Worker("world");
@@ -155,10 +155,6 @@ public static class DesktopGame
             }
         }
     }
-
-    /// <summary>The log that writes to the error stream and to "log.txt" in the settings file's folder.</summary>
-    private static DiagnosticLog LogBeside(string settingsFile) =>
-        new(Console.Error, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, "log.txt"));
 
     /// <summary>
     /// The outside services the desktop stands in for: a run without a person gets a recorder for

@@ -1,11 +1,13 @@
 using SixteenPowers.Tests.Persistence;
+using SixteenPowers.Tests.Platform;
 
 namespace SixteenPowers.Tests;
 
 /// <summary>
 /// The test assembly's entry point. The test runner never calls it; the crash test starts this
 /// assembly as a child process that saves in a loop until it is killed, the two-copies test as
-/// copies of the game saving to their own slots.
+/// copies of the game saving to their own slots, the sharing test as copies of the game that
+/// change one settings file at once.
 /// </summary>
 public static class TestProgram
 {
@@ -13,6 +15,7 @@ public static class TestProgram
     {
         [SaveLoopChild.Mode, var folder] => SaveLoopChild.Run(folder),
         [SlotWriterChild.Mode, var folder, var country, var slots, var months] => SlotWriterChild.Run(folder, country, slots, months),
+        [SettingsAdderChild.Mode, var folder, var id] => SettingsAdderChild.Run(folder, id),
         _ => 2,
     };
 }

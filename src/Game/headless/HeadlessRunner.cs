@@ -54,7 +54,7 @@ public static class HeadlessRunner
         if (options.BalanceSeeds > 0)
             return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
 
-        var log = new DiagnosticLog(stderr);
+        var log = HeadlessSlots.Log(options, stderr);
         var services = HeadlessSlots.Services(options, log);
         var game = factory.NewScene(services, ScreenServices.Silent());
 

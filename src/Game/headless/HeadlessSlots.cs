@@ -14,18 +14,25 @@ public static class HeadlessSlots
 
     /// <summary>
     /// The settings file of --settings-dir, or the game's own when the run saves or loads without
-    /// one, with the saves folder beside it (the old layout's saves moved into it first); a plain
-    /// run keeps both in memory and never touches a file.
+    /// one, with the saves folder beside it (the old layout's saves moved into it first); null for
+    /// a plain run, which keeps both in memory and never touches a file.
     /// </summary>
+    public static string? SettingsFile(HeadlessOptions options) =>
+        options.SettingsDir is not null || options.SaveSlot is not null || options.LoadSlot is not null
+            ? JsonFileSettingsStore.PathIn(options.SettingsDir)
+            : null;
+
     public static GameServices Services(HeadlessOptions options, IDiagnosticLog log)
     {
         var random = new SeededRandom(options.Seed);
-        if (options.SettingsDir is null && options.SaveSlot is null && options.LoadSlot is null)
-            return new GameServices(random, log, new MemorySettingsStore());
-        string file = JsonFileSettingsStore.PathIn(options.SettingsDir);
+        if (SettingsFile(options) is not { } file) return new GameServices(random, log, new MemorySettingsStore());
         var settings = new JsonFileSettingsStore(file, log);
         return new GameServices(random, log, settings) { Saves = SlotMigration.Open(file, settings, log) };
     }
+
+    /// <summary>The log of a run: beside its settings file when it has one (as the window's is), on the error stream alone otherwise.</summary>
+    public static DiagnosticLog Log(HeadlessOptions options, TextWriter stderr) =>
+        SettingsFile(options) is { } file ? DiagnosticLog.Beside(file, stderr) : new DiagnosticLog(stderr);
 
     /// <summary>
     /// Loads the slot as a player's click on the first panel would: after the first frames and the

@@ -82,11 +82,16 @@ public sealed class KasaScript : Component
     public void Parayi_Al()
     {
         if (um.gercekOyuncu is not { } human) return;
-        kasa = settings.GetInt(MainMenu.KasaKey);
-        int taken = Math.Min(alinacakPara, kasa);
-        human.Para_Ekle_Cikar(taken);
-        kasa -= taken;
-        settings.SetInt(MainMenu.KasaKey, kasa);
+        // Taken from the treasury as it is now, not as it was when the panel opened: a game over
+        // or another copy of the game may have changed it since.
+        int amount = alinacakPara;
+        bool taken = false;
+        kasa = settings.Change(MainMenu.KasaKey, now =>
+        {
+            taken = now >= amount;
+            return taken ? now - amount : now;
+        });
+        if (taken) human.Para_Ekle_Cikar(amount);
         Scene.Find(EntityNames.Events)?.Get<MyEvents>()?.ParayiGuncelle();
         Slideri_Kapat();
     }

@@ -74,7 +74,8 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
 
     public void Kasa_Guncelle()
     {
-        if (!settings.HasKey(KasaKey)) settings.SetInt(KasaKey, StartingKasa);
+        // The starting coins only if no copy of the game has kept a treasury meanwhile.
+        if (!settings.HasKey(KasaKey)) settings.Change(KasaKey, kasa => kasa, defaultValue: StartingKasa);
         layout.t_Kasa.Text = settings.GetInt(KasaKey).formatStringWithDot();
     }
 

@@ -19,12 +19,8 @@ public sealed class SaveFolder(string folder) : SaveFiles
         return File.Exists(path) ? File.ReadAllBytes(path) : null;
     }
 
-    public override void Write(string name, byte[] content)
-    {
-        AtomicFile.Write(PathOf(name), content);
-        // The rename is on disk only once the folder's own entry is: until then a power cut could bring the old file back.
-        FolderFlush.Of(Folder);
-    }
+    // The atomic write flushes the folder too: until its entry is on disk a power cut could bring the old file back.
+    public override void Write(string name, byte[] content) => AtomicFile.Write(PathOf(name), content);
 
     public override void Delete(string name) => File.Delete(PathOf(name));
 

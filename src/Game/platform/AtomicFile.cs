@@ -1,16 +1,25 @@
 namespace SixteenPowers.Platform;
 
 /// <summary>
-/// Replaces a file in one step: the new content goes to a temporary file beside it, is flushed
-/// to disk and renamed over the old one, so a crash at any moment leaves the old file or the new
-/// one, never part of one. A write that fails removes its temporary file.
+/// Replaces a file in one step: the new content goes to a temporary file of this process beside
+/// it, is flushed to disk and renamed over the old one, and the folder is flushed so that the
+/// rename itself survives a power cut. A crash at any moment leaves the old file or the new one,
+/// never part of one; two processes writing at once never share a temporary file. A write that
+/// fails removes its temporary file.
 /// </summary>
 public static class AtomicFile
 {
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    private static int writes;
+
+    /// <summary>
+    /// Writes the file; with <paramref name="keepPrevious"/>, the file it replaces stays under that
+    /// name (a link where the file system has them, so no second copy is written).
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> content, string? keepPrevious = null)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        string temp = path + ".tmp";
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
+        string temp = $"{path}.{Environment.ProcessId}-{Interlocked.Increment(ref writes)}.tmp";
         try
         {
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
@@ -18,7 +27,7 @@ public static class AtomicFile
                 stream.Write(content);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, path, overwrite: true);
+            Replace(temp, path, keepPrevious);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -32,16 +41,50 @@ public static class AtomicFile
             }
             throw;
         }
+        FolderFlush.Flush(folder);
+    }
+
+    private static void Replace(string temp, string path, string? keepPrevious)
+    {
+        if (keepPrevious is not null && File.Exists(path))
+        {
+            try
+            {
+                File.Replace(temp, path, keepPrevious, ignoreMetadataErrors: true);
+                return;
+            }
+            catch (IOException)
+            {
+                // A file system without links: the write matters, the copy of the previous file does not.
+            }
+        }
+        File.Move(temp, path, overwrite: true);
+    }
+
+    /// <summary>The temporary files that writes of this path have left, by any process (a crash leaves one).</summary>
+    public static IEnumerable<string> TemporaryFiles(string path)
+    {
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        return Directory.Exists(folder) ? Directory.EnumerateFiles(folder, Path.GetFileName(path) + ".*tmp") : [];
     }
 
     /// <summary>Moves a file that cannot be read out of the way under a timestamped name, and returns that name.</summary>
     public static string KeepAside(string path, string what)
     {
         string aside = AsideName(path, what);
-        File.Move(path, aside, overwrite: true);
+        File.Move(path, aside);
         return aside;
     }
 
-    /// <summary>The name a file kept aside gets: "settings.json.damaged-20260101-120000".</summary>
-    public static string AsideName(string path, string what) => $"{path}.{what}-{DateTime.Now:yyyyMMdd-HHmmss}";
+    /// <summary>
+    /// The name a file kept aside gets: "settings.json.damaged-20260101-120000", with a number
+    /// after it when one was kept aside in the same second, so that no earlier copy is replaced.
+    /// </summary>
+    public static string AsideName(string path, string what)
+    {
+        string name = $"{path}.{what}-{DateTime.Now:yyyyMMdd-HHmmss}";
+        string free = name;
+        for (int n = 2; File.Exists(free); n++) free = $"{name}-{n}";
+        return free;
+    }
 }

@@ -6,11 +6,17 @@ public sealed class DiagnosticLog : IDiagnosticLog
     private readonly TextWriter console;
     private readonly string? filePath;
 
+    public const string FileName = "log.txt";
+
     public DiagnosticLog(TextWriter console, string? filePath = null)
     {
         this.console = console;
         this.filePath = filePath;
     }
+
+    /// <summary>The log that writes to the console and to "log.txt" in the settings file's folder.</summary>
+    public static DiagnosticLog Beside(string settingsFile, TextWriter console) =>
+        new(console, Path.Combine(Path.GetDirectoryName(Path.GetFullPath(settingsFile))!, FileName));
 
     public void Log(string line)
     {

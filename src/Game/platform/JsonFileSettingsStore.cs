@@ -1,107 +1,124 @@
 using System.Globalization;
-using System.Text.Encodings.Web;
-using System.Text.Json;
 
 namespace SixteenPowers.Platform;
 
 /// <summary>
-/// The settings store of the game: one JSON file (UTF-8 without a byte-order mark), rewritten
-/// whole after every change or batch of changes through <see cref="AtomicFile"/>. It is read key
-/// by key: a value of the wrong kind costs only its own key (the file as it was is kept aside),
-/// a checked float out of its range reads as its default, and a file that cannot be read at all
-/// is kept aside while the game starts on defaults.
+/// The settings store of the game: one JSON file, which two copies of the game may share. Every
+/// read and write of it is made under <see cref="SettingsLock"/>; a write reads the file again,
+/// makes on it only the changes this copy made since its last write (a counter's change as an
+/// operation on the value found), writes it atomically and takes what it wrote as the values in
+/// memory, so each copy sees the other's keys. A write keeps the file it replaces, when that file
+/// was read whole, as the last good copy (a link to it, not a second write).
+///
+/// Damage costs only what is damaged: the file is read key by key (<see cref="SettingsFileReader"/>),
+/// a key that cannot be read is left out and the file rewritten without it, a checked float out
+/// of its range reads as its default, and a file that cannot be read at all gives way to the last
+/// good copy or to defaults. Either way the damaged file is kept aside once. A failure is said in
+/// one line, once a run, and leaves the change in memory for this session.
 /// </summary>
 public sealed class JsonFileSettingsStore : MemorySettingsStore
 {
-    public const string IntsTable = "Ints", FloatsTable = "Floats", StringsTable = "Strings";
+    public const string FileName = "settings.json", LockFileName = "settings.lock", GoodCopySuffix = ".good";
 
-    // Saved games are long XML texts: escaping only what JSON requires keeps every '<' a '<'.
-    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    /// <summary>
+    /// A settings file above this size is not read (it would hold the memory of the whole game):
+    /// the game's own files are a few kilobytes, and a change never writes a text of more than
+    /// <see cref="SettingsFileWriter.LongestText"/> characters.
+    /// </summary>
+    public const long LargestFile = 256L * 1024 * 1024;
 
     private readonly string path;
+    private readonly string lockPath;
     private readonly IDiagnosticLog log;
+    private readonly TimeSpan lockPatience;
+    private readonly HashSet<string> said = new(StringComparer.Ordinal);
 
-    public JsonFileSettingsStore(string path, IDiagnosticLog log)
+    // The changes made since the last write that reached the file, one operation per key.
+    private readonly Dictionary<string, Action<SettingsValues>> unwritten = new(StringComparer.Ordinal);
+
+    // Values the file cannot hold (too long a text): kept in memory for this session.
+    private readonly Dictionary<string, Action<SettingsValues>> sessionOnly = new(StringComparer.Ordinal);
+
+    private bool lastWriteSucceeded = true;
+
+    public JsonFileSettingsStore(string path, IDiagnosticLog log) : this(path, log, SettingsLock.DefaultPatience) { }
+
+    public JsonFileSettingsStore(string path, IDiagnosticLog log, TimeSpan lockPatience)
     {
         this.path = path;
+        lockPath = Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, LockFileName);
         this.log = log;
+        this.lockPatience = lockPatience;
         Load();
     }
 
+    public override bool LastWriteSucceeded => lastWriteSucceeded;
+
+    private string GoodCopy => path + GoodCopySuffix;
+
     private void Load()
     {
-        if (!File.Exists(path)) return;
-        JsonDocument document;
+        // Read even when another copy keeps the lock too long: a rename never shows half a file.
+        using var held = SettingsLock.Take(lockPath, lockPatience, out _);
+        if (held is not null) RemoveTemporaryFiles();
+        var read = ReadFile(path);
+        if (read is null) return;
+        bool repair = false;
+        if (read.Unreadable is { } reason)
+        {
+            var good = ReadFile(GoodCopy);
+            bool onGoodCopy = good is { Unreadable: null };
+            Values = onGoodCopy ? good!.Values : new SettingsValues();
+            Say($"{path}: settings file could not be read ({reason}); {Kept()}, starting on {(onGoodCopy ? $"the last good copy {GoodCopy}" : "defaults")}");
+            repair = true;
+        }
+        else
+        {
+            Values = read.Values;
+            if (read.Dropped.Count > 0)
+            {
+                var dropped = read.Dropped;
+                Say($"{path}: {string.Join(", ", dropped)} could not be read and {(dropped.Count == 1 ? "is" : "are")} left out; the rest is kept, {Kept()}");
+                repair = true;
+            }
+        }
+        repair |= CheckRanges();
+        if (repair && held is not null) Store(Values, keepPrevious: false);
+    }
+
+    /// <summary>What reading a settings file gave, or null when there is none.</summary>
+    private static SettingsRead? ReadFile(string file)
+    {
         try
         {
-            // An editor may have added a byte-order mark; the reader takes none.
-            byte[] bytes = File.ReadAllBytes(path);
-            int start = bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? System.Text.Encoding.UTF8.Preamble.Length : 0;
-            document = JsonDocument.Parse(bytes.AsMemory(start));
+            var info = new FileInfo(file);
+            if (!info.Exists) return null;
+            if (info.Length > LargestFile)
+                return SettingsRead.Nothing(string.Create(CultureInfo.InvariantCulture,
+                    $"it is {info.Length} bytes, more than the {LargestFile} a settings file may be"));
+            return SettingsFileReader.Read(File.ReadAllBytes(file));
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            KeepAside(e.Message);
-            return;
+            return SettingsRead.Nothing(e.Message);
         }
-        using (document)
-        {
-            if (document.RootElement.ValueKind != JsonValueKind.Object)
-            {
-                KeepAside($"it holds a JSON {document.RootElement.ValueKind.ToString().ToLowerInvariant()}, not an object");
-                return;
-            }
-            var dropped = new List<string>();
-            Values = Read(document.RootElement, dropped);
-            if (dropped.Count > 0) KeepCopy(dropped);
-        }
-        if (CheckRanges()) Save();
     }
 
-    private static SettingsValues Read(JsonElement root, List<string> dropped)
+    /// <summary>Keeps the damaged file aside unless a copy of it already is; says where it is.</summary>
+    private string Kept()
     {
-        var values = new SettingsValues();
-        ReadTable(root, IntsTable, dropped, (key, v) =>
+        try
         {
-            if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out int i)) return false;
-            values.Ints[key] = i;
-            return true;
-        });
-        ReadTable(root, FloatsTable, dropped, (key, v) =>
-        {
-            if (ReadFloat(v) is not { } f) return false;
-            values.Floats[key] = f;
-            return true;
-        });
-        ReadTable(root, StringsTable, dropped, (key, v) =>
-        {
-            if (v.ValueKind != JsonValueKind.String) return false;
-            values.Strings[key] = v.GetString()!;
-            return true;
-        });
-        return values;
-    }
-
-    private static void ReadTable(JsonElement root, string table, List<string> dropped, Func<string, JsonElement, bool> take)
-    {
-        if (!root.TryGetProperty(table, out var element)) return;
-        if (element.ValueKind != JsonValueKind.Object)
-        {
-            dropped.Add(table);
-            return;
+            var info = new FileInfo(path);
+            if (info.Length > LargestFile) return $"kept as {AtomicFile.KeepAside(path, DamagedCopy.What)}";
+            string copy = DamagedCopy.Keep(path, File.ReadAllBytes(path), out bool madeNow);
+            return madeNow ? $"the file as it was is kept as {copy}" : $"the file as it was was kept earlier as {copy}";
         }
-        foreach (var property in element.EnumerateObject())
-            if (!take(property.Name, property.Value)) dropped.Add($"{table}.{property.Name}");
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"the file as it was could not be kept aside ({e.Message})";
+        }
     }
-
-    /// <summary>A number (too large a one reads as infinity), or one of the words a non-finite float is written as.</summary>
-    private static float? ReadFloat(JsonElement v) => v.ValueKind switch
-    {
-        JsonValueKind.Number when v.TryGetDouble(out double d) => (float)d,
-        JsonValueKind.String when v.GetString() is "NaN" or "Infinity" or "-Infinity" =>
-            float.Parse(v.GetString()!, NumberStyles.Float, CultureInfo.InvariantCulture),
-        _ => null,
-    };
 
     /// <summary>Replaces every checked float that is out of its range by its default; true when one was.</summary>
     private bool CheckRanges()
@@ -112,80 +129,88 @@ public sealed class JsonFileSettingsStore : MemorySettingsStore
             if (!Values.Floats.TryGetValue(setting.Key, out float stored) || setting.IsSound(stored)) continue;
             Values.Floats[setting.Key] = setting.Default;
             replaced = true;
-            log.Log(string.Create(CultureInfo.InvariantCulture,
+            Say(string.Create(CultureInfo.InvariantCulture,
                 $"{path}: \"{setting.Key}\" was {stored}, not a number within [{setting.Min}, {setting.Max}]; the default {setting.Default} is used"));
         }
         return replaced;
     }
 
-    private void KeepAside(string reason)
-    {
-        Values = new SettingsValues();
-        try
-        {
-            string aside = AtomicFile.KeepAside(path, "damaged");
-            log.Log($"{path}: settings file could not be read ({reason}); kept as {aside}, starting on defaults");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Log($"{path}: settings file could not be read ({reason}) nor moved aside ({e.Message}); starting on defaults");
-        }
-    }
-
-    /// <summary>The sound values stay in use; the file as it was is copied aside so that nothing dropped is lost.</summary>
-    private void KeepCopy(List<string> dropped)
-    {
-        string copy = AtomicFile.AsideName(path, "damaged");
-        string leftOut = $"{path}: {string.Join(", ", dropped)} could not be read and {(dropped.Count == 1 ? "is" : "are")} left out; the rest is kept";
-        try
-        {
-            File.Copy(path, copy, overwrite: true);
-            log.Log($"{leftOut}, the file as it was is kept as {copy}");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            log.Log($"{leftOut} ({e.Message} when copying the file aside)");
-        }
-    }
-
-    protected override void Write() => Save();
-
-    private void Save()
+    /// <summary>Temporary files of writes that a crash cut short; under the lock no write of another copy is under way.</summary>
+    private void RemoveTemporaryFiles()
     {
         try
         {
-            AtomicFile.Write(path, Serialize(Values));
+            foreach (var temp in AtomicFile.TemporaryFiles(path)) File.Delete(temp);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Log($"{path}: settings could not be written ({e.Message}); the change is kept for this session only");
+            // Left for the next start; a temporary file is never read.
         }
     }
 
-    /// <summary>The three tables; a float that is not finite is written as the word for it, which reading takes back.</summary>
-    private static byte[] Serialize(SettingsValues values)
+    protected override void Changed(string key, Action<SettingsValues> change, bool replaces)
     {
-        using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            w.WriteStartObject();
-            w.WriteStartObject(IntsTable);
-            foreach (var (key, value) in values.Ints) w.WriteNumber(key, value);
-            w.WriteEndObject();
-            w.WriteStartObject(FloatsTable);
-            foreach (var (key, value) in values.Floats)
-                if (float.IsFinite(value)) w.WriteNumber(key, value);
-                else w.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
-            w.WriteEndObject();
-            w.WriteStartObject(StringsTable);
-            foreach (var (key, value) in values.Strings) w.WriteString(key, value);
-            w.WriteEndObject();
-            w.WriteEndObject();
-        }
-        return buffer.ToArray();
+        sessionOnly.Remove(key);
+        unwritten[key] = !replaces && unwritten.TryGetValue(key, out var earlier) ? v => { earlier(v); change(v); } : change;
     }
 
-    public const string FileName = "settings.json";
+    protected override void Write()
+    {
+        using var held = SettingsLock.Take(lockPath, lockPatience, out string? busy);
+        if (held is null)
+        {
+            lastWriteSucceeded = false;
+            Say($"{path}: settings could not be written ({busy}); the change is kept for this session only");
+            return;
+        }
+        var read = ReadFile(path);
+        if (read is { IsWhole: false })
+            Say($"{path}: settings file could not be read whole ({read.Unreadable ?? string.Join(", ", read.Dropped) + " could not be read"}); {Kept()}, this copy's values are written in its place");
+        SettingsValues merged;
+        if (read is { IsWhole: true })
+        {
+            merged = read.Values;
+            foreach (var change in unwritten.Values) change(merged);
+        }
+        // No file, or one that cannot be read whole: this copy's values, which hold every change already, take its place.
+        else merged = Values.Copy();
+        if (Store(merged, keepPrevious: read is { IsWhole: true })) unwritten.Clear();
+        foreach (var change in sessionOnly.Values) change(merged);
+        Values = merged;
+    }
+
+    /// <summary>
+    /// Writes the values as the file, under the lock already held; false (said once) when it could
+    /// not. A write that had to leave a value out is made, but does not count as a success.
+    /// </summary>
+    private bool Store(SettingsValues values, bool keepPrevious)
+    {
+        var leftOut = new List<string>();
+        byte[] bytes = SettingsFileWriter.Serialize(values, unwritten.ContainsKey, leftOut);
+        foreach (var key in leftOut)
+        {
+            Say($"{path}: \"{key}\" is too long for the settings file (a setting may hold {SettingsFileWriter.LongestText} characters); it is kept for this session only");
+            if (unwritten.Remove(key, out var change)) sessionOnly[key] = change;
+        }
+        try
+        {
+            AtomicFile.Write(path, bytes, keepPrevious ? GoodCopy : null);
+            lastWriteSucceeded = leftOut.Count == 0;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Say($"{path}: settings could not be written ({e.Message}); the change is kept for this session only");
+            lastWriteSucceeded = false;
+            return false;
+        }
+    }
+
+    /// <summary>Logs a line the first time this store has it to say: a folder that stays unwritable says so once, not at every write.</summary>
+    private void Say(string line)
+    {
+        if (said.Add(line)) log.Log(line);
+    }
 
     /// <summary>The settings file in the folder, or the game's own when none is given.</summary>
     public static string PathIn(string? folder) => folder is null ? DefaultPath() : Path.Combine(folder, FileName);

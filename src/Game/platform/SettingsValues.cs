@@ -7,6 +7,8 @@ public sealed class SettingsValues
     public Dictionary<string, float> Floats { get; set; } = new(StringComparer.Ordinal);
     public Dictionary<string, string> Strings { get; set; } = new(StringComparer.Ordinal);
 
+    public int Count => Ints.Count + Floats.Count + Strings.Count;
+
     public bool Has(string key) => Ints.ContainsKey(key) || Floats.ContainsKey(key) || Strings.ContainsKey(key);
 
     public void Remove(string key)
@@ -15,4 +17,11 @@ public sealed class SettingsValues
         Floats.Remove(key);
         Strings.Remove(key);
     }
+
+    public SettingsValues Copy() => new()
+    {
+        Ints = new(Ints, StringComparer.Ordinal),
+        Floats = new(Floats, StringComparer.Ordinal),
+        Strings = new(Strings, StringComparer.Ordinal),
+    };
 }

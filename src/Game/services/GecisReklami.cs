@@ -29,7 +29,8 @@ public sealed class GecisReklami(ISettingsStore settings, IDiagnosticLog log, IA
     {
         npaValue = settings.GetInt(ConsentDialogs.NpaKey);
         RequestInterstitial();
-        if (!settings.HasKey(CounterKey)) settings.SetInt(CounterKey, 0);
+        // Kept as another copy of the game may have counted it meanwhile; started at 0 when missing.
+        if (!settings.HasKey(CounterKey)) settings.Change(CounterKey, counter => counter);
     }
 
     public void RequestInterstitial()
@@ -46,12 +47,14 @@ public sealed class GecisReklami(ISettingsStore settings, IDiagnosticLog log, IA
 
     public void Show_Interstitial()
     {
-        int counter = settings.GetInt(CounterKey);
-        if (counter < RequestsBeforeAdvert)
+        // Counted on the value on disk, so that two copies of the game count every request between them.
+        bool due = false;
+        settings.Change(CounterKey, counter =>
         {
-            settings.SetInt(CounterKey, counter + 1);
-            return;
-        }
+            due = counter >= RequestsBeforeAdvert;
+            return due ? counter : counter + 1;
+        });
+        if (!due) return;
         // Not loaded: skipped, and the counter stays where it is so that the next request tries again.
         if (interstitial is not { } advert || !advert.IsLoaded()) return;
         advert.Show();

@@ -91,4 +91,19 @@ public class KasaScriptTests
         kasa.Parayi_Al();
         Assert.Equal(1000 + earned - 100, game.Services.Settings.GetInt("kasa"));
     }
+
+    [Theory]
+    [InlineData(1020, 920, 100)]
+    [InlineData(50, 50, 0)]
+    public void The_take_button_takes_from_the_treasury_as_it_is_when_pressed_not_as_it_was_when_the_panel_opened(int meanwhile, int left, int gained)
+    {
+        Open(1000);
+        // A game over credited coins, or another copy of the game spent them, while the panel was open.
+        game.Services.Settings.SetInt("kasa", meanwhile);
+        int money = game.Human().oyuncuPara;
+
+        kasa.Parayi_Al();
+
+        Assert.Equal((left, money + gained), (game.Services.Settings.GetInt("kasa"), game.Human().oyuncuPara));
+    }
 }

@@ -1,4 +1,5 @@
 using SixteenPowers.Persistence;
+using SixteenPowers.Platform;
 
 namespace SixteenPowers.Tests.Persistence;
 

@@ -90,4 +90,5 @@ public sealed class CrashTests(ITestOutputHelper output) : IDisposable
         }
         throw new TimeoutException("the save loop never started writing");
     }
+
 }

@@ -4,6 +4,7 @@ using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Tests.Headless;
+using SixteenPowers.Tests.Platform;
 
 namespace SixteenPowers.Tests.Persistence;
 
@@ -54,6 +55,7 @@ public sealed class HeadlessSlotTests : IDisposable
         Assert.Contains("\"tsaveOyuncu4\": \"Greece\"", text);
         Assert.Contains("\"tsaveTarih4\": \"Mar 2021\"", text);
         Assert.Equal(["slot4.json"], Directory.GetFiles(Path.Combine(folder, "saves")).Select(Path.GetFileName));
+        Assert.Empty(SettingsFolder.Strays(folder));
         Assert.DoesNotContain("save4", File.ReadAllText(SettingsFile));
     }
 

@@ -1,16 +1,11 @@
+using System.Text;
 using System.Text.Json;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Tests.Platform;
 
-public sealed class SettingsStoreTests : IDisposable
+public sealed class SettingsStoreTests : SettingsFolder
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("sp-settings-").FullName;
-    private readonly RecordingLog log = new();
-    private string FilePath => Path.Combine(folder, "settings.json");
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
-
     [Fact]
     public void Values_survive_a_restart_of_the_game()
     {
@@ -82,19 +77,21 @@ public sealed class SettingsStoreTests : IDisposable
             Assert.Equal(i + 1, doc.RootElement.GetProperty("Strings").EnumerateObject().Count());
         }
 
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(Strays(folder));
     }
 
     [Fact]
-    public void A_temporary_file_left_by_a_crash_does_not_replace_the_settings()
+    public void Temporary_files_left_by_a_crash_do_not_replace_the_settings_and_are_removed_at_the_next_start()
     {
         new JsonFileSettingsStore(FilePath, log).SetInt("kasa", 1000);
         File.WriteAllText(FilePath + ".tmp", "{ half wri");
+        File.WriteAllText(FilePath + ".4242-7.tmp", "{ half wri");
 
         var store = new JsonFileSettingsStore(FilePath, log);
 
         Assert.Equal(1000, store.GetInt("kasa"));
         Assert.Empty(log.Lines);
+        Assert.Empty(AtomicFile.TemporaryFiles(FilePath));
     }
 
     [Theory]
@@ -114,7 +111,7 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal((0.5f, 0.15f, "<kept/>"), (store.GetFloat("drag"), store.GetFloat("zoom"), store.GetString("save")));
         Assert.Contains("\"zoom\"", Assert.Single(log.Lines));
         Assert.Equal(0.15f, new JsonFileSettingsStore(FilePath, new RecordingLog()).GetFloat("zoom"));
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(Strays(folder));
     }
 
     [Theory]
@@ -157,21 +154,24 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(float.PositiveInfinity, again.GetFloat("far"));
         Assert.Equal(0.15f, again.GetFloat("zoom"));
         Assert.Single(log.Lines);
-        Assert.Equal(["settings.json"], Directory.GetFiles(folder).Select(Path.GetFileName));
+        Assert.Empty(Strays(folder));
     }
 
     [Fact]
-    public void A_settings_file_that_cannot_be_written_leaves_no_temporary_file_and_keeps_the_value_for_the_session()
+    public void A_settings_file_that_cannot_be_written_says_so_once_leaves_no_temporary_file_and_keeps_the_values_for_the_session()
     {
         // A folder where the file should be: the temporary file can be written, the rename cannot.
         Directory.CreateDirectory(FilePath);
         var store = new JsonFileSettingsStore(FilePath, log);
 
         store.SetInt("kasa", 1200);
+        store.SetFloat("drag", 0.3f);
+        store.SetInt("kasa", 1300);
 
-        Assert.Equal(1200, store.GetInt("kasa"));
+        Assert.Equal((1300, 0.3f), (store.GetInt("kasa"), store.GetFloat("drag")));
         Assert.Contains("could not be written", Assert.Single(log.Lines));
-        Assert.False(File.Exists(FilePath + ".tmp"));
+        Assert.False(store.LastWriteSucceeded);
+        Assert.Empty(AtomicFile.TemporaryFiles(FilePath));
     }
 
     [Fact]
@@ -214,5 +214,134 @@ public sealed class SettingsStoreTests : IDisposable
 
         Assert.Equal(1500, new JsonFileSettingsStore(FilePath, log).GetInt("kasa"));
         Assert.Empty(log.Lines);
+    }
+
+    // Every case damages this file in one way.
+    private const string Whole = """{ "Ints": { "bestScore": 900, "kasa": 1520 }, "Floats": { "drag": 0.5 }, "Strings": { "save": "<kept/>", "tsaveOyuncu": "Türkiye" } }""";
+
+    private static readonly Dictionary<string, object> WholeValues = new()
+    {
+        ["bestScore"] = 900, ["kasa"] = 1520, ["drag"] = 0.5f, ["save"] = "<kept/>", ["tsaveOyuncu"] = "Türkiye",
+    };
+
+    /// <summary>The value of one of the whole file's keys as the store reads it, or null when it has none.</summary>
+    private static object? ValueOf(ISettingsStore store, string key) => !store.HasKey(key) ? null : WholeValues[key] switch
+    {
+        int => store.GetInt(key),
+        float => store.GetFloat(key),
+        _ => store.GetString(key),
+    };
+
+    private static byte[] Damaged(string how) => how switch
+    {
+        "a bad byte in one text" => Bytes(Whole).Select(b => b == 0xC3 ? (byte)0xFF : b).ToArray(),
+        "comments" => Bytes(Whole.Replace("{ \"Ints\"", "// written by hand\n{ /* the treasury */ \"Ints\"")),
+        "trailing commas" => Bytes(Whole.Replace("1520 }", "1520, }").Replace("\"Türkiye\" }", "\"Türkiye\", },")),
+        "UTF-16 little-endian" => [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(Whole)],
+        "UTF-16 big-endian" => [.. Encoding.BigEndianUnicode.Preamble, .. Encoding.BigEndianUnicode.GetBytes(Whole)],
+        "a bare NaN" => Bytes(Whole.Replace("900", "NaN")),
+        "a number too large" => Bytes(Whole.Replace("1520", "99999999999")),
+        "wrong kinds" => Bytes(Whole.Replace("1520", "\"many\"").Replace("\"<kept/>\"", "[1, 2]")),
+        "a table that is not an object" => Bytes(Whole.Replace("{ \"drag\": 0.5 }", "0.5")),
+        "a member with no value" => Bytes(Whole.Replace("\"kasa\": 1520", "\"kasa\" 1520")),
+        "a cut inside a text" => Bytes(Whole)[..Whole.IndexOf("Türk", StringComparison.Ordinal)],
+        "a cut inside a number" => Bytes(Whole)[..(Whole.IndexOf("1520", StringComparison.Ordinal) + 2)],
+        _ => throw new ArgumentException(how),
+    };
+
+    private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
+
+    [Theory]
+    [InlineData("a bad byte in one text", "bestScore kasa drag save", "Strings.tsaveOyuncu could not be read")]
+    [InlineData("comments", "bestScore kasa drag save tsaveOyuncu", null)]
+    [InlineData("trailing commas", "bestScore kasa drag save tsaveOyuncu", null)]
+    [InlineData("UTF-16 little-endian", "bestScore kasa drag save tsaveOyuncu", null)]
+    [InlineData("UTF-16 big-endian", "bestScore kasa drag save tsaveOyuncu", null)]
+    [InlineData("a bare NaN", "kasa drag save tsaveOyuncu", "Ints.bestScore could not be read")]
+    [InlineData("a number too large", "bestScore drag save tsaveOyuncu", "Ints.kasa could not be read")]
+    [InlineData("wrong kinds", "bestScore drag tsaveOyuncu", "Ints.kasa, Strings.save could not be read")]
+    [InlineData("a table that is not an object", "bestScore kasa save tsaveOyuncu", "Floats could not be read")]
+    [InlineData("a member with no value", "bestScore drag save tsaveOyuncu", "Ints.kasa could not be read")]
+    [InlineData("a cut inside a text", "bestScore kasa drag save", "whatever followed byte")]
+    [InlineData("a cut inside a number", "bestScore", "whatever followed byte")]
+    public void A_damaged_file_costs_only_the_keys_that_cannot_be_read_and_is_kept_aside_once_over_two_starts(string how, string kept, string? said)
+    {
+        byte[] damaged = Damaged(how);
+        File.WriteAllBytes(FilePath, damaged);
+
+        var store = new JsonFileSettingsStore(FilePath, log);
+        var again = new JsonFileSettingsStore(FilePath, log);
+
+        var expected = WholeValues.Keys.Select(key => kept.Split(' ').Contains(key) ? WholeValues[key] : null).ToList();
+        Assert.Equal(expected, WholeValues.Keys.Select(key => ValueOf(store, key)));
+        Assert.Equal(expected, WholeValues.Keys.Select(key => ValueOf(again, key)));
+        var copies = Directory.GetFiles(folder, "settings.json.damaged-*");
+        if (said is null)
+        {
+            Assert.Empty(log.Lines);
+            Assert.Empty(copies);
+            return;
+        }
+        // Said at the first start, which rewrites the file without what was lost: the second start has nothing to say.
+        string line = Assert.Single(log.Lines);
+        Assert.StartsWith(FilePath, line);
+        Assert.Contains(said, line);
+        Assert.Equal(damaged, File.ReadAllBytes(Assert.Single(copies)));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_gives_way_to_the_last_good_copy_and_the_same_damage_again_is_not_kept_twice()
+    {
+        var before = new JsonFileSettingsStore(FilePath, log);
+        before.SetInt("kasa", 1000);
+        before.SetString("tsaveOyuncu", "Greece");
+        const string damaged = "{ \"Ints\": [ garbage";
+
+        File.WriteAllText(FilePath, damaged);
+        var store = new JsonFileSettingsStore(FilePath, log);
+        File.WriteAllText(FilePath, damaged);
+        var again = new JsonFileSettingsStore(FilePath, log);
+
+        // The good copy is the file as the last write found it: the treasury, not yet the label.
+        Assert.Equal((1000, false), (store.GetInt("kasa"), store.HasKey("tsaveOyuncu")));
+        Assert.Equal(1000, again.GetInt("kasa"));
+        Assert.Equal(2, log.Lines.Count);
+        Assert.All(log.Lines, line => Assert.Contains("could not be read (it breaks off or is damaged at byte", line));
+        Assert.Contains($"starting on the last good copy {FilePath}.good", log.Lines[0]);
+        string copy = Assert.Single(Directory.GetFiles(folder, "settings.json.damaged-*"));
+        Assert.Contains($"was kept earlier as {copy}", log.Lines[1]);
+        Assert.Equal(damaged, File.ReadAllText(copy));
+    }
+
+    [Fact]
+    public void A_file_too_large_to_be_settings_is_not_read_but_kept_aside_and_the_game_starts_on_defaults()
+    {
+        // A sparse file: as large as the limit says, without writing a byte of it.
+        using (var huge = new FileStream(FilePath, FileMode.Create)) huge.SetLength(JsonFileSettingsStore.LargestFile + 1);
+
+        var store = new JsonFileSettingsStore(FilePath, log);
+
+        Assert.Equal(0, store.GetInt("kasa"));
+        Assert.Contains($"more than the {JsonFileSettingsStore.LargestFile} a settings file may be", Assert.Single(log.Lines));
+        Assert.Equal(JsonFileSettingsStore.LargestFile + 1, new FileInfo(Assert.Single(Directory.GetFiles(folder, "settings.json.damaged-*"))).Length);
+        Assert.True(new FileInfo(FilePath).Length < 100);
+    }
+
+    [Fact]
+    public void A_text_too_long_for_the_file_is_kept_for_the_session_only_said_once_and_costs_no_other_change()
+    {
+        var store = new JsonFileSettingsStore(FilePath, log);
+        string huge = new('x', SettingsFileWriter.LongestText + 1);
+
+        store.SetString("save", huge);
+        Assert.False(store.LastWriteSucceeded);
+        store.SetInt("kasa", 1200);
+        store.SetInt("kasa", 1300);
+
+        Assert.Equal((huge.Length, 1300), (store.GetString("save").Length, store.GetInt("kasa")));
+        Assert.True(store.LastWriteSucceeded);
+        Assert.Contains("\"save\" is too long for the settings file", Assert.Single(log.Lines));
+        var again = new JsonFileSettingsStore(FilePath, log);
+        Assert.Equal((false, 1300), (again.HasKey("save"), again.GetInt("kasa")));
     }
 }

@@ -115,13 +115,14 @@ public sealed class GameOverPanel
         bool pays = !AwardGiven;
         int earned = Fonksiyon.You_Earned(h);
         t_goYouEarned.Text = earned.formatStringWithDot();
-        if (pays) settings.SetInt(MainMenu.KasaKey, Saturating.Add(settings.GetInt(MainMenu.KasaKey), earned));
+        // Added to the treasury as it is on disk, which another copy of the game may have changed.
+        if (pays) settings.Change(MainMenu.KasaKey, kasa => Saturating.Add(kasa, earned));
 
         int score = Fonksiyon.Score_Bul(h);
-        const string bestKey = MainMenu.BestScoreKey;
-        int best = score;
-        if (settings.HasKey(bestKey) && settings.GetInt(bestKey) >= score) best = settings.GetInt(bestKey);
-        else if (pays) settings.SetInt(bestKey, score);
+        // A missing best score is no score yet: any score beats it.
+        int best = pays
+            ? settings.Change(MainMenu.BestScoreKey, stored => Math.Max(stored, score), defaultValue: int.MinValue)
+            : Math.Max(settings.GetInt(MainMenu.BestScoreKey, int.MinValue), score);
         t_goScore.Text = "Score | " + score.formatStringWithDot();
         t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
 
