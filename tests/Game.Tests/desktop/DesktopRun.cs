@@ -28,12 +28,15 @@ internal static class DesktopRun
     /// <summary>What xvfb-run says when it cannot remove its own temporary folder, under a busy machine; the game's exit code is then lost.</summary>
     private const string XvfbCleanUpFailure = "problem while cleaning up temporary directory";
 
+    /// <summary>How often a run is tried when xvfb-run loses the game's exit code; a busy machine has been seen to lose it twice in a row.</summary>
+    private const int XvfbAttempts = 4;
+
     private static (int ExitCode, string Out, string Error) Run(string? server, string configFolder, string? home, string[] args)
     {
         var run = RunOnce(server, configFolder, home, args);
-        return run.ExitCode == 5 && run.Error.Contains(XvfbCleanUpFailure, StringComparison.Ordinal)
-            ? RunOnce(server, configFolder, home, args)
-            : run;
+        for (int attempt = 1; attempt < XvfbAttempts && run.ExitCode == 5 && run.Error.Contains(XvfbCleanUpFailure, StringComparison.Ordinal); attempt++)
+            run = RunOnce(server, configFolder, home, args);
+        return run;
     }
 
     private static (int ExitCode, string Out, string Error) RunOnce(string? server, string configFolder, string? home, string[] args)

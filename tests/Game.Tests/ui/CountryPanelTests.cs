@@ -154,11 +154,7 @@ public class CountryPanelTests
     public void The_base_needs_the_human_to_have_reached_100_last_and_100_army_points(bool humanLast, int army, bool buyable)
     {
         var s = ScreenGame.Of("Greece", "Bulgaria").StartAs("Greece");
-        var bulgaria = s.Game.Country("Bulgaria");
-        bulgaria.isItibarMax = true;
-        bulgaria.oyuncuItibarlari[s.Game.Map.Find("Greece")!] = 100;
-        bulgaria.ulkeyiEleGecirenOyuncu = humanLast ? s.Ui.gercekOyuncu : s.Game.Power("Turkey");
-        s.Ui.gercekOyuncu!.orduPuan = army;
+        s.PrestigeAtTheTop("Bulgaria", army, humanLast ? null : s.Game.Power("Turkey"));
         s.ClickCountry("Bulgaria");
 
         bool opened = s.Driver.Click("b_ubMilitaryBase");
@@ -172,11 +168,7 @@ public class CountryPanelTests
     public void The_top_bar_shows_the_army_points_and_free_countries_left_after_a_base()
     {
         var s = ScreenGame.Of("Greece", "Bulgaria", "Qatar").StartAs("Greece");
-        var bulgaria = s.Game.Country("Bulgaria");
-        bulgaria.isItibarMax = true;
-        bulgaria.oyuncuItibarlari[s.Game.Map.Find("Greece")!] = 100;
-        bulgaria.ulkeyiEleGecirenOyuncu = s.Ui.gercekOyuncu;
-        s.Ui.gercekOyuncu!.orduPuan = 105;
+        s.PrestigeAtTheTop("Bulgaria", 105);
         s.Game.Events.ParayiGuncelle();
         int FreeCountries() => int.Parse(s.Driver.Text("t_kaynakliUlkeSayisi")) + int.Parse(s.Driver.Text("t_kaynaksizUlkeSayisi"));
         int freeBefore = FreeCountries();

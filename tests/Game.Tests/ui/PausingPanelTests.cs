@@ -45,11 +45,7 @@ public class PausingPanelTests
     public void The_message_list_opened_from_the_news_of_a_base_leaves_no_pause_once_closed()
     {
         var s = ScreenGame.Of("Greece", "Bulgaria", "Qatar").StartAs("Greece");
-        var bulgaria = s.Game.Country("Bulgaria");
-        bulgaria.isItibarMax = true;
-        bulgaria.oyuncuItibarlari[s.Game.Map.Find("Greece")!] = 100;
-        bulgaria.ulkeyiEleGecirenOyuncu = s.Ui.gercekOyuncu;
-        s.Ui.gercekOyuncu!.orduPuan = 100;
+        s.PrestigeAtTheTop("Bulgaria", 100);
         s.ClickCountry("Bulgaria");
         s.Click("b_ubMilitaryBase");
         s.Click("b_ubMilitaryBaseBuy");

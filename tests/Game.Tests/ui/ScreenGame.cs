@@ -54,6 +54,19 @@ internal sealed class ScreenGame
         return this;
     }
 
+    /// <summary>
+    /// Brings the human's prestige in a free country to 100, with the power that reached 100 last
+    /// as its candidate conqueror (the human by default), and gives the human the army points.
+    /// </summary>
+    public void PrestigeAtTheTop(string country, int armyPoints, SixteenPowers.Model.Oyuncu? lastAtTheTop = null)
+    {
+        var ulke = Game.Country(country);
+        ulke.isItibarMax = true;
+        ulke.oyuncuItibarlari[Ui.gercekOyuncu!.oyuncuCountry] = 100;
+        ulke.ulkeyiEleGecirenOyuncu = lastAtTheTop ?? Ui.gercekOyuncu;
+        Ui.gercekOyuncu.orduPuan = armyPoints;
+    }
+
     /// <summary>Counts the game flow's pauses and resumes: each raises the date event once.</summary>
     public Func<int> CountPausesAndResumes()
     {
