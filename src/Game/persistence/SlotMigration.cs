@@ -64,7 +64,8 @@ public static class SlotMigration
             if (files.Read(name) is not { } there) files.Write(name, bytes);
             else if (!there.AsSpan().SequenceEqual(bytes))
             {
-                string beside = AtomicFile.AsideName(name, Beside);
+                // Named by the folder's own files, so that no earlier copy beside it is replaced.
+                string beside = Path.GetFileName(AtomicFile.AsideName(files.PathOf(name), Beside));
                 files.Write(beside, bytes);
                 log.Log($"{files.PathOf(name)}: a save was there already; the one the settings file held is kept as {beside}");
             }
