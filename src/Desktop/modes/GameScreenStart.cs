@@ -2,6 +2,7 @@ using Raylib_cs;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui;
 using SixteenPowers.Ui.Tour;
 
@@ -13,9 +14,9 @@ public static class GameScreenStart
     /// <summary>Play on the menu, as a person clicks it, and the loading veil's wait: the game screen's first panel is up.</summary>
     public static void Play(AppLayer app)
     {
-        var driver = new AppDriver(app, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var driver = ScreenDriver.OverApp(app, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (!driver.Click(MainMenuLayout.PlayButton)) throw new InvalidOperationException("the main menu's Play did not take the click");
-        driver.Wait(MainMenu.LoadingWait + AppDriver.FrameStep);
+        driver.Wait(MainMenu.LoadingWait + ScreenDriver.FrameStep);
     }
 
     public static void ShowLook(GameSession session, DesktopOptions options)
