@@ -1,12 +1,11 @@
 using System.Runtime;
-using Raylib_cs;
 using SixteenPowers.Content;
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Map;
+using SixteenPowers.Desktop.Modes;
 using SixteenPowers.Desktop.Pictures;
-using SixteenPowers.Desktop.Screen;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Menu;
@@ -16,7 +15,6 @@ using SixteenPowers.Platform.Map;
 using SixteenPowers.Services;
 using SixteenPowers.Services.Ads;
 using SixteenPowers.Services.Consent;
-using SixteenPowers.Ui;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Desktop;
@@ -106,8 +104,8 @@ public static class DesktopGame
             phases.Mark("main menu");
             if (options.StartsOnGame)
             {
-                Play(app.App);
-                ShowLook(screens.Game!, options);
+                GameScreenStart.Play(app.App);
+                GameScreenStart.ShowLook(screens.Game!, options);
                 phases.Mark("game screen");
             }
         }
@@ -124,12 +122,9 @@ public static class DesktopGame
                 var (lon, lat) = options.Centre ?? (0, 0);
                 map.Camera.LookAt(lon / 360, lat / 180, options.Zoom ?? 1);
             }
-            if (options.Hover is not null && map.Find(options.Hover) is not { Hidden: false })
+            if (HoverPointer.Refusal(map, options.Hover) is { } refusal)
             {
-                // A hidden country takes no pointer: the picture would show no tooltip.
-                log.Log(map.Find(options.Hover) is null
-                    ? $"--hover: the map has no country \"{options.Hover}\""
-                    : $"--hover: \"{options.Hover}\" is hidden on the map and shows no tooltip");
+                log.Log(refusal);
                 return 2;
             }
             // What the start read and made on the way (the inflated map, the font file, the painted
@@ -139,13 +134,8 @@ public static class DesktopGame
             phases.Mark("memory");
             try
             {
-                if (options.TourFolder is not null) return TourRunner.Run(app, screens, options.TourFolder, log);
-                if (options.Bench) return FrameBench.Run(app, screens.Game!);
-                if (options.PanShotsFolder is not null) return PanShots.Run(app, screens.Game!, options.PanShotsFolder, log);
-                if (options.WidgetShotsFolder is not null) return WidgetShots.Run(app, screens.Game!, options.WidgetShotsFolder, log);
-                int exit = FrameRunner.Run(app, screens, options, log, phases, () => HeldPointer(app.App, options), audio.Pump, () => jit?.Finish());
-                if (remember) DesktopWindow.Current().Write(settings);
-                return exit;
+                var run = new WindowRun(app, screens, options, log, phases, settings, remember, audio.Pump, () => jit?.Finish());
+                return RunModes.For(options).Run(run);
             }
             catch (AssetException e)
             {
@@ -164,37 +154,6 @@ public static class DesktopGame
     {
         if (options.Automated) return AppServices.Recorded(settings, log);
         return new AppServices(settings, log, new SystemKeepAwake(), new SystemLinkOpener(log), new ConsentLinks(), new NoAnalytics(), AdUnits.House);
-    }
-
-    /// <summary>Play on the menu, as a person clicks it, and the loading veil's wait: the game screen's first panel is up.</summary>
-    private static void Play(AppLayer app)
-    {
-        var driver = new AppDriver(app, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (!driver.Click(MainMenuLayout.PlayButton)) throw new InvalidOperationException("the main menu's Play did not take the click");
-        driver.Wait(MainMenu.LoadingWait + AppDriver.FrameStep);
-    }
-
-    private static void ShowLook(GameSession session, DesktopOptions options)
-    {
-        if (options.MapStyle is { } style) session.Map.EarthTexture = style - 1;
-        if (options.WhiteScheme)
-        {
-            session.Map.FrontierColour = SchemeColours.fontColors[1];
-            session.Map.LabelColour = SchemeColours.fontColors[2];
-        }
-        if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
-        if (options.MapView) session.Ui.Panelleri_Kapat();
-    }
-
-    /// <summary>
-    /// The pointer on the asked country; for a map view with none asked, outside the window, so
-    /// that no country's tooltip covers the map wherever the display rests its mouse.
-    /// </summary>
-    private static (float, float)? HeldPointer(AppLayer app, DesktopOptions options)
-    {
-        if (options.Hover is { } hover && app.Current?.Map is { } map && map.Find(hover) is { } country)
-            return map.Camera.MapToScreen(country.CentreX, country.CentreY, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        return options.MapView && options.Hover is null ? (-1, -1) : null;
     }
 
     /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>

@@ -17,7 +17,7 @@ public static class WidgetShots
 {
     public const string Held = "-held", Next = "-next", Afresh = "-afresh.png";
 
-    public static readonly string[] Changes = ["tooltip", "blink", "paint", "rested", "country"];
+    public static readonly IReadOnlyList<string> Changes = ["tooltip", "blink", "paint", "rested", "country"];
 
     /// <summary>Frames at rest before the still frame shows: one to draw the widgets afresh, one to draw their layer, one to name the still frame, one to take it, one to show it.</summary>
     private const int Settle = 5;

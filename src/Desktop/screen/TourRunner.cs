@@ -2,7 +2,7 @@ using Raylib_cs;
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
-using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Desktop.Screen;
@@ -21,7 +21,7 @@ public static class TourRunner
     public static int Run(AppWindow window, DesktopScreens screens, string folder, IDiagnosticLog log)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        var driver = new AppDriver(window.App, width, height);
+        var driver = ScreenDriver.OverApp(window.App, width, height);
         // The flashing rims beat to the tour's own time, so that its pictures are the same every run.
         double seconds = 0;
         window.WidgetClock = () => seconds;
@@ -29,12 +29,12 @@ public static class TourRunner
         {
             for (int i = 0; i < count; i++)
             {
-                driver.Wait(AppDriver.FrameStep);
-                seconds += AppDriver.FrameStep;
+                driver.Wait(ScreenDriver.FrameStep);
+                seconds += ScreenDriver.FrameStep;
                 window.Draw();
             }
         }
-        var tour = new AppTourContext(window.App, driver, () => screens.Game, seconds => Frames((int)MathF.Ceiling(seconds / AppDriver.FrameStep - 1e-3f)), width, height);
+        var tour = new AppTourContext(window.App, driver, () => screens.Game, seconds => Frames((int)MathF.Ceiling(seconds / ScreenDriver.FrameStep - 1e-3f)), width, height);
         // The first frame lays the screen out and runs its show calls, as a person's first look would.
         Frames(2);
         for (int i = 0; i < AppTour.Steps.Count; i++)

@@ -20,9 +20,6 @@ namespace SixteenPowers.Headless;
 /// </summary>
 public static class HeadlessRunner
 {
-    /// <summary>The game-over screen's reasons, as it writes them.</summary>
-    public const string PublicPointsLost = "Public Point | 0", AllConquered = "All Countries Conquered";
-
     // The simulation needs the countries' records alone: the map's geometry is never inflated.
     public static int Run(string[] args, TextWriter stdout, TextWriter stderr, string assetsFolder) =>
         Run(args, stdout, stderr, assetsFolder, MapAssetReader.ReadCountries);
@@ -52,7 +49,7 @@ public static class HeadlessRunner
         }
         // The assets are read once; every game of a balance run is a scene of its own.
         if (options.BalanceSeeds > 0)
-            return BalanceTable.Write(options, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
+            return BalanceTable.Write(options.BalanceSeeds, options.Country, options.Difficulty, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
 
         var log = HeadlessSlots.Log(options, stderr);
         var services = HeadlessSlots.Services(options, log);
@@ -105,9 +102,9 @@ public static class HeadlessRunner
     public static string? Reason(GameSession game)
     {
         if (!game.Ui.isGameOver) return null;
-        if (game.Ui.gercekOyuncu is { halkPuani: <= 0 }) return PublicPointsLost;
+        if (game.Ui.gercekOyuncu is { halkPuani: <= 0 }) return GameEndReason.PublicPointsLost;
         if (game.Registry.kaynakliveBostaUlkeler.Count == 0 && game.Registry.kaynaksizveBostaUlkeler.Count == 0)
-            return AllConquered;
+            return GameEndReason.AllConquered;
         return null;
     }
 

@@ -114,6 +114,28 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void A_run_asking_for_two_picture_runs_makes_the_first_one_s_pictures_alone()
+    {
+        string pan = Path.Combine(temp, "pan"), widgets = Path.Combine(temp, "widgets");
+
+        var run = DesktopRun.Start(temp, "--widget-shots", widgets, "--pan-shots", pan, "--seed", "1");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        Assert.Equal((4, 0), (Directory.GetFiles(pan, "*.png").Length, Directory.GetFiles(widgets).Length));
+    }
+
+    [Fact]
+    public void A_frames_run_with_the_start_s_profile_prints_one_line_of_every_phase_up_to_the_first_frame()
+    {
+        var run = DesktopRun.Start(temp, "--frames", "2", "--profile-start");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        string line = Assert.Single(run.Out.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var phases = System.Text.Json.JsonDocument.Parse(line).RootElement.GetProperty("startupMs").EnumerateObject().Select(p => p.Name);
+        Assert.Equal(["runtime", "window", "waiting for the world", "fonts", "main menu", "memory", "first frame"], phases);
+    }
+
+    [Fact]
     public void A_frame_drawn_from_the_window_s_caches_looks_as_one_drawn_afresh_the_very_frame_after_each_change()
     {
         string folder = Path.Combine(temp, "widgets");

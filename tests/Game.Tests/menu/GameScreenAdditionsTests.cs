@@ -18,7 +18,7 @@ public class GameScreenAdditionsTests
         var game = app.Game!;
         game.Ui.Ulkeye_Tiklandi(game.Map.Find("Greece")!);
         game.Ui.Widgets.Get<Panel>(view).Show();
-        app.Driver.Wait(AppDriver.FrameStep);
+        app.Driver.Wait(ScreenDriver.FrameStep);
 
         Assert.True(app.Driver.Click(button));
 

@@ -1,4 +1,5 @@
 using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Tests.Menu;
 
@@ -60,7 +61,7 @@ public class MainMenuTests
         var app = new TestApp(TestApp.ReturningPlayer());
         float heightFilling = 2f * TestApp.Height / TestApp.Width;
 
-        app.Driver.Wait(AppDriver.FrameStep);
+        app.Driver.Wait(ScreenDriver.FrameStep);
         Assert.Equal(heightFilling, app.App.Current!.Map.Camera.Zoom, 4);
 
         app.Driver.Click("b_play");

@@ -28,7 +28,7 @@ internal sealed class TestApp
         App = new AppLayer(Services, Build);
         before?.Invoke(App);
         App.Start(AppLayer.MainScene);
-        Driver = new AppDriver(App, Width, Height);
+        Driver = ScreenDriver.OverApp(App, Width, Height);
     }
 
     private readonly bool tinyGame, tourGame;
@@ -41,7 +41,7 @@ internal sealed class TestApp
     public RecordingLog Log { get; } = new();
     public AppServices Services { get; }
     public AppLayer App { get; }
-    public AppDriver Driver { get; }
+    public ScreenDriver Driver { get; }
     public MemoryLocalisation Localisation { get; } = new();
     public SilentSoundBackend Music { get; } = new();
     public MainMenuScreen.Parts Menu { get; private set; } = null!;

@@ -11,7 +11,7 @@ namespace SixteenPowers.Ai.Autoplay;
 public sealed class AutoplayConquest(HaritaAyarlar ha, PlayerActions actions, Oyuncu human)
 {
     /// <summary>The raise buttons of the country panel, largest first.</summary>
-    public static readonly int[] RaiseAmounts = [30, 25, 20, 15, 10, 5, 3, 1];
+    public static readonly IReadOnlyList<int> RaiseAmounts = [30, 25, 20, 15, 10, 5, 3, 1];
     public const int LowerAmount = 10;
     /// <summary>A rival this close to 100 would take the focus country before the autoplayer.</summary>
     public const int RivalThreat = 80;

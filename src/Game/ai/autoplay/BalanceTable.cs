@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
-using SixteenPowers.Headless;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ai.Autoplay;
 
@@ -16,14 +16,15 @@ public static class BalanceTable
 
     private sealed record Row(int Seed, int MonthsRun, string? Reason, string Winner, int WinnerCountries, string HumanResult, bool HumanWon);
 
-    public static int Write(HeadlessOptions options, TextWriter stdout, TextWriter stderr, Func<string[], TextWriter, int> runGame)
+    /// <param name="runGame">Plays one game from a headless command line, writing its summary to the writer, and gives its exit code.</param>
+    public static int Write(int seeds, string country, string difficulty, TextWriter stdout, TextWriter stderr, Func<string[], TextWriter, int> runGame)
     {
         var rows = new List<Row>();
-        for (int seed = 1; seed <= options.BalanceSeeds; seed++)
+        for (int seed = 1; seed <= seeds; seed++)
         {
             var output = new StringWriter();
             string[] args = ["--headless", "--autoplay", "--json", "--months", Months.ToString(CultureInfo.InvariantCulture),
-                "--seed", seed.ToString(CultureInfo.InvariantCulture), "--country", options.Country, "--difficulty", options.Difficulty];
+                "--seed", seed.ToString(CultureInfo.InvariantCulture), "--country", country, "--difficulty", difficulty];
             int code = runGame(args, output);
             if (code != 0)
             {
@@ -33,7 +34,7 @@ public static class BalanceTable
             string json = output.ToString().TrimEnd().Split('\n')[^1];
             rows.Add(Read(seed, JsonDocument.Parse(json).RootElement));
         }
-        WriteTable(options, rows, stdout);
+        WriteTable(country, difficulty, rows, stdout);
         return 0;
     }
 
@@ -45,12 +46,12 @@ public static class BalanceTable
         var human = powers.Single(p => p.GetProperty("human").GetBoolean());
         string? reason = game.GetProperty("reason").GetString();
         int humanCountries = human.GetProperty("countries").GetInt32();
-        bool won = reason == HeadlessRunner.AllConquered && human.GetProperty("public").GetInt32() > 0
+        bool won = reason == GameEndReason.AllConquered && human.GetProperty("public").GetInt32() > 0
             && winner.GetProperty("name").GetString() == human.GetProperty("name").GetString();
         string result = reason switch
         {
             null => $"still playing, {Countries(humanCountries)}",
-            HeadlessRunner.PublicPointsLost => $"lost: public points 0, {Countries(humanCountries)}",
+            GameEndReason.PublicPointsLost => $"lost: public points 0, {Countries(humanCountries)}",
             _ when won => $"won with {Countries(humanCountries)}",
             _ => $"lost with {Countries(humanCountries)}",
         };
@@ -60,10 +61,10 @@ public static class BalanceTable
 
     private static string Countries(int n) => n == 1 ? "1 country" : $"{n} countries";
 
-    private static void WriteTable(HeadlessOptions options, List<Row> rows, TextWriter stdout)
+    private static void WriteTable(string country, string difficulty, List<Row> rows, TextWriter stdout)
     {
         var inv = CultureInfo.InvariantCulture;
-        stdout.WriteLine($"Autoplayed games as {options.Country}, difficulty {options.Difficulty}, at most {Months / 12} years each.");
+        stdout.WriteLine($"Autoplayed games as {country}, difficulty {difficulty}, at most {Months / 12} years each.");
         stdout.WriteLine();
         stdout.WriteLine("| Seed | Years to the end | How it ended | Winner (countries) | The player's result |");
         stdout.WriteLine("|---:|---:|---|---|---|");
@@ -71,12 +72,12 @@ public static class BalanceTable
             stdout.WriteLine(string.Create(inv,
                 $"| {r.Seed} | {r.MonthsRun / 12.0:F1} | {r.Reason ?? "did not end"} | {r.Winner} ({r.WinnerCountries}) | {r.HumanResult} |"));
 
-        var conquered = rows.Where(r => r.Reason == HeadlessRunner.AllConquered).ToList();
+        var conquered = rows.Where(r => r.Reason == GameEndReason.AllConquered).ToList();
         int inRange = conquered.Count(r => r.MonthsRun >= ShortestYears * 12 && r.MonthsRun <= LongestYears * 12);
         var years = conquered.Select(r => r.MonthsRun / 12.0).Order().ToList();
         string spread = years.Count == 0 ? ""
             : string.Create(inv, $" (median {years[years.Count / 2]:F1}, {years[0]:F1} to {years[^1]:F1} years)");
-        int publicLosses = rows.Count(r => r.Reason == HeadlessRunner.PublicPointsLost);
+        int publicLosses = rows.Count(r => r.Reason == GameEndReason.PublicPointsLost);
         int losses = rows.Count(r => !r.HumanWon && r.Reason is not null);
         stdout.WriteLine();
         stdout.WriteLine($"{rows.Count} games: {conquered.Count} ended by \"All Countries Conquered\", {inRange} of them within "

@@ -17,7 +17,7 @@ namespace SixteenPowers.Ui;
 public sealed class GameOverPanel
 {
     /// <summary>What the screen hides when the game is over, in this order.</summary>
-    public static readonly string[] Hidden =
+    public static readonly IReadOnlyList<string> Hidden =
     [
         "p_anaMenu", "p_Genel", "p_oyunBaslangic", "p_puanHalk", "p_puanIstihbarat", "p_puanOrdu", "p_puanReklam", "p_Tarih",
         "p_ulkeBilgi", "p_ulkeSecimiOnay", "p_ustEgitim", "p_ustEnerji", "p_ustGida", "p_ustis", "p_ustPara", "p_ustSu",

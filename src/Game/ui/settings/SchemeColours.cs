@@ -8,7 +8,7 @@ namespace SixteenPowers.Ui;
 /// </summary>
 public static class SchemeColours
 {
-    public static readonly MapColor[] fontColors =
+    public static readonly IReadOnlyList<MapColor> fontColors =
     [
         new(0.13f, 0.13f, 0.15f, 1),
         new(0.96f, 0.96f, 0.94f, 0.85f),

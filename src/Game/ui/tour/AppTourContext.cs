@@ -11,12 +11,12 @@ namespace SixteenPowers.Ui.Tour;
 /// <see cref="Wait"/> lets time pass frame by frame as the runner shows it.
 /// </summary>
 /// <param name="game">The session of the game screen the app shows now, if it shows one.</param>
-public sealed class AppTourContext(AppLayer app, AppDriver driver, Func<GameSession?> game, Action<float> wait, int viewWidth, int viewHeight)
+public sealed class AppTourContext(AppLayer app, ScreenDriver driver, Func<GameSession?> game, Action<float> wait, int viewWidth, int viewHeight)
 {
     private (GameSession Session, TourContext Context)? inGame;
 
     public AppLayer App => app;
-    public AppDriver Driver => driver;
+    public ScreenDriver Driver => driver;
     public ISettingsStore Settings => app.Settings;
 
     public void Wait(float seconds) => wait(seconds);
