@@ -30,6 +30,7 @@ public sealed partial class SaveManager : Component
 
     private Fonksiyon fonksiyon = null!;
     private MyEvents events = null!;
+    private BuildingCatalogue buildings = null!;
     private SlotStore slots = null!;
     private IDiagnosticLog log = null!;
 
@@ -51,6 +52,7 @@ public sealed partial class SaveManager : Component
         ha = Find<HaritaAyarlar>(EntityNames.Registry);
         fonksiyon = Find<Fonksiyon>(EntityNames.Functions);
         events = Find<MyEvents>(EntityNames.Events);
+        buildings = Find<GenelFonksiyonlar>(EntityNames.Catalogue).Catalogue;
         oyuncularGo = Scene.Find(EntityNames.Powers) ?? throw new InvalidOperationException($"no entity \"{EntityNames.Powers}\"");
         log = ha.Services.Log;
         slots = new SlotStore(ha.Services.Saves, log);

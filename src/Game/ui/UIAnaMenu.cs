@@ -133,11 +133,11 @@ public sealed class UIAnaMenu
         browser.t_katAdi.Text = title;
         browser.t_sagKatAdi.Text = title;
         browser.sagContent.Show();
-        foreach (var row in category.Rows)
+        foreach (var row in catalogue.Catalogue.RowsOf(category.Key))
         {
             var button = (Button)browser.solContent.AddRow();
             ((TextLabel)button.Children[0]).Text = row.ListLabel(tLan, Human);
-            var genel = catalogue.Kayit(row.Key)!;
+            var genel = row.Record;
             button.AddClickHandler(() => Kategoriye_Tikla(genel));
         }
     }
@@ -150,7 +150,7 @@ public sealed class UIAnaMenu
         BuyButton.islemAdi = genel.isim;
         BuyButton.Buton_Aktiflik_Kontrol_Et();
         browser.b_KategoriBuyButton.Interactable = BuyButton.isAktif;
-        browser.t_sagKatAdi.Text = BuildingRow.ByKey(genel.isim)?.RightTitle(tLan) ?? genel.isim;
+        browser.t_sagKatAdi.Text = catalogue.Catalogue.ByKey(genel.isim)?.RightTitle(tLan) ?? genel.isim;
         int[] values = [genel.maliyet, genel.orduPuan, genel.gidaTon, genel.istihdam, genel.istihbaratPuan, genel.kw,
             genel.turnGetiri, genel.halkEtki, genel.suTon, genel.egitimStok];
         for (int i = 0; i < values.Length; i++) browser.Details[i].Text = values[i].formatStringWithDot();

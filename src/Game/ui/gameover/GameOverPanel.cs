@@ -11,7 +11,7 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The game-over screen <c>p_GameOver</c>: won or lost and why, the human power's public points
 /// and countries, the coins it earned (added to the treasury "kasa"), the score and the best
-/// score (kept in "bestScore"), and the score's eighteen-row breakdown. The controller opens it
+/// score (kept in "bestScore"), and the score's breakdown, one row per measure and counted building. The controller opens it
 /// once per game screen, the first frame the game is over; its texts are English in both languages.
 /// </summary>
 public sealed class GameOverPanel
@@ -27,12 +27,14 @@ public sealed class GameOverPanel
     private readonly UiManager um;
     private readonly HaritaAyarlar ha;
     private readonly ISettingsStore settings;
+    private readonly IReadOnlyList<ScoreBreakdownRow> rows;
     private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
 
     /// <param name="restart">The restart button: reloads the game scene.</param>
     /// <param name="mainMenu">The back button: loads the main menu.</param>
-    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, ISettingsStore settings, Action restart, Action mainMenu)
+    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, BuildingCatalogue buildings, ISettingsStore settings, Action restart, Action mainMenu)
     {
+        rows = ScoreBreakdownRow.For(buildings);
         this.um = um;
         this.ha = ha;
         this.settings = settings;
@@ -57,9 +59,9 @@ public sealed class GameOverPanel
         var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, 28, -28, -28) });
         table.Add(new TextLabel("t_goBreakdownCount", "Count", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, 10, 110, 20) });
         table.Add(new TextLabel("t_goBreakdownPoints", "Points", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, 10, 100, 20) });
-        for (int i = 0; i < ScoreBreakdownRow.All.Count; i++)
+        for (int i = 0; i < rows.Count; i++)
         {
-            var row = ScoreBreakdownRow.All[i];
+            var row = rows[i];
             float top = 34 + i * 30;
             table.Add(new TextLabel("t_goRow" + i, row.Caption, 15) { Layout = Layout.Band(top, 28, 14, 240) });
             breakdown[row.CountLabel] = table.Add(new TextLabel(row.CountLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, top, 110, 28) });
@@ -126,7 +128,7 @@ public sealed class GameOverPanel
         t_goScore.Text = "Score | " + score.formatStringWithDot();
         t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
 
-        foreach (var row in ScoreBreakdownRow.All)
+        foreach (var row in rows)
         {
             breakdown[row.CountLabel].Text = row.CountText(h);
             breakdown[row.PointsLabel].Text = row.PointsText(h);
