@@ -101,7 +101,7 @@ public sealed class GenelFonksiyonlar : Component
         if (row.Applies(BuildingEffects.Halk)) flashes.Anim_Halk();
     }
 
-    /// <summary>Sets <see cref="isButtonAktif"/> to whether the buyer's money covers the price; an unknown key logs "Bos" and keeps it.</summary>
+    /// <summary>Sets <see cref="isButtonAktif"/> to the purchase action's check for the buyer; an unknown key logs "Bos" and keeps it.</summary>
     public void Para_Yeterlimi(Oyuncu oyuncu, string islemAdi)
     {
         if (Catalogue.ByKey(islemAdi) is not { } row)
@@ -109,7 +109,7 @@ public sealed class GenelFonksiyonlar : Component
             Find<HaritaAyarlar>(EntityNames.Registry).Services.Log.Log("Bos");
             return;
         }
-        isButtonAktif = oyuncu.oyuncuPara >= row.Record.maliyet;
+        isButtonAktif = new Actions.BuyBuilding(this, oyuncu, islemAdi).Check().Allowed;
     }
 
     private MyEvents Events => events ??= Find<MyEvents>(EntityNames.Events);

@@ -42,10 +42,10 @@ public sealed class UIAnaMenu
         this.main = main;
         this.top = top;
         this.points = points;
-        BuyButton = new BuyButton(catalogue, um, um.Actions, () => Kategoriyi_Reset(sonSecilenKategori));
         var buy = browser.b_KategoriBuyButton;
-        buy.OnFirstShow(() => { BuyButton.Buton_Aktiflik_Kontrol_Et(); buy.Interactable = BuyButton.isAktif; });
-        buy.AddClickHandler(() => { BuyButton.SatinAlma(); buy.Interactable = BuyButton.isAktif; });
+        BuyButton = new BuyButton(buy, catalogue, um, um.Actions, () => Kategoriyi_Reset(sonSecilenKategori));
+        buy.OnFirstShow(BuyButton.Buton_Aktiflik_Kontrol_Et);
+        buy.AddClickHandler(BuyButton.SatinAlma);
         main.p_anaMenu.OnFirstShow(Wire);
     }
 
@@ -149,7 +149,6 @@ public sealed class UIAnaMenu
         um.sm.Click_Cal();
         BuyButton.islemAdi = genel.isim;
         BuyButton.Buton_Aktiflik_Kontrol_Et();
-        browser.b_KategoriBuyButton.Interactable = BuyButton.isAktif;
         browser.t_sagKatAdi.Text = catalogue.Catalogue.ByKey(genel.isim)?.RightTitle(tLan) ?? genel.isim;
         int[] values = [genel.maliyet, genel.orduPuan, genel.gidaTon, genel.istihdam, genel.istihbaratPuan, genel.kw,
             genel.turnGetiri, genel.halkEtki, genel.suTon, genel.egitimStok];

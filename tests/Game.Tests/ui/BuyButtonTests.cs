@@ -1,3 +1,4 @@
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.Ui;
@@ -9,7 +10,7 @@ public class BuyButtonTests
         var game = Play.As("Turkey", "Greece");
         game.Services.Settings.SetInt("soundButton", 1);
         var order = game.RecordEvents();
-        var button = new BuyButton(game.Catalogue, game.Ui, game.Actions, () => order.Add("list rebuilt"));
+        var button = new BuyButton(new Button("b_KategoriBuyButton"), game.Catalogue, game.Ui, game.Actions, () => order.Add("list rebuilt"));
         return (game, button, order);
     }
 
