@@ -53,9 +53,9 @@ public sealed class TinyWorld
         return this;
     }
 
-    public TinyWorld Catalogue(BuildingCatalogue records)
+    public TinyWorld Catalogue(BuildingCatalogue buildings)
     {
-        catalogue = records;
+        catalogue = buildings;
         return this;
     }
 

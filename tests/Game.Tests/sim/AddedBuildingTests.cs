@@ -1,6 +1,5 @@
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
-using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 using SixteenPowers.Tests.Persistence;
 using SixteenPowers.Tests.Ui;
@@ -16,14 +15,11 @@ public class AddedBuildingTests
         new Genel("Bridge", 90, 0, 0, 300, 0, 0, turnGetiri: 7, halkEtki: 0, 0, 0) { assetName = "Kopru" },
         "kopru", "Industry", 5, "kopruSayisi", 4, new("Bridge", "Köprü"), new("Bridge", "Köprüler"), new("Bridges", "Kopru"));
 
-    private static string RowLabel(ScreenGame s, int i) =>
-        ((TextLabel)s.Driver.Tree.Get<ScrollList>("solContent").Row(i).Children[0]).Text;
+    private static string RowLabel(ScreenGame s, int i) => BrowserTests.RowLabel(s, i);
 
     private static void BuyRow(ScreenGame s, int i)
     {
-        s.Driver.CentreOf("solContent");
-        var row = s.Driver.Tree.Get<ScrollList>("solContent").Row(i);
-        s.Driver.ClickAt(row.Rect.X + row.Rect.Width / 2, row.Rect.Y + row.Rect.Height / 2);
+        BrowserTests.ClickRow(s, i);
         s.Click("b_KategoriBuyButton");
     }
 
