@@ -1,8 +1,10 @@
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 using SixteenPowers.Tests.Persistence;
 using SixteenPowers.Tests.Ui;
+using SixteenPowers.Ui;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Tests.Sim;
@@ -54,5 +56,10 @@ public class AddedBuildingTests
         s.Ui.isGameOver = true;
         s.Ui.Extras.GameOver.Gameover_Panel_Ac();
         Assert.Equal(("2", "8"), (s.Driver.Text("t_gosagKopruSayisi"), s.Driver.Text("t_gosagKopruPuani")));
+        // Nineteen rows still lie inside the breakdown's table.
+        s.Driver.CentreOf("p_goBreakdown");
+        float bottom = s.Driver.Tree.Get<Panel>("p_goBreakdown").Rect.Bottom;
+        foreach (var line in ScoreBreakdownRow.For(catalogue))
+            Assert.True(s.Driver.Tree.Get<TextLabel>(line.PointsLabel).Rect.Bottom <= bottom, $"{line.Caption} runs below the table");
     }
 }
