@@ -22,6 +22,11 @@ public static class BuildingCatalogueLoader
 
     private static readonly string[] AmountFields = ["orduPuan", "gidaTon", "istihdam", "istihbaratPuan", "kw", "suTon", "egitimStok"];
 
+    // A misspelt optional field would otherwise pass as a building without it.
+    private static readonly HashSet<string> KnownFields = new(
+        ["isim", "asset", "field", "category", "place", "maliyet", "turnGetiri", "halkEtki", "counter", "scoreWeight", "score", "name", "title", .. AmountFields],
+        StringComparer.Ordinal);
+
     public static BuildingCatalogue Load(string path)
     {
         var rows = new List<BuildingRow>();
@@ -37,6 +42,9 @@ public static class BuildingCatalogueLoader
 
     private static BuildingRow Row(DataValue item, int index, string where)
     {
+        foreach (var property in item.Properties)
+            if (!KnownFields.Contains(property.Name))
+                throw new GameDataException($"{where}: field \"{property.Name}\" is not a field of a building");
         var amounts = AmountFields.ToDictionary(f => f, f => DataFile.IntWithin(item, f, where, 0, MaxAmount));
         var record = new Genel(DataFile.Text(item, "isim", where), DataFile.IntWithin(item, "maliyet", where, 1, MaxPrice),
             amounts["orduPuan"], amounts["gidaTon"], amounts["istihdam"], amounts["istihbaratPuan"], amounts["kw"],

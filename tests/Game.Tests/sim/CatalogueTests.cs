@@ -233,6 +233,7 @@ public class CatalogueTests
         { "\"Dam\": field \"score\" is missing", rows => Named(rows, "Dam").Remove("score") },
         { "\"Dam\" name: field \"tr\" is missing", rows => Named(rows, "Dam")["name"]!.AsObject().Remove("tr") },
         { "field \"maliyet\" must be a 32-bit integer", rows => rows[0]!["maliyet"] = "cheap" },
+        { "\"Dam\": field \"countr\" is not a field of a building", rows => Named(rows, "Dam")["countr"] = "barajSayisi" },
         { "the list holds no building", rows => rows.Clear() },
     };
 
