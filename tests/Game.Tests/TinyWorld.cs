@@ -3,6 +3,7 @@ using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
 using SixteenPowers.Ui;
 using SixteenPowers.World;
 
@@ -21,7 +22,7 @@ public sealed class TinyWorld
     private readonly Dictionary<string, int> population = new(StringComparer.Ordinal);
     private List<Kaynak> resources = [new("Oil", 30000, 100), new("Gold", 20000, 120)];
     private int seed = 1;
-    private IReadOnlyList<Genel> catalogue = TestCatalogue.Records;
+    private BuildingCatalogue catalogue = TestCatalogue.Catalogue;
 
     public static TinyWorld With(params string[] names)
     {
@@ -52,9 +53,9 @@ public sealed class TinyWorld
         return this;
     }
 
-    public TinyWorld Catalogue(IReadOnlyList<Genel> records)
+    public TinyWorld Catalogue(BuildingCatalogue buildings)
     {
-        catalogue = records;
+        catalogue = buildings;
         return this;
     }
 

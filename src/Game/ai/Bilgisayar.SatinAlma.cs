@@ -1,5 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Ai;
 
@@ -24,13 +25,15 @@ public sealed partial class Bilgisayar
     /// <summary>A lowering is tested against one charge of five times the amount.</summary>
     public bool Ajan_Puani_Yetermi_Down(int deger) => pcOyuncu.istihbaratPuani >= Ulke.LoweringCharge(deger);
 
+    // The player's own purchase action, checked and applied for this power.
     private void Rastgele_Al(List<Genel> saglayanlar)
     {
         alabilecegimGenel.Clear();
         foreach (var genel in saglayanlar)
-            if (genel.maliyet <= pcOyuncu.oyuncuPara) alabilecegimGenel.Add(genel);
+            if (Buy(genel).Check().Allowed) alabilecegimGenel.Add(genel);
         if (alabilecegimGenel.Count == 0) return;
-        var secilen = alabilecegimGenel[Random.Range(0, alabilecegimGenel.Count)];
-        gfonks.Satin_Alma_Yapildi(pcOyuncu, secilen.isim);
+        Buy(alabilecegimGenel[Random.Range(0, alabilecegimGenel.Count)]).Apply();
     }
+
+    private BuyBuilding Buy(Genel genel) => new(gfonks, pcOyuncu, genel.isim);
 }

@@ -1,89 +1,105 @@
 using SixteenPowers.Model;
 using SixteenPowers.Sim;
+using SixteenPowers.World;
 
 namespace SixteenPowers.Content;
 
 /// <summary>
-/// Loads the 24 building records from assets/data/buildings.json and holds them to the rules'
-/// expectations: every key once, its asset name, a positive price, positive amounts exactly in
-/// the fields its purchase applies, the shown income equal to the fixed income table and the
-/// shown public effect -5 for the nuclear plant only.
+/// Loads assets/data/buildings.json, one row per building, and checks every row's shape and
+/// ranges: a key, asset, field and counter used once, a known category and a free place in it,
+/// a positive price, amounts and incomes in the ranges a game can carry, and a counter exactly
+/// where the row earns income or score.
 /// </summary>
 public static class BuildingCatalogueLoader
 {
     public const string BuildingsFile = "data/buildings.json";
 
-    private static readonly (string Field, BuildingEffects Effect)[] AmountFields =
-    [
-        ("orduPuan", BuildingEffects.Ordu), ("gidaTon", BuildingEffects.Gida), ("istihdam", BuildingEffects.Istihdam),
-        ("istihbaratPuan", BuildingEffects.Istihbarat), ("kw", BuildingEffects.Enerji), ("suTon", BuildingEffects.Su),
-        ("egitimStok", BuildingEffects.Egitim),
-    ];
+    /// <summary>
+    /// The largest price and amount a row may hold. The shipped rows cost 40 to 700 and add at
+    /// most 7 200: a hundred times that still sums within the game's 32-bit totals.
+    /// </summary>
+    public const int MaxPrice = 1_000_000, MaxAmount = 1_000_000, MaxScoreWeight = 100, MaxPublicEffect = 100, MaxPlace = 99;
 
-    /// <summary>The records in the order of the catalogue, whatever their order in the file.</summary>
-    public static IReadOnlyList<Genel> Load(string path)
+    private static readonly string[] AmountFields = ["orduPuan", "gidaTon", "istihdam", "istihbaratPuan", "kw", "suTon", "egitimStok"];
+
+    // A misspelt optional field would otherwise pass as a building without it.
+    private static readonly HashSet<string> KnownFields = new(
+        ["isim", "asset", "field", "category", "place", "maliyet", "turnGetiri", "halkEtki", "counter", "scoreWeight", "score", "name", "title", .. AmountFields],
+        StringComparer.Ordinal);
+
+    public static BuildingCatalogue Load(string path)
     {
-        var byKey = new Dictionary<string, Genel>(StringComparer.Ordinal);
-        int n = 0;
+        var rows = new List<BuildingRow>();
         foreach (var item in DataFile.Array(DataFile.Read(path), path))
         {
-            n++;
-            string key = DataFile.Text(item, "isim", $"{path}: record {n}");
-            string where = $"{path}: \"{key}\"";
-            if (BuildingRow.ByKey(key) is null)
-                throw new GameDataException($"{where} is not a building of the catalogue (keys are matched exactly, e.g. \"Otomotive\")");
-            if (byKey.ContainsKey(key)) throw new GameDataException($"{where} is listed twice");
-            var record = new Genel(key,
-                DataFile.Int(item, "maliyet", where), DataFile.Int(item, "orduPuan", where), DataFile.Int(item, "gidaTon", where),
-                DataFile.Int(item, "istihdam", where), DataFile.Int(item, "istihbaratPuan", where), DataFile.Int(item, "kw", where),
-                DataFile.Int(item, "turnGetiri", where), DataFile.Int(item, "halkEtki", where), DataFile.Int(item, "suTon", where),
-                DataFile.Int(item, "egitimStok", where)) { assetName = DataFile.Text(item, "asset", where) };
-            byKey[key] = record;
+            string key = DataFile.Text(item, "isim", $"{path}: row {rows.Count + 1}");
+            rows.Add(Row(item, rows.Count, $"{path}: \"{key}\""));
         }
-        var missing = BuildingRow.All.Where(r => !byKey.ContainsKey(r.Key)).Select(r => $"\"{r.Key}\"").ToList();
-        if (missing.Count > 0) throw new GameDataException($"{path}: the catalogue lacks {string.Join(", ", missing)}");
-        var records = BuildingRow.All.Select(r => byKey[r.Key]).ToList();
-        Validate(records, path);
-        return records;
+        if (rows.Count == 0) throw new GameDataException($"{path}: the list holds no building");
+        CheckUnique(rows, path);
+        return new BuildingCatalogue(rows);
     }
 
-    /// <summary>Checks records given in catalogue order against the rows; the message names the source, the record and the field.</summary>
-    public static void Validate(IReadOnlyList<Genel> records, string source)
+    private static BuildingRow Row(DataValue item, int index, string where)
     {
-        if (records.Count != BuildingRow.All.Count)
-            throw new GameDataException($"{source}: the catalogue holds {records.Count} records; it must hold {BuildingRow.All.Count}");
-        for (int i = 0; i < records.Count; i++)
+        foreach (var property in item.Properties)
+            if (!KnownFields.Contains(property.Name))
+                throw new GameDataException($"{where}: field \"{property.Name}\" is not a field of a building");
+        var amounts = AmountFields.ToDictionary(f => f, f => DataFile.IntWithin(item, f, where, 0, MaxAmount));
+        var record = new Genel(DataFile.Text(item, "isim", where), DataFile.IntWithin(item, "maliyet", where, 1, MaxPrice),
+            amounts["orduPuan"], amounts["gidaTon"], amounts["istihdam"], amounts["istihbaratPuan"], amounts["kw"],
+            DataFile.IntWithin(item, "turnGetiri", where, 0, WorldContentLoader.MaxIncome),
+            DataFile.IntWithin(item, "halkEtki", where, -MaxPublicEffect, MaxPublicEffect),
+            amounts["suTon"], amounts["egitimStok"]) { assetName = DataFile.Text(item, "asset", where) };
+        if (amounts.Values.All(a => a == 0) && record.halkEtki == 0)
+            throw new GameDataException($"{where}: its purchase adds nothing; at least one amount or halkEtki must not be 0");
+
+        string category = DataFile.Text(item, "category", where);
+        if (BuildingCategory.ByKey(category) is null)
+            throw new GameDataException($"{where}: field \"category\" is \"{category}\"; it must be one of {string.Join(", ", BuildingCategory.All.Select(c => c.Key))}");
+
+        string? counter = item.TryGetProperty("counter", out _) ? DataFile.Text(item, "counter", where) : null;
+        int weight = counter is null ? 0 : DataFile.IntWithin(item, "scoreWeight", where, 0, MaxScoreWeight);
+        BuildingScoreLine? score = null;
+        if (counter is null)
         {
-            var row = BuildingRow.All[i];
-            var g = records[i];
-            string where = $"{source}: \"{g.isim}\"";
-            if (g.isim != row.Key) throw new GameDataException($"{where} stands where \"{row.Key}\" belongs");
-            if (g.assetName != row.Asset) throw new GameDataException($"{where} has asset \"{g.assetName}\"; it must be \"{row.Asset}\"");
-            if (g.maliyet <= 0) throw new GameDataException($"{where} has price {g.maliyet}; prices must be positive");
-            foreach (var (field, effect) in AmountFields)
-            {
-                int value = Amount(g, field);
-                if (row.Applies(effect) && value <= 0)
-                    throw new GameDataException($"{where} has {field} {value}; its purchase adds {field}, so it must be positive");
-                if (!row.Applies(effect) && value != 0)
-                    throw new GameDataException($"{where} has {field} {value}; its purchase does not add {field}, so it must be 0");
-            }
-            if (g.turnGetiri != row.FixedIncome)
-                throw new GameDataException($"{where} has turnGetiri {g.turnGetiri}; the monthly income of this building is {row.FixedIncome}");
-            int halk = row.Applies(BuildingEffects.Halk) ? BuildingRow.NuclearPublicEffect : 0;
-            if (g.halkEtki != halk)
-                throw new GameDataException($"{where} has halkEtki {g.halkEtki}; its public-point effect is {halk}");
+            foreach (var countedOnly in new[] { "scoreWeight", "score" })
+                if (item.TryGetProperty(countedOnly, out _))
+                    throw new GameDataException($"{where}: field \"{countedOnly}\" needs a \"counter\" to count the buildings it weighs");
+            if (record.turnGetiri != 0)
+                throw new GameDataException($"{where}: field \"turnGetiri\" is {record.turnGetiri}; a building without a \"counter\" earns nothing, so it must be 0");
         }
+        else
+        {
+            var line = DataFile.Property(item, "score", where);
+            score = new BuildingScoreLine(DataFile.Text(line, "caption", where + " score"), DataFile.Text(line, "label", where + " score"));
+        }
+        return new BuildingRow(index, record, DataFile.Text(item, "field", where), category,
+            DataFile.IntWithin(item, "place", where, 1, MaxPlace), counter, weight,
+            Names(item, "name", where), Names(item, "title", where), score);
     }
 
-    private static int Amount(Genel g, string field) => field switch
+    private static BuildingNames Names(DataValue item, string field, string where)
     {
-        "orduPuan" => g.orduPuan,
-        "gidaTon" => g.gidaTon,
-        "istihdam" => g.istihdam,
-        "istihbaratPuan" => g.istihbaratPuan,
-        "kw" => g.kw,
-        "suTon" => g.suTon,
-        _ => g.egitimStok,
-    };
+        var names = DataFile.Property(item, field, where);
+        return new BuildingNames(DataFile.Text(names, "en", $"{where} {field}"), DataFile.Text(names, "tr", $"{where} {field}"));
+    }
+
+    private static void CheckUnique(List<BuildingRow> rows, string path)
+    {
+        Once(rows, path, r => r.Key, "listed twice");
+        Once(rows, path, r => r.Asset, "uses the asset of another row");
+        Once(rows, path, r => r.Field, "uses the field of another row");
+        Once(rows, path, r => r.Counter, "raises the counter of another row");
+        Once(rows, path, r => r.Category + "/" + r.Place, "takes the place of another row in its category");
+        Once(rows, path, r => r.Score?.LabelStem, "uses the score label of another row");
+    }
+
+    private static void Once(List<BuildingRow> rows, string path, Func<BuildingRow, string?> value, string problem)
+    {
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var row in rows)
+            if (value(row) is { } v && !seen.Add(v))
+                throw new GameDataException($"{path}: \"{row.Key}\" {problem} (\"{v}\")");
+    }
 }

@@ -35,24 +35,22 @@ public sealed partial class Oyuncu : Platform.Component
     public int enerjiIhtiyaci, enerjiStok;
     public int isIhtiyaci, isStok;
     public int gidaIhtiyaci, gidaStok;
-    public int hidrolikSantralSayisi;
-    public int termikSantralSayisi;
-    public int gunesSatralSayisi;
-    public int ruzgarSantralSayisi;
-    public int nukleerSantralSayisi;
-    public int fabrikaSayisi;
-    public int otomobilFabrikaSayisi;
-    public int telefonFabrikaSayisi;
-    public int yazilimSirketiSayisi;
-    public int okulSayisi;
-    public int universiteSayisi;
-    public int kutuphaneSayisi;
-    public int suSantraliSayisi;
-    public int barajSayisi;
     public int topla;
     public List<Ulke> oyuncuUlkeleri = new();
     public Dictionary<MapCountry, int> oyuncuItibarlari = new();
     public List<Ulke> oyuncuItibariOlduguUlkeler = new();
+
+    /// <summary>How many of each building the power holds, by catalogue row; it grows as rows are counted.</summary>
+    private int[] buildingCounts = [];
+
+    /// <summary>The power's count of a catalogue row; a row it has never counted reads 0.</summary>
+    public int BuildingCount(BuildingRow row) => row.Index < buildingCounts.Length ? buildingCounts[row.Index] : 0;
+
+    public void SetBuildingCount(BuildingRow row, int count)
+    {
+        if (row.Index >= buildingCounts.Length) Array.Resize(ref buildingCounts, row.Index + 1);
+        buildingCounts[row.Index] = count;
+    }
 
     /// <summary>The power's home country: always the first of its countries.</summary>
     public Ulke AnaUlke => oyuncuUlkeleri[0];

@@ -85,7 +85,7 @@ public sealed class Autosave : Component, ICountingUpdate
     public bool Devam()
     {
         if (Read() is not { } text) return false;
-        if (saves.LoadText(text) is { } reason)
+        if (saves.LoadText(text, files.Open(FileName)) is { } reason)
         {
             Refused(reason);
             return false;
@@ -103,7 +103,12 @@ public sealed class Autosave : Component, ICountingUpdate
             log.Log($"the autosave was not written: {problem}");
             return;
         }
-        if (files.Write(FileName, file => file.Set(TextKey, text), "the autosave") is { } written) own = Stamp(written);
+        var write = files.Write(FileName, file =>
+        {
+            file.Set(TextKey, text);
+            saves.KeepAddedCounts(file);
+        }, "the autosave");
+        if (write is { } written) own = Stamp(written);
     }
 
     private string? Read() => files.Open(FileName)?.Text(TextKey) is { Length: > 0 } text ? text : null;

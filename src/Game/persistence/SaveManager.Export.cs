@@ -109,6 +109,7 @@ public sealed partial class SaveManager
     {
         var oyuncu = PowerNamed(d.oyuncuName);
         SameNamedFields<Oyuncu, oyuncudata>.Instance.Restore(d, oyuncu);
+        foreach (var (row, counter) in SavedBuildingCounters.Of(buildings)) oyuncu.SetBuildingCount(row, counter(d));
         oyuncu.oyuncuCountry = map.Find(d.oyuncuCountry!)!;
         oyuncu.oyuncuItibarlari ??= new();
         FillTable(oyuncu.oyuncuItibarlari, d.dicOyuncuItibarlariKey, d.dicOyuncuItibarlariValue);

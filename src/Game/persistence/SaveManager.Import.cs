@@ -20,7 +20,7 @@ public sealed partial class SaveManager
             date_data = Import_Date(ds),
         };
         foreach (var ulke in ha.tumUlkeler) tree.ulkeler_data.Add(Import_Ulke(ulke));
-        foreach (var oyuncu in ha.anaOyuncularGO) tree.oyuncular_data.Add(Import_Oyuncu(oyuncu));
+        foreach (var oyuncu in ha.anaOyuncularGO) tree.oyuncular_data.Add(Import_Oyuncu(oyuncu, buildings));
         // The human's power has no brain record, even where a switched-off brain sits on it.
         foreach (var oyuncu in ha.anaOyuncularGO)
             if (!oyuncu.isAnaOyuncu)
@@ -98,7 +98,7 @@ public sealed partial class SaveManager
         return d;
     }
 
-    public static oyuncudata Import_Oyuncu(Oyuncu oyuncu)
+    public static oyuncudata Import_Oyuncu(Oyuncu oyuncu, BuildingCatalogue buildings)
     {
         var d = new oyuncudata { oyuncuCountry = oyuncu.oyuncuCountry.Name };
         foreach (var (country, value) in oyuncu.oyuncuItibarlari)
@@ -107,6 +107,7 @@ public sealed partial class SaveManager
             d.dicOyuncuItibarlariValue.Add(value);
         }
         SameNamedFields<Oyuncu, oyuncudata>.Instance.Capture(oyuncu, d);
+        foreach (var (row, counter) in SavedBuildingCounters.Of(buildings)) counter(d) = oyuncu.BuildingCount(row);
         d.oyuncuUlkeleri.AddRange(Names(oyuncu.oyuncuUlkeleri));
         return d;
     }

@@ -30,6 +30,7 @@ public sealed partial class SaveManager : Component
 
     private Fonksiyon fonksiyon = null!;
     private MyEvents events = null!;
+    private BuildingCatalogue buildings = null!;
     private SlotStore slots = null!;
     private IDiagnosticLog log = null!;
 
@@ -51,6 +52,7 @@ public sealed partial class SaveManager : Component
         ha = Find<HaritaAyarlar>(EntityNames.Registry);
         fonksiyon = Find<Fonksiyon>(EntityNames.Functions);
         events = Find<MyEvents>(EntityNames.Events);
+        buildings = Find<GenelFonksiyonlar>(EntityNames.Catalogue).Catalogue;
         oyuncularGo = Scene.Find(EntityNames.Powers) ?? throw new InvalidOperationException($"no entity \"{EntityNames.Powers}\"");
         log = ha.Services.Log;
         slots = new SlotStore(ha.Services.Saves, log);
@@ -91,6 +93,7 @@ public sealed partial class SaveManager : Component
             file.Set(slot.GameKey, text);
             file.Set(slot.PowerKey, gm.gercekOyuncu!.oyuncuName);
             file.Set(slot.DateKey, ds.Tarihi_Ver());
+            KeepAddedCounts(file);
             // A finished game that has paid carries it, so that loading it pays nothing again.
             if (paid) file.Set(SlotFile.AwardKey, 1);
             else file.Remove(SlotFile.AwardKey);
@@ -104,6 +107,9 @@ public sealed partial class SaveManager : Component
         screen.Settings_Save_Ac();
         return true;
     }
+
+    /// <summary>Keeps the counts of buildings the saved text has no field for in the save's file.</summary>
+    public void KeepAddedCounts(SlotFile file) => AddedBuildingCounts.Write(file, ha.anaOyuncularGO, buildings);
 
     /// <summary>The running game as saved text, or null and the reason when it cannot be captured.</summary>
     public string? SaveText(out string? problem)
@@ -129,7 +135,7 @@ public sealed partial class SaveManager : Component
         var slot = SaveSlot.Of(slotNumber);
         var file = slots.Open(slot.FileName);
         string? text = file?.Text(slot.GameKey) is { Length: > 0 } saved ? saved : null;
-        if (LoadText(text) is not { } reason)
+        if (LoadText(text, file) is not { } reason)
         {
             loadedFrom = (slot, text!);
             var award = um.Extras.GameOver;
@@ -150,11 +156,15 @@ public sealed partial class SaveManager : Component
         slots.Write(slot.FileName, file => file.Set(SlotFile.AwardKey, 1), $"slot {slot.Number}");
     }
 
-    /// <summary>Loads a saved text (a slot's or the autosave's) and starts its game; or returns why not, having changed nothing.</summary>
-    public string? LoadText(string? text)
+    /// <summary>
+    /// Loads a saved text (a slot's or the autosave's) and starts its game; or returns why not,
+    /// having changed nothing. The file it came from gives the counts the text cannot hold.
+    /// </summary>
+    public string? LoadText(string? text, SlotFile? file = null)
     {
         if (Refusal(text, out var tree) is { } reason) return reason;
         Restore(tree!);
+        AddedBuildingCounts.Read(file, ha.anaOyuncularGO, buildings);
         Load_Game();
         return null;
     }

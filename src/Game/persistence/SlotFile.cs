@@ -52,6 +52,11 @@ public sealed class SlotFile
 
     public void Set(string key, int value) => values[key] = value;
 
+    public void Set(string key, JsonNode value) => values[key] = value;
+
+    /// <summary>The object under the key, or null when there is none or the value is no object.</summary>
+    public JsonObject? Object(string key) => values[key] as JsonObject;
+
     public void Remove(string key) => values.Remove(key);
 
     public byte[] ToBytes()

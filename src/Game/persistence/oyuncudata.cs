@@ -51,6 +51,31 @@ public class oyuncudata : ISavedRecord
     public List<string> dicOyuncuItibarlariKey = new();
     public List<int> dicOyuncuItibarlariValue = new();
 
+    /// <summary>A building counter of the record, read and written in place.</summary>
+    public delegate ref int BuildingCounter(oyuncudata d);
+
+    /// <summary>
+    /// The fourteen building counters the saved text names, by name: a catalogue row whose counter
+    /// is one of them is saved here, any other beside the text in the slot's file.
+    /// </summary>
+    public static IReadOnlyDictionary<string, BuildingCounter> BuildingCounters { get; } = new Dictionary<string, BuildingCounter>(StringComparer.Ordinal)
+    {
+        [nameof(hidrolikSantralSayisi)] = d => ref d.hidrolikSantralSayisi,
+        [nameof(termikSantralSayisi)] = d => ref d.termikSantralSayisi,
+        [nameof(gunesSatralSayisi)] = d => ref d.gunesSatralSayisi,
+        [nameof(ruzgarSantralSayisi)] = d => ref d.ruzgarSantralSayisi,
+        [nameof(nukleerSantralSayisi)] = d => ref d.nukleerSantralSayisi,
+        [nameof(fabrikaSayisi)] = d => ref d.fabrikaSayisi,
+        [nameof(otomobilFabrikaSayisi)] = d => ref d.otomobilFabrikaSayisi,
+        [nameof(telefonFabrikaSayisi)] = d => ref d.telefonFabrikaSayisi,
+        [nameof(yazilimSirketiSayisi)] = d => ref d.yazilimSirketiSayisi,
+        [nameof(okulSayisi)] = d => ref d.okulSayisi,
+        [nameof(universiteSayisi)] = d => ref d.universiteSayisi,
+        [nameof(kutuphaneSayisi)] = d => ref d.kutuphaneSayisi,
+        [nameof(suSantraliSayisi)] = d => ref d.suSantraliSayisi,
+        [nameof(barajSayisi)] = d => ref d.barajSayisi,
+    };
+
     public void Fields(ISavedFields fields)
     {
         fields.Field(nameof(isPlayer), ref isPlayer);

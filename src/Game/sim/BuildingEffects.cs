@@ -12,5 +12,5 @@ public enum BuildingEffects
     Ordu = 1 << 4,        // orduPuan and topOrduPuani += record orduPuan
     Su = 1 << 5,          // suStok += record suTon
     Gida = 1 << 6,        // gidaStok += record gidaTon
-    Halk = 1 << 7,        // public points -5 (the nuclear plant only)
+    Halk = 1 << 7,        // public points += record halkEtki (the nuclear plant's -5)
 }

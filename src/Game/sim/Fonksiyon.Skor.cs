@@ -11,7 +11,7 @@ public sealed partial class Fonksiyon
         if (oy.halkPuani > 0) score = Saturating.Add(score, Saturating.Multiply(20, oy.halkPuani));
         score = Saturating.Add(score, Saturating.Multiply(7, oy.topOrduPuani));
         score = Saturating.Add(score, Saturating.Multiply(4, oy.topIstihbaratPuani));
-        return Saturating.Add(score, Sim.BuildingRow.ScoreOf(oy));
+        return Saturating.Add(score, oy.genelFonks.Catalogue.ScoreOf(oy));
     }
 
     public static int You_Earned(Oyuncu oy)

@@ -11,7 +11,7 @@ public sealed partial class Oyuncu
     private MyEvents Events => events ??= Find<MyEvents>(EntityNames.Events);
 
     /// <summary>Income of the buildings a month, by the fixed amount each building type yields.</summary>
-    public int Bina_Getirisi() => Sim.BuildingRow.IncomeOf(this);
+    public int Bina_Getirisi() => genelFonks.Catalogue.IncomeOf(this);
 
     /// <summary>The starting income estimate: every country's yield in full plus the buildings'; pays nothing.</summary>
     public void Turn_Getiri_Baslangic()

@@ -12,7 +12,7 @@ namespace SixteenPowers.Ui;
 /// </summary>
 public sealed class ScreenExtras
 {
-    public ScreenExtras(UiManager um, HaritaAyarlar ha, Haberler news, ISettingsStore settings)
+    public ScreenExtras(UiManager um, HaritaAyarlar ha, Sim.BuildingCatalogue buildings, Haberler news, ISettingsStore settings)
     {
         this.um = um;
         tLan = um.localisation.LanguageCode;
@@ -22,7 +22,7 @@ public sealed class ScreenExtras
         Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, tLan);
         Settings = new SettingsPanel(root, um, um, settings, um.map, um.sm, tLan);
         Messages = new Mesaj(root, um, um, news, um.map, um.sm, um.localisation);
-        GameOver = new GameOverPanel(root, um, ha, settings, um.Restart_Scene, um.Ana_Menuye_Don);
+        GameOver = new GameOverPanel(root, um, ha, buildings, settings, um.Restart_Scene, um.Ana_Menuye_Don);
 
         um.CloseWithThePanels(Settings.p_settings, Settings.Pause_Birak);
         um.RegisterPausingPanel(Settings.p_settings);

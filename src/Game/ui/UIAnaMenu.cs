@@ -42,10 +42,10 @@ public sealed class UIAnaMenu
         this.main = main;
         this.top = top;
         this.points = points;
-        BuyButton = new BuyButton(catalogue, um, um.Actions, () => Kategoriyi_Reset(sonSecilenKategori));
         var buy = browser.b_KategoriBuyButton;
-        buy.OnFirstShow(() => { BuyButton.Buton_Aktiflik_Kontrol_Et(); buy.Interactable = BuyButton.isAktif; });
-        buy.AddClickHandler(() => { BuyButton.SatinAlma(); buy.Interactable = BuyButton.isAktif; });
+        BuyButton = new BuyButton(buy, catalogue, um, um.Actions, () => Kategoriyi_Reset(sonSecilenKategori));
+        buy.OnFirstShow(BuyButton.Buton_Aktiflik_Kontrol_Et);
+        buy.AddClickHandler(BuyButton.SatinAlma);
         main.p_anaMenu.OnFirstShow(Wire);
     }
 
@@ -133,11 +133,11 @@ public sealed class UIAnaMenu
         browser.t_katAdi.Text = title;
         browser.t_sagKatAdi.Text = title;
         browser.sagContent.Show();
-        foreach (var row in category.Rows)
+        foreach (var row in catalogue.Catalogue.RowsOf(category.Key))
         {
             var button = (Button)browser.solContent.AddRow();
             ((TextLabel)button.Children[0]).Text = row.ListLabel(tLan, Human);
-            var genel = catalogue.Kayit(row.Key)!;
+            var genel = row.Record;
             button.AddClickHandler(() => Kategoriye_Tikla(genel));
         }
     }
@@ -149,8 +149,7 @@ public sealed class UIAnaMenu
         um.sm.Click_Cal();
         BuyButton.islemAdi = genel.isim;
         BuyButton.Buton_Aktiflik_Kontrol_Et();
-        browser.b_KategoriBuyButton.Interactable = BuyButton.isAktif;
-        browser.t_sagKatAdi.Text = BuildingRow.ByKey(genel.isim)?.RightTitle(tLan) ?? genel.isim;
+        browser.t_sagKatAdi.Text = catalogue.Catalogue.ByKey(genel.isim)?.RightTitle(tLan) ?? genel.isim;
         int[] values = [genel.maliyet, genel.orduPuan, genel.gidaTon, genel.istihdam, genel.istihbaratPuan, genel.kw,
             genel.turnGetiri, genel.halkEtki, genel.suTon, genel.egitimStok];
         for (int i = 0; i < values.Length; i++) browser.Details[i].Text = values[i].formatStringWithDot();

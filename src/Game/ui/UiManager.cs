@@ -106,7 +106,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         WireCountryPanel();
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
-        Extras = new ScreenExtras(this, haritaAyarlar, news, haritaAyarlar.Services.Settings);
+        Extras = new ScreenExtras(this, haritaAyarlar, catalogue.Catalogue, news, haritaAyarlar.Services.Settings);
         WireSlots();
     }
 

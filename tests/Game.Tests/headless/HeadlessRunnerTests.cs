@@ -125,6 +125,6 @@ public class HeadlessRunnerTests
         File.WriteAllText(Path.Combine(folder, "data", "buildings.json"), "[]");
         var (stdout, stderr) = (new StringWriter(), new StringWriter());
         Assert.Equal(1, HeadlessRunner.Run(["--headless"], stdout, stderr, folder, _ => Tiny()));
-        Assert.Contains("buildings.json: the catalogue lacks \"Library\"", stderr.ToString());
+        Assert.Contains("buildings.json: the list holds no building", stderr.ToString());
     }
 }

@@ -56,7 +56,7 @@ internal static class Saving
         var ha = game.Registry;
         var tree = new SaveSahne { hayar_data = SaveManager.Import_Hayar(ha), date_data = SaveManager.Import_Date(game.Clock) };
         tree.ulkeler_data.AddRange(ha.tumUlkeler.Select(SaveManager.Import_Ulke));
-        tree.oyuncular_data.AddRange(ha.anaOyuncularGO.Select(SaveManager.Import_Oyuncu));
+        tree.oyuncular_data.AddRange(ha.anaOyuncularGO.Select(o => SaveManager.Import_Oyuncu(o, game.Catalogue.Catalogue)));
         tree.bilgisayarlar_data.AddRange(ha.anaOyuncularGO.Select(o => SaveManager.Import_Bilgisayar(o.Entity.Get<Bilgisayar>()!)));
         var gm = game.Gm;
         var markers = string.Join(",", game.Map.Markers.Select(m => m.Sprite));

@@ -248,7 +248,7 @@ public class SlotTests
             typeof(ulkedata).GetFields().Select(f => f.Name).Except(["ulkeSahibi", "ulkeKaynak", "dicoyuncuItibarlariKey", "dicoyuncuItibarlariValue", "ulkeyiEleGecirenOyuncu"]),
             SameNamedFields<Ulke, ulkedata>.Instance.Names);
         Assert.Equal(
-            typeof(oyuncudata).GetFields().Select(f => f.Name).Except(["oyuncuCountry", "oyuncuUlkeleri", "dicOyuncuItibarlariKey", "dicOyuncuItibarlariValue"]),
+            typeof(oyuncudata).GetFields().Select(f => f.Name).Except(["oyuncuCountry", "oyuncuUlkeleri", "dicOyuncuItibarlariKey", "dicOyuncuItibarlariValue", .. oyuncudata.BuildingCounters.Keys]),
             SameNamedFields<Oyuncu, oyuncudata>.Instance.Names);
         Assert.Equal(
             typeof(bilgisayardata).GetFields().Select(f => f.Name).Except(["oncelikliHedefler", "anaOyuncuylaKapistigimUlkeler", "hedefOlabilecekler", "alternatifHedef", "pcOyuncu"]),

@@ -9,8 +9,9 @@ public class BuildingTableTests
     public void The_seven_browser_categories_list_every_building_exactly_once_in_their_own_order()
     {
         Assert.Equal(["Industry", "Education", "Energy", "Army", "Water", "Farming", "Intelligence"], BuildingCategory.All.Select(c => c.Key));
-        Assert.Equal(BuildingRow.All.Select(r => r.Key).Order(), BuildingCategory.All.SelectMany(c => c.Rows).Select(r => r.Key).Order());
-        Assert.Equal(["Gıda", "Meyve", "Sebze"], BuildingCategory.ByKey("Farming")!.Rows.Select(r => r.RowLabel));
+        var catalogue = TestCatalogue.Catalogue;
+        Assert.Equal(catalogue.Rows.Select(r => r.Key).Order(), BuildingCategory.All.SelectMany(c => catalogue.RowsOf(c.Key)).Select(r => r.Key).Order());
+        Assert.Equal(["Gıda", "Meyve", "Sebze"], catalogue.RowsOf("Farming").Select(r => r.Name.Turkish));
         Assert.Null(BuildingCategory.ByKey("Score"));
     }
 
@@ -24,19 +25,21 @@ public class BuildingTableTests
     public void A_row_is_labelled_by_language_with_its_dotted_count_when_it_has_a_counter(string key, string language, string label, string title)
     {
         var human = new Oyuncu();
-        if (BuildingRow.ByKey(key)!.Counter is { } counter) counter(human) = 1234;
+        var row = TestCatalogue.Row(key);
+        human.SetBuildingCount(row, 1234);
 
-        Assert.Equal(label, BuildingRow.ByKey(key)!.ListLabel(language, human));
-        Assert.Equal(title, BuildingRow.ByKey(key)!.RightTitle(language));
+        Assert.Equal(label, row.ListLabel(language, human));
+        Assert.Equal(title, row.RightTitle(language));
     }
 
     [Fact]
     public void Building_income_and_score_stop_at_the_int_limit_instead_of_wrapping()
     {
-        var rich = new Oyuncu { nukleerSantralSayisi = int.MaxValue / 10, yazilimSirketiSayisi = int.MaxValue / 5, barajSayisi = int.MaxValue };
+        var rich = new Oyuncu();
+        rich.SetCounts(("Nuclear Power", int.MaxValue / 10), ("Software", int.MaxValue / 5), ("Dam", int.MaxValue));
 
-        Assert.Equal(int.MaxValue, BuildingRow.IncomeOf(rich));
-        Assert.Equal(int.MaxValue, BuildingRow.ScoreOf(rich));
+        Assert.Equal(int.MaxValue, TestCatalogue.Catalogue.IncomeOf(rich));
+        Assert.Equal(int.MaxValue, TestCatalogue.Catalogue.ScoreOf(rich));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace SixteenPowers.Tests.Sim;
 
 public class CatalogueTests
 {
-    public static TheoryData<string> Keys() => new(BuildingRow.All.Select(r => r.Key));
+    public static TheoryData<string> Keys() => new(BuildingRules.All.Select(r => r.Key));
 
     private static Dictionary<string, int> Snapshot(Oyuncu o) => new()
     {
@@ -15,11 +15,11 @@ public class CatalogueTests
         ["topIntelligence"] = o.topIstihbaratPuani, ["topArmy"] = o.topOrduPuani,
         ["education"] = o.egitimStok, ["water"] = o.suStok, ["energy"] = o.enerjiStok, ["employment"] = o.isStok, ["food"] = o.gidaStok,
         ["needs"] = o.egitimIhtiyaci + o.suIhtiyaci + o.enerjiIhtiyaci + o.isIhtiyaci + o.gidaIhtiyaci,
-        ["hidrolik"] = o.hidrolikSantralSayisi, ["termik"] = o.termikSantralSayisi, ["gunes"] = o.gunesSatralSayisi,
-        ["ruzgar"] = o.ruzgarSantralSayisi, ["nukleer"] = o.nukleerSantralSayisi, ["fabrika"] = o.fabrikaSayisi,
-        ["otomobil"] = o.otomobilFabrikaSayisi, ["telefon"] = o.telefonFabrikaSayisi, ["yazilim"] = o.yazilimSirketiSayisi,
-        ["okul"] = o.okulSayisi, ["universite"] = o.universiteSayisi, ["kutuphane"] = o.kutuphaneSayisi,
-        ["susantrali"] = o.suSantraliSayisi, ["baraj"] = o.barajSayisi,
+        ["hidrolik"] = o.Count("Hydraulic Power"), ["termik"] = o.Count("Thermal Reactor"), ["gunes"] = o.Count("Solar Power"),
+        ["ruzgar"] = o.Count("Wind Power"), ["nukleer"] = o.Count("Nuclear Power"), ["fabrika"] = o.Count("Factory"),
+        ["otomobil"] = o.Count("Otomotive"), ["telefon"] = o.Count("Phone"), ["yazilim"] = o.Count("Software"),
+        ["okul"] = o.Count("School"), ["universite"] = o.Count("University"), ["kutuphane"] = o.Count("Library"),
+        ["susantrali"] = o.Count("Water Power Plant"), ["baraj"] = o.Count("Dam"),
     };
 
     private static readonly Dictionary<string, string> CounterOf = new()
@@ -103,7 +103,7 @@ public class CatalogueTests
         game.Catalogue.Satin_Alma_Yapildi(game.Power("Brazil"), "Nuclear Power");
         Assert.Empty(recorder.Calls);
         Assert.Empty(events);
-        Assert.Equal(1, game.Power("Brazil").nukleerSantralSayisi);
+        Assert.Equal(1, game.Power("Brazil").Count("Nuclear Power"));
     }
 
     [Fact]
@@ -162,7 +162,7 @@ public class CatalogueTests
     {
         var game = TinyWorld.With("Turkey").Build();
         var c = game.Catalogue;
-        Assert.Equal(BuildingRow.All.Select(r => r.Key), c.tumGenel.Select(g => g.isim));
+        Assert.Equal(BuildingRules.All.Select(r => r.Key), c.tumGenel.Select(g => g.isim));
         Assert.Equal(["Solar Power", "Hydraulic Power", "Nuclear Power", "Thermal Reactor", "Wind Power", "Agent", "Logistics", "Factory", "Otomotive", "Phone", "Software"],
             c.isSaglayanGenel.Select(g => g.isim));
         Assert.Equal(["Library", "School", "University"], c.egitimSaglayanGenel.Select(g => g.isim));
@@ -171,7 +171,6 @@ public class CatalogueTests
         Assert.Equal(["Fruit", "Vegetable", "Food"], c.gidaSaglayanGenel.Select(g => g.isim));
         Assert.Equal(["Agent", "Agent Training", "Logistics"], c.istihbaratPuaniSaglayanGenel.Select(g => g.isim));
         Assert.Equal(["Air", "Land", "Sea"], c.orduPuaniSaglayanGenel.Select(g => g.isim));
-        Assert.Equal("NukleerSantral", c.nukleerSantral.assetName);
     }
 
     // --- the data file ---
@@ -187,38 +186,63 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void The_shipped_catalogue_loads_and_a_game_can_be_built_on_it()
+    public void The_shipped_rows_are_the_rules_buildings_and_a_game_can_be_built_on_them()
     {
-        var records = BuildingCatalogueLoader.Load(ShippedFile());
-        Assert.Equal(24, records.Count);
-        var game = Play.As(TinyWorld.WithMajorPowersAnd("Greece").Catalogue(records), "Turkey");
+        var catalogue = BuildingCatalogueLoader.Load(ShippedFile());
+
+        Assert.Equal(BuildingRules.All.Select(r => r.Key), catalogue.Rows.Select(r => r.Key));
+        foreach (var (rules, row) in BuildingRules.All.Zip(catalogue.Rows))
+        {
+            Assert.Equal((rules.Field, rules.Asset, rules.Category, rules.Place), (row.Field, row.Asset, row.Category, row.Place));
+            Assert.Equal((rules.Counter, rules.FixedIncome, rules.ScoreWeight), (row.Counter, row.FixedIncome, row.ScoreWeight));
+            Assert.Equal((rules.Key, rules.RowLabel, rules.Key, rules.Title), (row.Name.English, row.Name.Turkish, row.Title.English, row.Title.Turkish));
+            Assert.Equal((rules.ScoreCaption, rules.ScoreStem), (row.Score?.Caption, row.Score?.LabelStem));
+            // A purchase adds exactly the amounts the rules give it, and only the nuclear plant costs public points.
+            Assert.True(rules.Effects == row.Effects, $"{rules.Key} adds {row.Effects}; the rules give it {rules.Effects}");
+            Assert.Equal(rules.Applies(BuildingEffects.Halk) ? BuildingRules.NuclearPublicEffect : 0, row.Record.halkEtki);
+        }
+        var game = Play.As(TinyWorld.WithMajorPowersAnd("Greece").Catalogue(catalogue), "Turkey");
         Assert.Equal(-5, game.Catalogue.Kayit("Nuclear Power")!.halkEtki);
     }
 
     [Theory]
-    [InlineData("Dam", "maliyet", -5, "has price -5; prices must be positive")]
-    [InlineData("Dam", "maliyet", 0, "has price 0")]
-    [InlineData("Library", "egitimStok", 0, "has egitimStok 0; its purchase adds egitimStok, so it must be positive")]
-    [InlineData("Agent Training", "istihdam", 5, "has istihdam 5; its purchase does not add istihdam, so it must be 0")]
-    [InlineData("Factory", "turnGetiri", 6, "has turnGetiri 6; the monthly income of this building is 5")]
-    [InlineData("Nuclear Power", "halkEtki", 0, "has halkEtki 0; its public-point effect is -5")]
-    [InlineData("School", "halkEtki", -5, "has halkEtki -5; its public-point effect is 0")]
-    public void A_record_against_the_rules_stops_loading_with_a_message_naming_file_record_and_field(string key, string field, int value, string message)
+    [InlineData("Dam", "maliyet", -5, "field \"maliyet\" is -5; it must be within 1 to 1000000")]
+    [InlineData("Dam", "maliyet", 0, "field \"maliyet\" is 0")]
+    [InlineData("Library", "egitimStok", -1, "field \"egitimStok\" is -1; it must be within 0 to 1000000")]
+    [InlineData("Factory", "turnGetiri", 3001, "field \"turnGetiri\" is 3001; it must be within 0 to 3000")]
+    [InlineData("Agent", "turnGetiri", 5, "field \"turnGetiri\" is 5; a building without a \"counter\" earns nothing, so it must be 0")]
+    [InlineData("Nuclear Power", "halkEtki", -101, "field \"halkEtki\" is -101; it must be within -100 to 100")]
+    [InlineData("School", "scoreWeight", 101, "field \"scoreWeight\" is 101; it must be within 0 to 100")]
+    [InlineData("Sea", "place", 0, "field \"place\" is 0; it must be within 1 to 99")]
+    [InlineData("Sea", "orduPuan", 0, "its purchase adds nothing")]
+    public void A_number_out_of_range_stops_loading_with_a_message_naming_file_row_and_value(string key, string field, int value, string message)
     {
-        var error = Load(records => records.Single(r => r!["isim"]!.GetValue<string>() == key)![field] = value);
-        Assert.Contains($"buildings.json: \"{key}\" {message}", error);
+        var error = Load(rows => Named(rows, key)[field] = value);
+        Assert.Contains($"buildings.json: \"{key}\": {message}", error);
     }
 
-    [Fact]
-    public void A_missing_field_a_missing_record_a_twice_listed_one_or_a_wrong_asset_are_named()
+    public static TheoryData<string, Action<JsonArray>> Damages => new()
     {
-        Assert.Contains("\"Sea\": field \"kw\" is missing", Load(r => r.Single(x => x!["isim"]!.GetValue<string>() == "Sea")!.AsObject().Remove("kw")));
-        Assert.Contains("lacks \"Food\"", Load(r => r.Remove(r.Single(x => x!["isim"]!.GetValue<string>() == "Food"))));
-        Assert.Contains("\"Fruit\" is listed twice", Load(r => r.Add(r.Single(x => x!["isim"]!.GetValue<string>() == "Fruit")!.DeepClone())));
-        Assert.Contains("\"Automotive\" is not a building", Load(r => r.Single(x => x!["isim"]!.GetValue<string>() == "Otomotive")!["isim"] = "Automotive"));
-        Assert.Contains("\"Dam\" has asset \"Dam\"", Load(r => r.Single(x => x!["isim"]!.GetValue<string>() == "Dam")!["asset"] = "Dam"));
-        Assert.Contains("must be a 32-bit integer", Load(r => r[0]!["maliyet"] = "cheap"));
-    }
+        { "\"Sea\": field \"kw\" is missing", rows => Named(rows, "Sea").Remove("kw") },
+        { "\"Sea\": field \"category\" is \"Navy\"; it must be one of Industry, Education,", rows => Named(rows, "Sea")["category"] = "Navy" },
+        { "\"Fruit\" listed twice", rows => rows.Add(Named(rows, "Fruit").DeepClone()) },
+        { "\"Dam\" uses the asset of another row (\"Okullar\")", rows => Named(rows, "Dam")["asset"] = "Okullar" },
+        { "\"Dam\" raises the counter of another row (\"okulSayisi\")", rows => Named(rows, "Dam")["counter"] = "okulSayisi" },
+        { "\"Land\" takes the place of another row in its category (\"Army/1\")", rows => Named(rows, "Land")["place"] = 1 },
+        { "\"Air\": field \"scoreWeight\" needs a \"counter\"", rows => Named(rows, "Air")["scoreWeight"] = 2 },
+        { "\"Dam\": field \"score\" is missing", rows => Named(rows, "Dam").Remove("score") },
+        { "\"Dam\" name: field \"tr\" is missing", rows => Named(rows, "Dam")["name"]!.AsObject().Remove("tr") },
+        { "field \"maliyet\" must be a 32-bit integer", rows => rows[0]!["maliyet"] = "cheap" },
+        { "\"Dam\": field \"countr\" is not a field of a building", rows => Named(rows, "Dam")["countr"] = "barajSayisi" },
+        { "the list holds no building", rows => rows.Clear() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void A_row_of_the_wrong_shape_is_named_with_what_is_wrong(string message, Action<JsonArray> damage) =>
+        Assert.Contains(message, Load(damage));
+
+    private static JsonObject Named(JsonArray rows, string key) => rows.Single(x => x!["isim"]!.GetValue<string>() == key)!.AsObject();
 
     [Fact]
     public void A_file_that_is_not_json_missing_or_unreadable_is_named()

@@ -72,9 +72,8 @@ public class EconomyTests
         var game = Play.As("Turkey", "Greece");
         var oy = game.Human();
         oy.AnaUlke.ulkeRezervi = 0;
-        oy.nukleerSantralSayisi = 1; oy.otomobilFabrikaSayisi = 1; oy.yazilimSirketiSayisi = 1; oy.fabrikaSayisi = 1;
-        oy.gunesSatralSayisi = 1; oy.ruzgarSantralSayisi = 1; oy.hidrolikSantralSayisi = 1; oy.termikSantralSayisi = 1;
-        oy.telefonFabrikaSayisi = 1; oy.okulSayisi = 5; oy.barajSayisi = 5;
+        oy.SetCounts(("Nuclear Power", 1), ("Otomotive", 1), ("Software", 1), ("Factory", 1), ("Solar Power", 1), ("Wind Power", 1),
+            ("Hydraulic Power", 1), ("Thermal Reactor", 1), ("Phone", 1), ("School", 5), ("Dam", 5));
         oy.Turn_Oyuncu_Getiri_Hesapla();
         Assert.Equal(20 + 12 + 10 + 5 + 3 + 3 + 2 + 2 + 2, oy.turnGetiri);
     }

@@ -42,7 +42,7 @@ public class ScoreTests
     public void Huge_building_counts_stop_the_score_and_the_building_income_at_the_int_limit()
     {
         var oy = Play.As("Turkey", "Greece").Human();
-        oy.fabrikaSayisi = oy.okulSayisi = oy.nukleerSantralSayisi = oy.yazilimSirketiSayisi = int.MaxValue;
+        oy.SetCounts(("Factory", int.MaxValue), ("School", int.MaxValue), ("Nuclear Power", int.MaxValue), ("Software", int.MaxValue));
         Assert.Equal(int.MaxValue, Fonksiyon.Score_Bul(oy));
         Assert.Equal(int.MaxValue, oy.Bina_Getirisi());
     }

@@ -5,10 +5,10 @@ namespace SixteenPowers.Tests.Ui;
 
 public class BrowserTests
 {
-    private static string RowLabel(ScreenGame s, int i) =>
+    internal static string RowLabel(ScreenGame s, int i) =>
         ((TextLabel)s.Driver.Tree.Get<ScrollList>("solContent").Row(i).Children[0]).Text;
 
-    private static void ClickRow(ScreenGame s, int i)
+    internal static void ClickRow(ScreenGame s, int i)
     {
         // Rows added by the last click are laid out at the next layout; the driver's aim lays the screen out.
         s.Driver.CentreOf("solContent");

@@ -1,3 +1,4 @@
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.Ui;
@@ -9,7 +10,7 @@ public class BuyButtonTests
         var game = Play.As("Turkey", "Greece");
         game.Services.Settings.SetInt("soundButton", 1);
         var order = game.RecordEvents();
-        var button = new BuyButton(game.Catalogue, game.Ui, game.Actions, () => order.Add("list rebuilt"));
+        var button = new BuyButton(new Button("b_KategoriBuyButton"), game.Catalogue, game.Ui, game.Actions, () => order.Add("list rebuilt"));
         return (game, button, order);
     }
 
@@ -38,7 +39,7 @@ public class BuyButtonTests
     {
         var (game, button, _) = Browser();
         button.islemAdi = "School";
-        game.Human().oyuncuPara = game.Catalogue.okullar.maliyet + moneyOverPrice;
+        game.Human().oyuncuPara = game.Catalogue.Kayit("School")!.maliyet + moneyOverPrice;
 
         button.Buton_Aktiflik_Kontrol_Et();
 
@@ -50,13 +51,13 @@ public class BuyButtonTests
     {
         var (game, button, order) = Browser();
         var human = game.Human();
-        human.oyuncuPara = game.Catalogue.okullar.maliyet;
+        human.oyuncuPara = game.Catalogue.Kayit("School")!.maliyet;
         button.islemAdi = "School";
         button.Buton_Aktiflik_Kontrol_Et();
 
         button.SatinAlma();
 
-        Assert.Equal((1, 0), (human.okulSayisi, human.oyuncuPara));
+        Assert.Equal((1, 0), (human.Count("School"), human.oyuncuPara));
         Assert.Equal(["money", "list rebuilt"], order);
         Assert.False(button.isAktif);
         Assert.True(game.Sound.sm[1].IsPlaying);

@@ -3,12 +3,11 @@ using SixteenPowers.Model;
 namespace SixteenPowers.Sim.Actions;
 
 /// <summary>
-/// Buying one building or investment by its purchase key. The check reads the price from the
-/// catalogue's record and writes nothing: the catalogue's own affordability test keeps a shared
-/// flag that an unknown key leaves as the last key set it, which would offer a purchase that
-/// cannot happen. An unknown key, the empty one included, is therefore not offered. The purchase
-/// raises the human power's money event inside <c>Satin_Alma_Yapildi</c>, before the browser
-/// rebuilds its list.
+/// Buying one building or investment by its purchase key, for the human power or a computer
+/// one: the one affordability check of the game, which the buy button shows and the brains and
+/// the autoplayer ask. The check reads the price from the catalogue's record and writes nothing;
+/// an unknown key, the empty one included, is not offered. The purchase raises the human power's
+/// money event inside <c>Satin_Alma_Yapildi</c>, before the browser rebuilds its list.
 /// </summary>
 public sealed class BuyBuilding(GenelFonksiyonlar catalogue, Oyuncu buyer, string islemAdi) : IPlayerAction
 {

@@ -11,7 +11,7 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The game-over screen <c>p_GameOver</c>: won or lost and why, the human power's public points
 /// and countries, the coins it earned (added to the treasury "kasa"), the score and the best
-/// score (kept in "bestScore"), and the score's eighteen-row breakdown. The controller opens it
+/// score (kept in "bestScore"), and the score's breakdown, one row per measure and counted building. The controller opens it
 /// once per game screen, the first frame the game is over; its texts are English in both languages.
 /// </summary>
 public sealed class GameOverPanel
@@ -24,20 +24,24 @@ public sealed class GameOverPanel
         "p_MesajBox", "p_Mesajlar", "p_first",
     ];
 
+    private const float CardHeight = 640, TableMargin = 28, FirstRowTop = 34, RowPitch = 30;
+
     private readonly UiManager um;
     private readonly HaritaAyarlar ha;
     private readonly ISettingsStore settings;
+    private readonly IReadOnlyList<ScoreBreakdownRow> rows;
     private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
 
     /// <param name="restart">The restart button: reloads the game scene.</param>
     /// <param name="mainMenu">The back button: loads the main menu.</param>
-    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, ISettingsStore settings, Action restart, Action mainMenu)
+    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, BuildingCatalogue buildings, ISettingsStore settings, Action restart, Action mainMenu)
     {
+        rows = ScoreBreakdownRow.For(buildings);
         this.um = um;
         this.ha = ha;
         this.settings = settings;
         p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
-        var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, 640) });
+        var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, CardHeight) });
 
         goWon = Banner(card, "goWon", "You Won", new(0.16f, 0.55f, 0.3f, 1));
         goLose = Banner(card, "goLose", "You Lost", new(0.7f, 0.2f, 0.2f, 1));
@@ -54,16 +58,18 @@ public sealed class GameOverPanel
         b_restart.AddClickHandler(restart);
         b_mainMenu.AddClickHandler(mainMenu);
 
-        var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, 28, -28, -28) });
+        var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, TableMargin, -TableMargin, -TableMargin) });
+        // Eighteen rows take 30 px each; a catalogue with more buildings packs them closer to stay inside the table.
+        float pitch = Math.Min(RowPitch, (CardHeight - 2 * TableMargin - FirstRowTop) / rows.Count);
         table.Add(new TextLabel("t_goBreakdownCount", "Count", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, 10, 110, 20) });
         table.Add(new TextLabel("t_goBreakdownPoints", "Points", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, 10, 100, 20) });
-        for (int i = 0; i < ScoreBreakdownRow.All.Count; i++)
+        for (int i = 0; i < rows.Count; i++)
         {
-            var row = ScoreBreakdownRow.All[i];
-            float top = 34 + i * 30;
-            table.Add(new TextLabel("t_goRow" + i, row.Caption, 15) { Layout = Layout.Band(top, 28, 14, 240) });
-            breakdown[row.CountLabel] = table.Add(new TextLabel(row.CountLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, top, 110, 28) });
-            breakdown[row.PointsLabel] = table.Add(new TextLabel(row.PointsLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, top, 100, 28) });
+            var row = rows[i];
+            float top = FirstRowTop + i * pitch, height = pitch - 2;
+            table.Add(new TextLabel("t_goRow" + i, row.Caption, 15) { Layout = Layout.Band(top, height, 14, 240) });
+            breakdown[row.CountLabel] = table.Add(new TextLabel(row.CountLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, top, 110, height) });
+            breakdown[row.PointsLabel] = table.Add(new TextLabel(row.PointsLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, top, 100, height) });
         }
     }
 
@@ -126,7 +132,7 @@ public sealed class GameOverPanel
         t_goScore.Text = "Score | " + score.formatStringWithDot();
         t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
 
-        foreach (var row in ScoreBreakdownRow.All)
+        foreach (var row in rows)
         {
             breakdown[row.CountLabel].Text = row.CountText(h);
             breakdown[row.PointsLabel].Text = row.PointsText(h);

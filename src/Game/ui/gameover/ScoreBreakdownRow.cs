@@ -16,27 +16,14 @@ public sealed record ScoreBreakdownRow(string Caption, string CountLabel, string
     public static readonly ScoreBreakdownRow Public =
         new("Public points", "t_gosagHalkSayisi", "t_gosagHalkPuani", o => o.halkPuani, PublicFactor);
 
-    /// <summary>The eighteen rows in the screen's order.</summary>
-    public static readonly IReadOnlyList<ScoreBreakdownRow> All =
+    /// <summary>The rows in the screen's order: the four measures, then the catalogue's counted buildings.</summary>
+    public static IReadOnlyList<ScoreBreakdownRow> For(BuildingCatalogue catalogue) =>
     [
         new("Countries", "t_gosagCountrySayisi", "t_gosagCountryPuani", o => o.oyuncuUlkeleri.Count, CountryFactor),
         new("Intelligence points", "t_gosagIntelligenceSayisi", "t_gosagIntellegincePuani", o => o.topIstihbaratPuani, IntelligenceFactor),
         new("Army points", "t_gosagOrduSayisi", "t_gosagOrduPuani", o => o.topOrduPuani, ArmyFactor),
         Public,
-        Building("Dams", "Baraj", "baraj"),
-        Building("Factories", "Fabrika", "fabrika"),
-        Building("Solar plants", "Gunes", "gunesSantrali"),
-        Building("Hydraulic plants", "Hidrolik", "hidrolikSantral"),
-        Building("Libraries", "Kutuphane", "kutuphaneler"),
-        Building("Nuclear plants", "Nukleer", "nukleerSantral"),
-        Building("Schools", "Okul", "okullar"),
-        Building("Car factories", "Otomobil", "otomobil"),
-        Building("Wind plants", "Ruzgar", "ruzgarSantrali"),
-        Building("Water plants", "Su", "susantrali"),
-        Building("Phone factories", "Telefon", "telefon"),
-        Building("Thermal plants", "Termik", "termikSantral"),
-        Building("Universities", "Universite", "universiteler"),
-        Building("Software companies", "Yazilim", "yazilim"),
+        .. catalogue.ScoreRows.Select(Building),
     ];
 
     /// <summary>The count label's text: grouped, except public points, which are plain and "0" at or below 0.</summary>
@@ -55,9 +42,6 @@ public sealed record ScoreBreakdownRow(string Caption, string CountLabel, string
         return Saturating.Multiply(n, Factor).formatStringWithDot();
     }
 
-    private static ScoreBreakdownRow Building(string caption, string stem, string field)
-    {
-        var row = BuildingRow.ByField(field);
-        return new(caption, "t_gosag" + stem + "Sayisi", "t_gosag" + stem + "Puani", o => row.Counter!(o), row.ScoreWeight);
-    }
+    private static ScoreBreakdownRow Building(BuildingRow row) =>
+        new(row.Score!.Caption, "t_gosag" + row.Score.LabelStem + "Sayisi", "t_gosag" + row.Score.LabelStem + "Puani", o => o.BuildingCount(row), row.ScoreWeight);
 }

@@ -20,7 +20,7 @@ public class PlayerActionTests
         Assert.False(game.Actions.Buy("Library").Apply());
         Assert.False(game.Actions.Confirm(game.Map.Find("Greece")!).Apply());
 
-        Assert.Equal((9, 0, 0), (human.istihbaratPuani, human.oyuncuPara, human.kutuphaneSayisi));
+        Assert.Equal((9, 0, 0), (human.istihbaratPuani, human.oyuncuPara, human.Count("Library")));
         Assert.Empty(greece.oyuncuItibarlari);
         Assert.Empty(events);
         Assert.Same(game.Power("Turkey"), game.Ui.gercekOyuncu);
@@ -72,7 +72,7 @@ public class PlayerActionTests
         Assert.True(game.Actions.Buy("School").Apply());
 
         Assert.Equal(["money"], events);
-        Assert.Equal(1, human.okulSayisi);
+        Assert.Equal(1, human.Count("School"));
     }
 
     [Theory]

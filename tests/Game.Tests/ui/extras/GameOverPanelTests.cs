@@ -9,7 +9,7 @@ public class GameOverPanelTests
     {
         public Fixture()
         {
-            Panel = new GameOverPanel(Screen.Tree.Root, Game.Ui, Game.Registry, Game.Services.Settings,
+            Panel = new GameOverPanel(Screen.Tree.Root, Game.Ui, Game.Registry, Game.Catalogue.Catalogue, Game.Services.Settings,
                 () => Calls.Add("restart"), () => Calls.Add("main menu"));
         }
 
@@ -108,13 +108,14 @@ public class GameOverPanelTests
         var f = new Fixture();
         var h = f.Human;
         h.halkPuani = 1500;
-        (h.topIstihbaratPuani, h.topOrduPuani, h.nukleerSantralSayisi, h.okulSayisi, h.barajSayisi) = (250, 90, 2, 7, 1);
+        (h.topIstihbaratPuani, h.topOrduPuani) = (250, 90);
+        h.SetCounts(("Nuclear Power", 2), ("School", 7), ("Dam", 1));
 
         f.End();
 
         Assert.Equal(("1500", "30.000"), (f.Text("t_gosagHalkSayisi"), f.Text("t_gosagHalkPuani")));
         Assert.Equal(("250", "1.000"), (f.Text("t_gosagIntelligenceSayisi"), f.Text("t_gosagIntellegincePuani")));
-        int sum = ScoreBreakdownRow.All.Sum(r => int.Parse(f.Text(r.PointsLabel).Replace(".", "")));
+        int sum = ScoreBreakdownRow.For(f.Game.Catalogue.Catalogue).Sum(r => int.Parse(f.Text(r.PointsLabel).Replace(".", "")));
         Assert.Equal(SixteenPowers.World.Fonksiyon.Score_Bul(h), sum);
     }
 
