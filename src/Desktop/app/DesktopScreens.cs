@@ -29,8 +29,8 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     {
         Game = null;
         if (name == AppLayer.MainScene)
-            return MainMenuScreen.Build(app, world.NewCountries(), localisation, sound.Music, () => QuitAsked = true).Screen;
-        var screen = ScreenServices.WithTutorial(sound, localisation, new IndicatorFlashes(), fonts, app);
+            return MainMenuScreen.Build(app, world.NewCountries(), localisation, world.Languages, sound.Music, () => QuitAsked = true).Screen;
+        var screen = ScreenServices.WithTutorial(sound, localisation, world.Languages, new IndicatorFlashes(), fonts, app);
         var session = world.NewScene(screen, app.Lasting);
         Preload(session);
         Game = session;

@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Menu;
@@ -84,19 +85,19 @@ public sealed class MainMenuLayout
     private TextLabel LoadingText { get; }
 
     /// <summary>Writes every caption in the language; the menu calls it whenever its main panels open.</summary>
-    public void WriteTexts(string languageCode)
+    public void WriteTexts(Texts texts)
     {
-        Caption(Play).Text = MenuTexts.Of("play", languageCode);
-        Caption(Language).Text = MenuTexts.Of("language", languageCode);
-        Caption(Leaderboard).Text = MenuTexts.Of("leaderboard", languageCode);
-        Caption(Privacy).Text = MenuTexts.Of("privacy", languageCode);
-        Caption(Quit).Text = MenuTexts.Of("quit", languageCode);
-        Caption(LanguageClose).Text = MenuTexts.Of("close", languageCode);
-        BestTitle.Text = MenuTexts.Of("best", languageCode);
-        KasaTitle.Text = MenuTexts.Of("kasa", languageCode);
-        BoardTitle.Text = MenuTexts.Of("leaderboard", languageCode);
-        LanguagesTitle.Text = MenuTexts.Of("chooseLanguage", languageCode);
-        LoadingText.Text = MenuTexts.Of("loading", languageCode);
+        Caption(Play).Text = texts["menu.play"];
+        Caption(Language).Text = texts["menu.language"];
+        Caption(Leaderboard).Text = texts["menu.leaderboard"];
+        Caption(Privacy).Text = texts["menu.privacy"];
+        Caption(Quit).Text = texts["menu.quit"];
+        Caption(LanguageClose).Text = texts["menu.close"];
+        BestTitle.Text = texts["menu.bestScore"];
+        KasaTitle.Text = texts["menu.treasury"];
+        BoardTitle.Text = texts["menu.leaderboard"];
+        LanguagesTitle.Text = texts["menu.chooseLanguage"];
+        LoadingText.Text = texts["menu.loading"];
     }
 
     private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 64);

@@ -58,7 +58,7 @@ internal sealed class TestApp
     {
         if (name == AppLayer.MainScene)
         {
-            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, Music.Music, () => Quit = true);
+            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, TestLanguages.Shipped, Music.Music, () => Quit = true);
             Menu = parts;
             return screen;
         }
