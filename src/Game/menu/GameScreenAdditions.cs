@@ -36,7 +36,7 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
 
         var adverts = ui.Points.p_puanReklam;
         tree.Find(AdvertCaption)?.Hide();
-        PuanReklamButtons.AddTo(adverts, additions.Ads);
+        PuanReklamButtons.AddTo(adverts, additions.Ads, texts);
         var card = adverts.Add(new Panel(NeedsCard) { Layout = new Layout(1, 0, 1, 1, 4, 0, 4 + 40, 0) });
         BilgiMesaji.Add(scene, card, NeedsInfo, texts[BilgiTexts.Needs], Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize));
 

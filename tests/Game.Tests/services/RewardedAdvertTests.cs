@@ -84,7 +84,7 @@ public class RewardedAdvertTests
     public void The_points_rows_two_controls_ask_for_their_own_reward(string button, bool startBonus)
     {
         var panel = tree.Root.Add(new Panel("p_puanReklam") { Layout = Layout.At(Anchor.Bottom, 0, 10, 240, 40) });
-        PuanReklamButtons.AddTo(panel, adMob);
+        PuanReklamButtons.AddTo(panel, adMob, TestLanguages.In("en"));
         var driver = new ScreenDriver(new InputRouter(tree, game.Map), game.Map, 1280, 720);
 
         Assert.True(driver.Click(button));

@@ -24,6 +24,7 @@ public sealed class SettingsPanel
     private readonly ISettingsStore settings;
     private readonly WorldMap map;
     private readonly SoundManager sound;
+    private readonly Texts texts;
     private string? heldPause;
 
     public SettingsPanel(Panel parent, UiManager um, IScreenHooks hooks, ISettingsStore settings, WorldMap map, SoundManager sound, Texts texts)
@@ -33,6 +34,7 @@ public sealed class SettingsPanel
         this.settings = settings;
         this.map = map;
         this.sound = sound;
+        this.texts = texts;
 
         p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 430) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
@@ -187,7 +189,7 @@ public sealed class SettingsPanel
     {
         int m = settings.GetInt(MapKey);
         if (m is < 0 or >= WorldMap.StyleCount) return;
-        t_mapText.Text = "Map " + (m + 1);
+        t_mapText.Text = texts.Format("settings.mapNumber", m + 1);
         map.EarthTexture = m;
     }
 
@@ -206,13 +208,13 @@ public sealed class SettingsPanel
         var fontColors = SchemeColours.fontColors;
         if (settings.GetInt(RenkKey) == 0)
         {
-            t_renkText.Text = "Black";
+            t_renkText.Text = texts["settings.black"];
             map.FrontierColour = fontColors[0];
             map.LabelColour = fontColors[0];
         }
         else
         {
-            t_renkText.Text = "White";
+            t_renkText.Text = texts["settings.white"];
             map.FrontierColour = fontColors[1];
             map.LabelColour = fontColors[2];
         }
