@@ -44,6 +44,7 @@ public class LanguageTableTests
     public void The_pseudo_language_is_two_fifths_longer_accented_and_bracketed_and_keeps_its_placeholders()
     {
         Assert.Equal("[Šlöt {0} çåññöt bé šåvéd··········]", PseudoLanguage.Of("Slot {0} cannot be saved"));
+        Assert.Equal("[Bûý··]", TestLanguages.In(PseudoLanguage.Code)["browser.buy"]);
     }
 
     [Fact]

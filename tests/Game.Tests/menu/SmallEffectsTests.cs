@@ -49,12 +49,12 @@ public class SmallEffectsTests
         var settings = new MemorySettingsStore();
         var log = new RecordingLog();
         var board = new LocalLeaderboard(settings, new TextLabel("t_board"), TestLanguages.In("en"));
-        var leaders = new Scene().Create("Leaders").Add(new Leaders(settings, log, board, new MainMenuLayout(new UiTree())));
+        var leaders = new Scene().Create("Leaders").Add(new Leaders(settings, log, board, new MainMenuLayout(new UiTree(), TestLanguages.Shipped)));
 
         leaders.OnShowLeaderBoard();
         Assert.Equal(0L, board.Best(Leaders.Board));
 
-        var refusing = new Scene().Create("Leaders").Add(new Leaders(settings, log, new RefusingBoard(), new MainMenuLayout(new UiTree())));
+        var refusing = new Scene().Create("Leaders").Add(new Leaders(settings, log, new RefusingBoard(), new MainMenuLayout(new UiTree(), TestLanguages.Shipped)));
         refusing.LogIn();
         Assert.Equal(["Update Score Success", "Login failed"], log.Lines);
     }

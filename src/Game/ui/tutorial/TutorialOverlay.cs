@@ -45,7 +45,7 @@ public sealed class TutorialOverlay : ITutorialOverlay
 
     public void SetLanguage(int language)
     {
-        texts = languages.Of(Menu.LanguageDegis.CodeOf(language));
+        texts = languages.Of(Menu.LanguageChoice.CodeOf(language));
         if (index >= 0) Go(index);
     }
 
