@@ -28,6 +28,6 @@ public sealed record ScreenServices(ISoundBackend Sound, ILocalisation Localisat
         ITextMeasure measure, IAppLayer app)
     {
         var tree = new UiTree();
-        return new ScreenServices(sound, localisation, indicators, new TutorialOverlay(tree, languages)) { Widgets = tree, Measure = measure, App = app };
+        return new ScreenServices(sound, localisation, indicators, new TutorialOverlay(tree, languages, localisation)) { Widgets = tree, Measure = measure, App = app };
     }
 }

@@ -1,3 +1,4 @@
+using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
@@ -13,17 +14,20 @@ public sealed class TutorialOverlay : ITutorialOverlay
 
     private readonly UiTree tree;
     private readonly LanguageTables languages;
+    private readonly ILocalisation localisation;
     private readonly Panel panel;
     private readonly TextLabel text, step, next;
     private IReadOnlyList<TutorialStep> steps = [];
     private int index = -1;
     private IReadOnlyDictionary<string, string> texts;
 
-    public TutorialOverlay(UiTree tree, LanguageTables languages)
+    /// <param name="localisation">Read only for the testing pseudo-language, which has no tutorial index and stands in for every language.</param>
+    public TutorialOverlay(UiTree tree, LanguageTables languages, ILocalisation localisation)
     {
         this.tree = tree;
         this.languages = languages;
-        texts = languages.Of(LanguageTables.English);
+        this.localisation = localisation;
+        texts = TextsOf(LanguageDegis.English);
         panel = tree.Overlay.Add(new Panel(PanelName) { Visible = false, Layout = Layout.At(Anchor.Bottom, 0, 24, 560, 150) });
         text = panel.Add(new TextLabel(TextName, size: 16) { Wrap = true, Layout = Layout.Fill(18, 16, 18, 56) });
         step = panel.Add(new TextLabel(StepName, size: 14) { Muted = true, Layout = Layout.At(Anchor.BottomLeft, 18, 16, 120, 32) });
@@ -45,7 +49,7 @@ public sealed class TutorialOverlay : ITutorialOverlay
 
     public void SetLanguage(int language)
     {
-        texts = languages.Of(Menu.LanguageChoice.CodeOf(language));
+        texts = TextsOf(language);
         if (index >= 0) Go(index);
     }
 
@@ -84,6 +88,9 @@ public sealed class TutorialOverlay : ITutorialOverlay
         Flash(true);
         if (s.HandsOverMap) MapHandedOver?.Invoke();
     }
+
+    private IReadOnlyDictionary<string, string> TextsOf(int language) =>
+        languages.Of(localisation.LanguageCode == PseudoLanguage.Code ? PseudoLanguage.Code : LanguageChoice.CodeOf(language));
 
     private void Flash(bool on)
     {
