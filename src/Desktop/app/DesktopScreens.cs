@@ -25,6 +25,9 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     public bool QuitAsked { get; private set; }
 
     /// <exception cref="AssetException">A flag the game screen needs is missing or damaged.</exception>
+    /// <summary>The texts of the app's lasting layer (its dialogs and adverts), in the language of the screens.</summary>
+    public Texts Texts { get; } = new(world.Languages, localisation);
+
     public AppScreen Build(string name, AppLayer app)
     {
         Game = null;

@@ -25,7 +25,7 @@ internal sealed class TestApp
         this.tourGame = tourGame;
         Settings = settings ?? new MemorySettingsStore();
         Services = AppServices.Recorded(Settings, Log, links);
-        App = new AppLayer(Services, Build);
+        App = new AppLayer(Services, Build, new Texts(TestLanguages.Shipped, Localisation));
         before?.Invoke(App);
         App.Start(AppLayer.MainScene);
         Driver = new AppDriver(App, Width, Height);
