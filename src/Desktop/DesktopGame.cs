@@ -97,8 +97,8 @@ public static class DesktopGame
             var fonts = GameFonts.Load(assets.FontFile, font);
             phases.Mark("fonts");
             var sprites = new SpriteCache(assets, pictures.Result, log);
-            screens = new DesktopScreens(world, fonts, sprites, audio.Backend, new MemoryLocalisation(LanguageDegis.StoredCode(settings)));
-            app = new AppWindow(new AppLayer(services, screens.Build), fonts, sprites, relief, screens.PowersOf);
+            screens = new DesktopScreens(world, fonts, sprites, audio.Backend, new MemoryLocalisation(options.PseudoLanguage ? PseudoLanguage.Code : LanguageDegis.StoredCode(settings)));
+            app = new AppWindow(new AppLayer(services, screens.Build, screens.Texts), fonts, sprites, relief, screens.PowersOf);
             // The menu's start-up runs at once: a first start finds its defaults written and the terms asked.
             app.App.Start(AppLayer.MainScene);
             phases.Mark("main menu");

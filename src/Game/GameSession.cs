@@ -64,7 +64,7 @@ public sealed class GameSession
         scene.Create(EntityNames.News).Add(new Haberler());
         scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings, screen.Tutorial));
         var sound = scene.Create(EntityNames.Sound).Add(new SoundManager(services.Settings, screen.Sound));
-        scene.Create(EntityNames.Screen).Add(new UiManager(sound, screen));
+        scene.Create(EntityNames.Screen).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
         scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));
         scene.Create(EntityNames.Functions).Add(new Fonksiyon());
         scene.Create(EntityNames.Powers);

@@ -58,6 +58,9 @@ public sealed class GameSessionFactory
         return new GameSessionFactory(Countries, WorldContentLoader.Load(assetsFolder));
     }
 
+    /// <summary>The screens' texts of every language, for the screens made without a game (the main menu).</summary>
+    public LanguageTables Languages => content.Languages;
+
     /// <summary>The map's countries afresh, for a screen that shows the world without a game on it (the main menu).</summary>
     public IReadOnlyList<MapCountry> NewCountries() => countries();
 

@@ -78,7 +78,7 @@ public sealed class TinyWorld
     /// <param name="app">The app layer that swaps the screens; one that records its requests when not given.</param>
     public TinyWorld WithTutorialScreen(string language = MemoryLocalisation.English, IAppLayer? app = null)
     {
-        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), new NoIndicatorFlashes(), new EvenWidthText(), app ?? App);
+        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), TestLanguages.Shipped, new NoIndicatorFlashes(), new EvenWidthText(), app ?? App);
         return this;
     }
 
@@ -109,7 +109,7 @@ public sealed class TinyWorld
         var mapCountries = countries.Select((c, i) =>
             new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c.Name, i * 0.01f, 0f, 0.01f)));
         var services = new GameServices(new ScriptedRandom(seed), Log, Settings) { Saves = Saves };
-        return GameSession.Create(services, Screen, mapCountries, new WorldContent(resources, population, catalogue), lasting);
+        return GameSession.Create(services, Screen, mapCountries, new WorldContent(resources, population, catalogue, TestLanguages.Shipped), lasting);
     }
 
     /// <summary>The session after its first frames: the world built and every country's resource drawn.</summary>

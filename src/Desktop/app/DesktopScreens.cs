@@ -25,12 +25,15 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     public bool QuitAsked { get; private set; }
 
     /// <exception cref="AssetException">A flag the game screen needs is missing or damaged.</exception>
+    /// <summary>The texts of the app's lasting layer (its dialogs and adverts), in the language of the screens.</summary>
+    public Texts Texts { get; } = new(world.Languages, localisation);
+
     public AppScreen Build(string name, AppLayer app)
     {
         Game = null;
         if (name == AppLayer.MainScene)
-            return MainMenuScreen.Build(app, world.NewCountries(), localisation, sound.Music, () => QuitAsked = true).Screen;
-        var screen = ScreenServices.WithTutorial(sound, localisation, new IndicatorFlashes(), fonts, app);
+            return MainMenuScreen.Build(app, world.NewCountries(), localisation, world.Languages, sound.Music, () => QuitAsked = true).Screen;
+        var screen = ScreenServices.WithTutorial(sound, localisation, world.Languages, new IndicatorFlashes(), fonts, app);
         var session = world.NewScene(screen, app.Lasting);
         Preload(session);
         Game = session;

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -54,6 +54,9 @@ public sealed record DesktopOptions
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
     /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
+    /// <summary>Shows every text in the testing pseudo-language, whatever the player chose; never offered in the language panel.</summary>
+    public bool PseudoLanguage { get; init; }
+
     public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null || WidgetShotsFolder is not null;
 
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
@@ -76,6 +79,7 @@ public sealed record DesktopOptions
                 case "--powers": options = options with { Powers = true }; continue;
                 case "--map-view": options = options with { MapView = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
+                case "--pseudo-language": options = options with { PseudoLanguage = true }; continue;
             }
             if (!ValueOptions.Contains(arg))
             {

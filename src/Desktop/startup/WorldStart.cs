@@ -44,6 +44,8 @@ public sealed class WorldStart
     /// <summary>The map's countries afresh, for the main menu's world.</summary>
     public IReadOnlyList<MapCountry> NewCountries() => factory.NewCountries();
 
+    public LanguageTables Languages => factory.Languages;
+
     /// <summary>
     /// A new screen, with its save slots and the autosave in the saves folder; its panels
     /// find them by name, and the interstitial controller by its tag in the app's lasting scene.

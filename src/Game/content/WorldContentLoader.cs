@@ -3,7 +3,7 @@ using SixteenPowers.World;
 
 namespace SixteenPowers.Content;
 
-/// <summary>Loads the resource records, the population table and the building catalogue from assets/data.</summary>
+/// <summary>Loads the resource records, the population table and the building catalogue from assets/data, and the language tables.</summary>
 public static class WorldContentLoader
 {
     public const string ResourcesFile = "data/resources.json";
@@ -11,7 +11,7 @@ public static class WorldContentLoader
 
     public static WorldContent Load(string assetsFolder) =>
         new(LoadResources(Path.Combine(assetsFolder, ResourcesFile)), LoadPopulation(Path.Combine(assetsFolder, PopulationFile)),
-            BuildingCatalogueLoader.Load(Path.Combine(assetsFolder, BuildingCatalogueLoader.BuildingsFile)));
+            BuildingCatalogueLoader.Load(Path.Combine(assetsFolder, BuildingCatalogueLoader.BuildingsFile)), LanguageTableLoader.Load(assetsFolder));
 
     /// <summary>
     /// The largest reserve and monthly income a resource may have. The shipped records hold

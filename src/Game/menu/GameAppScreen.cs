@@ -17,7 +17,7 @@ public static class GameAppScreen
         GameScreenAdditions.AddTo(session, app);
         var router = new InputRouter(session.Screen.Widgets, session.Map);
         // The language is read once, when the screen is built, as every text of the game screen is.
-        var tooltip = new CountryTooltip(router, session.Registry, measure, session.Ui.localisation.LanguageCode);
+        var tooltip = new CountryTooltip(router, session.Registry, measure, session.Ui.texts);
         var ui = session.Ui;
         return new AppScreen(AppLayer.GameScene, session.Scene, router, session.Map, () => session.Gm.isGameStarted,
             session.Sound.sm[0].Stop, () => tooltip.Refresh(shown: !ui.MapClicksBlocked && !ui.isGameOver));

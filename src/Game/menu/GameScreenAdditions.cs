@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
@@ -23,28 +24,28 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
         var scene = session.Scene;
         var ui = session.Ui;
         var tree = ui.Widgets;
-        string language = ui.localisation.LanguageCode;
+        var texts = ui.texts;
         var additions = new GameScreenAdditions(
-            scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, language)),
+            scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, texts)),
             scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree)));
 
         // Below the date panel's 64 and the news box's 38 with their gaps.
         var treasury = ui.Top.p_Tarih.Add(new Button(TreasuryButton) { Layout = Layout.Band(114, 34) });
-        treasury.Add(new TextLabel("t_kasaButton", language == "tr" ? "Hazine" : "Treasury", size: 15) { Align = TextAlign.Centre });
+        treasury.Add(new TextLabel("t_kasaButton", texts["menu.treasury"], size: 15) { Align = TextAlign.Centre });
         treasury.AddClickHandler(additions.Kasa.Slider_Ac);
 
         var adverts = ui.Points.p_puanReklam;
         tree.Find(AdvertCaption)?.Hide();
-        PuanReklamButtons.AddTo(adverts, additions.Ads);
+        PuanReklamButtons.AddTo(adverts, additions.Ads, texts);
         var card = adverts.Add(new Panel(NeedsCard) { Layout = new Layout(1, 0, 1, 1, 4, 0, 4 + 40, 0) });
-        BilgiMesaji.Add(scene, card, NeedsInfo, BilgiTexts.Of(BilgiTexts.Needs, language), Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize));
+        BilgiMesaji.Add(scene, card, NeedsInfo, texts[BilgiTexts.Needs], Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize));
 
         // The country panel stands at the window's right edge: its bubbles open leftwards, under
         // their buttons, which sit at the right end of the raise caption and of the base button.
         var country = ui.Country;
-        BilgiMesaji.Add(scene, country.ubPrestiges, PrestigeInfo, BilgiTexts.Of(BilgiTexts.Prestige, language),
+        BilgiMesaji.Add(scene, country.ubPrestiges, PrestigeInfo, texts[BilgiTexts.Prestige],
             Layout.At(Anchor.TopRight, 12, 40, InfoSize, InfoSize), BubblePlace.BelowLeft);
-        BilgiMesaji.Add(scene, country.ubMilitaryBase, BasesInfo, BilgiTexts.Of(BilgiTexts.Bases, language),
+        BilgiMesaji.Add(scene, country.ubMilitaryBase, BasesInfo, texts[BilgiTexts.Bases],
             Layout.At(Anchor.TopRight, 12, 159, InfoSize, InfoSize), BubblePlace.BelowLeft);
         return additions;
     }

@@ -30,16 +30,16 @@ public sealed class KasaScript : Component
 
     private readonly ISettingsStore settings;
 
-    public KasaScript(ISettingsStore settings, UiTree tree, string languageCode)
+    public KasaScript(ISettingsStore settings, UiTree tree, Texts texts)
     {
         this.settings = settings;
         panel = tree.Root.Add(new Panel(PanelName) { Layout = Layout.At(Anchor.Centre, 0, 0, 420, 230) });
-        panel.Add(new TextLabel("t_kasaTitle", MenuTexts.Of("fromTreasury", languageCode), size: 18) { Layout = Layout.Band(16, 28, 20, 60) });
+        panel.Add(new TextLabel("t_kasaTitle", texts["menu.fromTreasury"], size: 18) { Layout = Layout.Band(16, 28, 20, 60) });
         t_kasa = panel.Add(new TextLabel(KasaLabel) { Muted = true, Align = TextAlign.Right, Layout = Layout.Band(16, 28, 20, 60) });
         p_slider = panel.Add(new Slider(SliderName) { Layout = Layout.Band(62, 36, 24, 24) });
         t_alinacak = panel.Add(new TextLabel(AmountLabel, size: 22) { Align = TextAlign.Centre, Layout = Layout.Band(104, 32, 20, 20) });
         var take = panel.Add(new Button(TakeButton) { Layout = Layout.At(Anchor.Bottom, 0, 18, 160, 44) });
-        take.Add(new TextLabel("t_parayiAl", MenuTexts.Of("take", languageCode)) { Align = TextAlign.Centre });
+        take.Add(new TextLabel("t_parayiAl", texts["menu.take"]) { Align = TextAlign.Centre });
         take.AddClickHandler(Parayi_Al);
         var close = panel.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.TopRight, 12, 12, 32, 32) });
         close.Add(new TextLabel("t_sliderKapat", "×", size: 20) { Align = TextAlign.Centre });

@@ -6,7 +6,7 @@ namespace SixteenPowers.Menu;
 /// <summary>
 /// The language panel's buttons: each stores the tutorial's language index, switches the game's
 /// texts to its language and keeps that choice in the settings store for the next start.
-/// Index 0 is English, 1 Turkish.
+/// A language's index is its place in <see cref="LanguageChoice.All"/>.
 /// </summary>
 public sealed class LanguageDegis(ISettingsStore settings, ILocalisation localisation, MainMenuLayout layout) : Component
 {
@@ -16,19 +16,25 @@ public sealed class LanguageDegis(ISettingsStore settings, ILocalisation localis
 
     public override void Awake()
     {
-        layout.English.AddClickHandler(() => SetLanguage(English));
-        layout.Turkish.AddClickHandler(() => SetLanguage(Turkish));
+        for (int i = 0; i < layout.LanguageButtons.Count; i++)
+        {
+            int index = i;
+            layout.LanguageButtons[i].AddClickHandler(() => SetLanguage(index));
+        }
     }
 
     public void SetLanguage(int index)
     {
         settings.SetInt(GM.TutLanguageKey, index);
-        string code = index == Turkish ? MemoryLocalisation.Turkish : MemoryLocalisation.English;
+        string code = LanguageChoice.CodeOf(index);
         localisation.SetLanguage(code);
         settings.SetString(LanguageKey, code);
     }
 
     /// <summary>The language the player chose last, English when none was chosen or the store holds something else.</summary>
-    public static string StoredCode(ISettingsStore settings) =>
-        settings.GetString(LanguageKey) == MemoryLocalisation.Turkish ? MemoryLocalisation.Turkish : MemoryLocalisation.English;
+    public static string StoredCode(ISettingsStore settings)
+    {
+        string stored = settings.GetString(LanguageKey);
+        return LanguageChoice.All.Any(c => c.Code == stored) ? stored : MemoryLocalisation.English;
+    }
 }

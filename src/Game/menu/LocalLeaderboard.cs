@@ -9,7 +9,7 @@ namespace SixteenPowers.Menu;
 /// shown in the main menu's leaderboard panel. A board keeps the best score reported to it; the
 /// store has no 64-bit integers, so the score is kept as decimal text.
 /// </summary>
-public sealed class LocalLeaderboard(ISettingsStore settings, TextLabel board, ILocalisation localisation) : ILeaderboardService
+public sealed class LocalLeaderboard(ISettingsStore settings, TextLabel board, Texts texts) : ILeaderboardService
 {
     public const string KeyPrefix = "leaderboard.";
 
@@ -23,10 +23,9 @@ public sealed class LocalLeaderboard(ISettingsStore settings, TextLabel board, I
 
     public void ShowBoard(string leaderboard)
     {
-        string lang = localisation.LanguageCode;
         board.Text = Best(leaderboard) is { } best
-            ? MenuTexts.Of("localProfile", lang) + ": " + best.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.')
-            : MenuTexts.Of("notReported", lang);
+            ? texts.Format("menu.localProfile", best.ToString("N0", CultureInfo.InvariantCulture).Replace(',', '.'))
+            : texts["menu.notReported"];
     }
 
     public void ReportScore(long score, string leaderboard, Action<bool> done)

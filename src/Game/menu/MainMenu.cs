@@ -8,7 +8,7 @@ namespace SixteenPowers.Menu;
 /// The main menu's controller: the best score and the treasury, play, quit, the language panel
 /// and the leaderboard, and the menu music. Either the main panels or the language panel show.
 /// </summary>
-public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLayer app, ILocalisation localisation, MainMenuLayout layout, ISoundPlayer audioSource, Action quit) : Component
+public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLayer app, Texts texts, MainMenuLayout layout, ISoundPlayer audioSource, Action quit) : Component
 {
     public const string EntityName = "MainMenu";
     public const string KasaKey = "kasa", BestScoreKey = "bestScore";
@@ -38,7 +38,7 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
 
     public void Ana_Paneller_Ac()
     {
-        layout.WriteTexts(localisation.LanguageCode);
+        layout.WriteTexts(texts);
         layout.p_Menu.Show();
         layout.p_BestScore.Show();
         layout.p_LeaderBoard.Show();

@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Menu;
@@ -13,7 +14,7 @@ public sealed class MainMenuLayout
     public const string Languages = "p_Languages", Loading = "p_loadingPanel";
     public const string PlayButton = "b_play", LanguageButton = "b_language", LeaderboardButton = "b_leaderboard";
     public const string PrivacyButton = "b_privacy", QuitButton = "b_quit";
-    public const string EnglishButton = "b_english", TurkishButton = "b_turkish", LanguageCloseButton = "b_languageClose";
+    public const string LanguageCloseButton = "b_languageClose";
     public const string BestScoreLabel = "t_BestScore", KasaLabel = "t_Kasa", BoardLabel = "t_leaderBoard";
 
     public const string Credits =
@@ -23,7 +24,10 @@ public sealed class MainMenuLayout
         "Flags: svg-country-flags 1.2.10, public domain.\n" +
         "Font: DejaVu Sans.";
 
-    public MainMenuLayout(UiTree tree)
+    private const float LanguageTop = 66, LanguageStep = 56;
+
+    /// <param name="languages">The tables the language buttons take their captions from, each language's name in itself.</param>
+    public MainMenuLayout(UiTree tree, LanguageTables languages)
     {
         var root = tree.Root;
         p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 400) });
@@ -47,11 +51,12 @@ public sealed class MainMenuLayout
         p_makerPanel = root.Add(new Panel(Maker) { Layout = Layout.At(Anchor.BottomRight, 20, 20, 420, 124) });
         p_makerPanel.Add(new TextLabel("t_makerCredits", Credits, size: 13) { Wrap = true, Layout = Layout.Fill(14, 12, 14, 12) });
 
-        p_Languages = root.Add(new Panel(Languages) { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 320, 260) });
+        var choices = LanguageChoice.All;
+        float closeTop = LanguageTop + choices.Count * LanguageStep + 12;
+        p_Languages = root.Add(new Panel(Languages) { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 320, closeTop + 70) });
         LanguagesTitle = p_Languages.Add(new TextLabel("t_languagesTitle", size: 20) { Align = TextAlign.Centre, Layout = Layout.Band(18, 30, 16, 16) });
-        English = Button(p_Languages, EnglishButton, "English", 66);
-        Turkish = Button(p_Languages, TurkishButton, "Türkçe", 122);
-        LanguageClose = Button(p_Languages, LanguageCloseButton, "", 190);
+        LanguageButtons = [.. choices.Select((c, i) => Button(p_Languages, c.ButtonName, languages.Of(c.Code)["language.name"], LanguageTop + i * LanguageStep))];
+        LanguageClose = Button(p_Languages, LanguageCloseButton, "", closeTop);
         tree.BindKey(UiKey.Escape, LanguageClose);
 
         p_loadingPanel = root.Add(new Panel(Loading, PanelLook.Shade) { Visible = false });
@@ -73,8 +78,9 @@ public sealed class MainMenuLayout
     public Button Leaderboard { get; }
     public Button Privacy { get; }
     public Button Quit { get; }
-    public Button English { get; }
-    public Button Turkish { get; }
+
+    /// <summary>One button per language of <see cref="LanguageChoice.All"/>, in its order.</summary>
+    public IReadOnlyList<Button> LanguageButtons { get; }
     public Button LanguageClose { get; }
 
     private TextLabel BestTitle { get; }
@@ -84,19 +90,19 @@ public sealed class MainMenuLayout
     private TextLabel LoadingText { get; }
 
     /// <summary>Writes every caption in the language; the menu calls it whenever its main panels open.</summary>
-    public void WriteTexts(string languageCode)
+    public void WriteTexts(Texts texts)
     {
-        Caption(Play).Text = MenuTexts.Of("play", languageCode);
-        Caption(Language).Text = MenuTexts.Of("language", languageCode);
-        Caption(Leaderboard).Text = MenuTexts.Of("leaderboard", languageCode);
-        Caption(Privacy).Text = MenuTexts.Of("privacy", languageCode);
-        Caption(Quit).Text = MenuTexts.Of("quit", languageCode);
-        Caption(LanguageClose).Text = MenuTexts.Of("close", languageCode);
-        BestTitle.Text = MenuTexts.Of("best", languageCode);
-        KasaTitle.Text = MenuTexts.Of("kasa", languageCode);
-        BoardTitle.Text = MenuTexts.Of("leaderboard", languageCode);
-        LanguagesTitle.Text = MenuTexts.Of("chooseLanguage", languageCode);
-        LoadingText.Text = MenuTexts.Of("loading", languageCode);
+        Caption(Play).Text = texts["menu.play"];
+        Caption(Language).Text = texts["menu.language"];
+        Caption(Leaderboard).Text = texts["menu.leaderboard"];
+        Caption(Privacy).Text = texts["menu.privacy"];
+        Caption(Quit).Text = texts["menu.quit"];
+        Caption(LanguageClose).Text = texts["menu.close"];
+        BestTitle.Text = texts["menu.bestScore"];
+        KasaTitle.Text = texts["menu.treasury"];
+        BoardTitle.Text = texts["menu.leaderboard"];
+        LanguagesTitle.Text = texts["menu.chooseLanguage"];
+        LoadingText.Text = texts["menu.loading"];
     }
 
     private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 64);

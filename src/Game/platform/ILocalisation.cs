@@ -1,6 +1,6 @@
 namespace SixteenPowers.Platform;
 
-/// <summary>The language of the game's texts: "tr" for Turkish, anything else (normally "en") for English.</summary>
+/// <summary>The language of the game's texts: the code of a table of assets/lang ("en", "tr"); a code without a table reads English.</summary>
 public interface ILocalisation
 {
     string LanguageCode { get; }

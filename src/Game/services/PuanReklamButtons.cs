@@ -1,20 +1,21 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Services;
 
 /// <summary>
 /// The two advert controls of the points row's advert panel <c>p_puanReklam</c>: one asks for
-/// the start bonus, the other for the money reward. Their words are the adverts' and stay
-/// English in every language, as the reward pop-up's do. Short, to fit the row's small panel.
+/// the start bonus, the other for the money reward. Their words are the adverts' and are
+/// English in every language table, as the reward pop-up's are. Short, to fit the row's small panel.
 /// </summary>
 public static class PuanReklamButtons
 {
     public const string StartBonusButton = "b_reklamBonus", MoneyButton = "b_reklamPara";
 
     /// <summary>Adds both controls side by side, filling the panel.</summary>
-    public static (Button StartBonus, Button Money) AddTo(Panel p_puanReklam, AdMobScript adManager)
+    public static (Button StartBonus, Button Money) AddTo(Panel p_puanReklam, AdMobScript adManager, Texts texts)
     {
-        var bonus = Add(p_puanReklam, StartBonusButton, "Bonus", 0, () => adManager.Odullu_Reklam_Goster(0));
+        var bonus = Add(p_puanReklam, StartBonusButton, texts["adverts.bonus"], 0, () => adManager.Odullu_Reklam_Goster(0));
         var money = Add(p_puanReklam, MoneyButton, "+2.000", 0.5f, () => adManager.Odullu_Reklam_Goster(1));
         return (bonus, money);
     }

@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.World;
 
@@ -25,17 +26,17 @@ public sealed class CountryTooltip
     private readonly InputRouter router;
     private readonly HaritaAyarlar ha;
     private readonly ITextMeasure measure;
-    private readonly string languageCode;
+    private readonly Texts texts;
     private readonly Panel panel;
     private readonly UiImage flag;
     private readonly TextLabel name, owner, resource, prestige;
 
-    public CountryTooltip(InputRouter router, HaritaAyarlar ha, ITextMeasure measure, string languageCode)
+    public CountryTooltip(InputRouter router, HaritaAyarlar ha, ITextMeasure measure, Texts texts)
     {
         this.router = router;
         this.ha = ha;
         this.measure = measure;
-        this.languageCode = languageCode;
+        this.texts = texts;
         panel = router.Tree.Overlay.Add(new Panel(PanelName) { TakesPointer = false, Visible = false });
         flag = panel.Add(new UiImage(FlagName) { TakesPointer = false, Layout = Layout.At(Anchor.TopLeft, Padding, Padding + 3, FlagWidth, FlagHeight) });
         name = panel.Add(new TextLabel(NameLabel, size: TitleSize) { Layout = Layout.Band(Padding, TitleHeight, Padding + FlagWidth + FlagGap, Padding) });
@@ -53,7 +54,7 @@ public sealed class CountryTooltip
             panel.Hide();
             return;
         }
-        var lines = CountryTooltipLines.Of(ha, ulke, languageCode);
+        var lines = CountryTooltipLines.Of(ha, ulke, texts);
         name.Text = lines.Name;
         owner.Text = lines.Owner;
         resource.Text = lines.Resource;

@@ -15,13 +15,13 @@ public sealed class ScreenExtras
     public ScreenExtras(UiManager um, HaritaAyarlar ha, Sim.BuildingCatalogue buildings, Haberler news, ISettingsStore settings)
     {
         this.um = um;
-        tLan = um.localisation.LanguageCode;
+        texts = um.texts;
         var root = um.Widgets.Root;
         var browser = um.Browser;
-        Statistics = new StatisticsView(browser.genelDetay3, um, ha, tLan);
-        Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, tLan);
-        Settings = new SettingsPanel(root, um, um, settings, um.map, um.sm, tLan);
-        Messages = new Mesaj(root, um, um, news, um.map, um.sm, um.localisation);
+        Statistics = new StatisticsView(browser.genelDetay3, um, ha, texts);
+        Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, texts);
+        Settings = new SettingsPanel(root, um, um, settings, um.map, um.sm, texts);
+        Messages = new Mesaj(root, um, um, news, um.map, um.sm, texts);
         GameOver = new GameOverPanel(root, um, ha, buildings, settings, um.Restart_Scene, um.Ana_Menuye_Don);
 
         um.CloseWithThePanels(Settings.p_settings, Settings.Pause_Birak);
@@ -42,7 +42,7 @@ public sealed class ScreenExtras
     }
 
     private readonly UiManager um;
-    private readonly string tLan;
+    private readonly Texts texts;
 
     public StatisticsView Statistics { get; }
     public RankingsView Rankings { get; }
@@ -50,12 +50,10 @@ public sealed class ScreenExtras
     public Mesaj Messages { get; }
     public GameOverPanel GameOver { get; }
 
-    private bool Tr => tLan == "tr";
-
     private void Genel_Dali()
     {
         var b = um.Browser;
-        b.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = Tr ? "Genel" : "General";
+        b.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = texts["category.general"];
         b.genelOriginalView.Hide();
         b.genelKategoriView.Show();
         b.sagContent.Hide();
@@ -68,7 +66,7 @@ public sealed class ScreenExtras
     private void Score_Dali()
     {
         var b = um.Browser;
-        b.t_katAdi.Text = Tr ? "Skor" : "Score";
+        b.t_katAdi.Text = texts["category.score"];
         um.uiAnaMenu.Sag_Temizle();
         b.sagContent.Hide();
         b.genelDetay.Hide();
@@ -78,7 +76,7 @@ public sealed class ScreenExtras
         foreach (var measure in RankingMeasure.All)
         {
             var row = (Platform.Ui.Button)b.solContent.AddRow();
-            ((Platform.Ui.TextLabel)row.Children[0]).Text = measure.Row(tLan);
+            ((Platform.Ui.TextLabel)row.Children[0]).Text = texts[measure.RowKey];
             row.AddClickHandler(() => Rankings.Kategoriye_Tikla_Score(measure.Key));
         }
     }
@@ -87,7 +85,7 @@ public sealed class ScreenExtras
     private void Settings_Dali()
     {
         var b = um.Browser;
-        b.t_katAdi.Text = Tr ? "Ayarlar" : "Settings";
+        b.t_katAdi.Text = texts["category.settings"];
         um.uiAnaMenu.Sag_Temizle();
         b.sagContent.Hide();
         b.p_Genel.Hide();

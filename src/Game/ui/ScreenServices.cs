@@ -24,10 +24,10 @@ public sealed record ScreenServices(ISoundBackend Sound, ILocalisation Localisat
         new(new SilentSoundBackend(), new MemoryLocalisation(), new NoIndicatorFlashes(), new NoTutorialOverlay());
 
     /// <summary>A screen with the first-play tutorial of its own widget tree: the window, the tour and the screen tests.</summary>
-    public static ScreenServices WithTutorial(ISoundBackend sound, ILocalisation localisation, IIndicatorFlashes indicators,
+    public static ScreenServices WithTutorial(ISoundBackend sound, ILocalisation localisation, LanguageTables languages, IIndicatorFlashes indicators,
         ITextMeasure measure, IAppLayer app)
     {
         var tree = new UiTree();
-        return new ScreenServices(sound, localisation, indicators, new TutorialOverlay(tree)) { Widgets = tree, Measure = measure, App = app };
+        return new ScreenServices(sound, localisation, indicators, new TutorialOverlay(tree, languages, localisation)) { Widgets = tree, Measure = measure, App = app };
     }
 }

@@ -129,7 +129,7 @@ public sealed class UIAnaMenu
 
     private void Kategori_Dali(BuildingCategory category)
     {
-        string title = category.Title(tLan);
+        string title = category.Title(um.texts);
         browser.t_katAdi.Text = title;
         browser.t_sagKatAdi.Text = title;
         browser.sagContent.Show();

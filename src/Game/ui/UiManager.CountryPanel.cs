@@ -74,7 +74,7 @@ public sealed partial class UiManager
         {
             var power = Scene.Find(EntityNames.Power(ulkee.Name))!.Get<Oyuncu>()!;
             var home = Scene.Find(ulkee.Name)!.Get<Ulke>()!;
-            c.t_ubulkeAdivePop.Text = ulkee.Name + " - Population: " + home.ulkeNufus.formatStringWithDot();
+            c.t_ubulkeAdivePop.Text = texts.Format("countryPanel.population", ulkee.Name, home.ulkeNufus.formatStringWithDot());
             c.t_ubtotalRezerv.Text = home.ulkeRezervi.formatStringWithDot();
             c.t_ubTurnGetiri.Text = power.turnGetiri.formatStringWithDot();
             c.I_ubKaynakImage.Sprite = Fonksiyon.ResourceSprite(home.ulkeKaynagi);
@@ -86,7 +86,7 @@ public sealed partial class UiManager
         var u = haritaAyarlar.dicUlkeler[ulkee.Index];
         c.b_ubMilitaryBase.Interactable = gercekOyuncu is { } human && u.Oyuncu_MilitaryBase_Button_Kontrol(human);
         c.b_ubPrestige.Visible = c.b_ubMilitaryBase.Visible = !u.isUsKuruldu;
-        c.t_ubulkeAdivePop.Text = ulkee.Name + " - Population: " + u.ulkeNufus.formatStringWithDot();
+        c.t_ubulkeAdivePop.Text = texts.Format("countryPanel.population", ulkee.Name, u.ulkeNufus.formatStringWithDot());
         c.t_ubtotalRezerv.Text = u.ulkeRezervi.formatStringWithDot();
         c.t_ubTurnGetiri.Text = u.ulkeGetirisi.formatStringWithDot();
         if (u.isKaynakAktif) c.I_ubKaynakImage.Sprite = Fonksiyon.ResourceSprite(u.ulkeKaynagi);

@@ -19,7 +19,7 @@ public sealed partial class UiManager
     // screen finds them when the first panel is first on screen.
     private void WireSlots()
     {
-        SavePage = new SettingsSavePage(Extras.Settings.p_settings, tr);
+        SavePage = new SettingsSavePage(Extras.Settings.p_settings, texts);
         Extras.Settings.b_settingsSaveAc.AddClickHandler(Settings_Save_Ac);
         SavePage.b_settingsMainAc.AddClickHandler(Extras.Settings.Settings_Main_Ac);
         for (int i = 0; i < SavePage.SlotButtons.Count; i++)
@@ -77,7 +77,7 @@ public sealed partial class UiManager
             First.Dates[i].Text = TextFit.Ellipsised(row.Date, First.Dates[i].Size, FirstPanel.DateWidth, measure);
             First.LoadButtons[i].Interactable = worldSettled && row.Loadable;
             if (row.Refusal is { } reason)
-                problem = (tr ? $"Kayıt {row.Slot.Number} yüklenemiyor: " : $"Slot {row.Slot.Number} cannot be loaded: ") + reason;
+                problem = texts.Format("firstPanel.cannotLoad", row.Slot.Number, reason);
         }
         First.Problem.Text = TextFit.Ellipsised(problem, First.Problem.Size, FirstPanel.ProblemWidth, measure);
         First.OfferContinue(worldSettled && (Autosaves?.Devam_Var() ?? false));

@@ -16,7 +16,7 @@ namespace SixteenPowers.Ui;
 /// start flow, the country panel, the message box and the pauses the panels hold. Its panels
 /// are built once, when the screen starts, in the widget tree the screen was created with.
 /// </summary>
-public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : Component, ICountingUpdate, IScreenHooks
+public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Texts texts) : Component, ICountingUpdate, IScreenHooks
 {
     public OyunModu oyunModu = OyunModu.First;
     public WorldMap map = null!;
@@ -40,11 +40,13 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
     /// <summary>The language service; the panels read its code once, when they are made.</summary>
     public readonly ILocalisation localisation = screen.Localisation;
 
+    /// <summary>The screens' texts, looked up in the language the localisation holds.</summary>
+    public readonly Texts texts = texts;
+
     private readonly IAppLayer app = screen.App;
     private readonly HashSet<string> pauseHolders = new(StringComparer.Ordinal);
     private readonly List<Widget> pausingPanels = new();
     private Haberler news = null!;
-    private bool tr;
 
     public UiTree Widgets => screen.Widgets;
     public PlayerActions Actions { get; private set; } = null!;
@@ -72,7 +74,6 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
         var events = Find<MyEvents>(EntityNames.Events);
         var catalogue = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
         Actions = new PlayerActions(haritaAyarlar, this, gm, catalogue, events, ds);
-        tr = localisation.LanguageCode == "tr";
         Build(events, catalogue);
 
         isFirstStart = true;
@@ -89,15 +90,15 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen) : 
     private void Build(MyEvents events, GenelFonksiyonlar catalogue)
     {
         var root = Widgets.Root;
-        Top = new TopBar(root, tr);
-        Points = new PointsRow(root, tr);
-        Main = new MainPanel(root, tr);
-        Browser = new BrowserPanel(root, tr);
-        Country = new CountryPanel(root, tr);
-        Confirmation = new ConfirmPanel(root, tr);
-        StartScreen = new StartPanel(root, tr);
-        First = new FirstPanel(root, tr);
-        Around = new ScenePanels(Widgets, tr);
+        Top = new TopBar(root, texts);
+        Points = new PointsRow(root, texts);
+        Main = new MainPanel(root, texts);
+        Browser = new BrowserPanel(root, texts);
+        Country = new CountryPanel(root, texts);
+        Confirmation = new ConfirmPanel(root, texts);
+        StartScreen = new StartPanel(root, texts);
+        First = new FirstPanel(root, texts);
+        Around = new ScenePanels(Widgets, texts);
         uiAnaMenu = new UIAnaMenu(this, haritaAyarlar, catalogue, events, Browser, Main, Top, Points);
         RegisterPausingPanel(Country.p_ulkeBilgi);
         CloseWithThePanels(Country.p_ulkeBilgi, () => ReleasePause(CountryPanelPause));

@@ -24,7 +24,7 @@ public class GameScreenAdditionsTests
 
         var bubble = app.Driver.Get<Panel>(button.Replace("b_", "p_"));
         Assert.True(bubble.IsShown);
-        Assert.Equal(BilgiTexts.Of(topic, "en"), app.Driver.Text(button.Replace("b_", "t_")));
+        Assert.Equal(TestLanguages.In("en")[topic], app.Driver.Text(button.Replace("b_", "t_")));
         // The panel stands at the window's right edge; a bubble opening rightwards would be cut off.
         var r = bubble.Rect;
         Assert.True(r.X >= 0 && r.X + r.Width <= TestApp.Width && r.Y + r.Height <= TestApp.Height, $"the bubble lies at {r}");

@@ -15,7 +15,7 @@ public class KasaScriptTests
     {
         // On the game screen's own widgets, as the window hangs it, above the screen's panels.
         tree = game.Ui.Widgets;
-        kasa = game.Scene.Create(KasaScript.EntityName).Add(new KasaScript(game.Services.Settings, tree, "en"));
+        kasa = game.Scene.Create(KasaScript.EntityName).Add(new KasaScript(game.Services.Settings, tree, TestLanguages.In("en")));
         game.Tick(GameSession.FrameStep);
         driver = new ScreenDriver(new InputRouter(tree, game.Map), game.Map, 1280, 720);
     }

@@ -13,7 +13,7 @@ public class SmallEffectsTests
         var scene = new Scene();
         var tree = new UiTree();
         var panel = tree.Root.Add(new Panel("p_needs"));
-        var info = BilgiMesaji.Add(scene, panel, "b_bilgiNeeds", BilgiTexts.Of(BilgiTexts.Needs, "en"), Layout.At(Anchor.TopLeft, 10, 10, 24, 24));
+        var info = BilgiMesaji.Add(scene, panel, "b_bilgiNeeds", TestLanguages.In("en")[BilgiTexts.Needs], Layout.At(Anchor.TopLeft, 10, 10, 24, 24));
         void Seconds(float s) { for (int i = 0; i < (int)MathF.Round(s * 10); i++) scene.Tick(0.1f); }
 
         info.thisButton.Click();
@@ -48,13 +48,13 @@ public class SmallEffectsTests
     {
         var settings = new MemorySettingsStore();
         var log = new RecordingLog();
-        var board = new LocalLeaderboard(settings, new TextLabel("t_board"), new MemoryLocalisation());
-        var leaders = new Scene().Create("Leaders").Add(new Leaders(settings, log, board, new MainMenuLayout(new UiTree())));
+        var board = new LocalLeaderboard(settings, new TextLabel("t_board"), TestLanguages.In("en"));
+        var leaders = new Scene().Create("Leaders").Add(new Leaders(settings, log, board, new MainMenuLayout(new UiTree(), TestLanguages.Shipped)));
 
         leaders.OnShowLeaderBoard();
         Assert.Equal(0L, board.Best(Leaders.Board));
 
-        var refusing = new Scene().Create("Leaders").Add(new Leaders(settings, log, new RefusingBoard(), new MainMenuLayout(new UiTree())));
+        var refusing = new Scene().Create("Leaders").Add(new Leaders(settings, log, new RefusingBoard(), new MainMenuLayout(new UiTree(), TestLanguages.Shipped)));
         refusing.LogIn();
         Assert.Equal(["Update Score Success", "Login failed"], log.Lines);
     }

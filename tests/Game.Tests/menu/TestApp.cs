@@ -25,7 +25,7 @@ internal sealed class TestApp
         this.tourGame = tourGame;
         Settings = settings ?? new MemorySettingsStore();
         Services = AppServices.Recorded(Settings, Log, links);
-        App = new AppLayer(Services, Build);
+        App = new AppLayer(Services, Build, new Texts(TestLanguages.Shipped, Localisation));
         before?.Invoke(App);
         App.Start(AppLayer.MainScene);
         Driver = ScreenDriver.OverApp(App, Width, Height);
@@ -58,7 +58,7 @@ internal sealed class TestApp
     {
         if (name == AppLayer.MainScene)
         {
-            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, Music.Music, () => Quit = true);
+            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, TestLanguages.Shipped, Music.Music, () => Quit = true);
             Menu = parts;
             return screen;
         }

@@ -15,7 +15,7 @@ public class RewardedAdvertTests
 
     public RewardedAdvertTests()
     {
-        ads = game.Scene.Create(HouseAdNetwork.EntityName).Add(new HouseAdNetwork(tree));
+        ads = game.Scene.Create(HouseAdNetwork.EntityName).Add(new HouseAdNetwork(tree, TestLanguages.In("en")));
         adMob = game.Scene.Create(AdMobScript.EntityName).Add(new AdMobScript(game.Services.Settings, log, ads, AdUnits.House, tree));
         Frames(HouseAdNetwork.LoadDelay + 0.1f);
     }
@@ -84,7 +84,7 @@ public class RewardedAdvertTests
     public void The_points_rows_two_controls_ask_for_their_own_reward(string button, bool startBonus)
     {
         var panel = tree.Root.Add(new Panel("p_puanReklam") { Layout = Layout.At(Anchor.Bottom, 0, 10, 240, 40) });
-        PuanReklamButtons.AddTo(panel, adMob);
+        PuanReklamButtons.AddTo(panel, adMob, TestLanguages.In("en"));
         var driver = new ScreenDriver(new InputRouter(tree, game.Map), game.Map, 1280, 720);
 
         Assert.True(driver.Click(button));
@@ -130,7 +130,7 @@ public class RewardedAdvertTests
     [Fact]
     public void An_advert_not_loaded_shows_nothing_and_grants_nothing_but_the_kind_is_remembered()
     {
-        var failing = new HouseAdNetwork(tree) { LoadFailure = "no fill" };
+        var failing = new HouseAdNetwork(tree, TestLanguages.In("en")) { LoadFailure = "no fill" };
         game.Scene.Create("failing").Add(failing);
         var second = game.Scene.Create("ads2").Add(new AdMobScript(game.Services.Settings, log, failing, AdUnits.House, new UiTree()));
         Frames(1);

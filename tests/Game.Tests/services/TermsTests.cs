@@ -18,7 +18,7 @@ public class TermsTests
         Assert.True(app.Driver.Click("b_termsAccept"));
         Assert.True(app.Driver.IsShown("p_consent"));
         Assert.True(app.Driver.Get<Toggle>("tg_adsPersonalization").IsOn);
-        Assert.Equal(ConsentDialog.AdsText, app.Driver.Text("t_consentAdsText"));
+        Assert.Equal(TestLanguages.In("en")["consent.adsText"], app.Driver.Text("t_consentAdsText"));
 
         if (!leaveOn) Assert.True(app.Driver.Click("tg_adsPersonalization"));
         Assert.True(app.Driver.Click("b_consentDone"));

@@ -9,7 +9,7 @@ public class CountryTooltipTests
     private readonly TestScreen screen = new("Turkey", "France", "Greece");
     private readonly CountryTooltip tooltip;
 
-    public CountryTooltipTests() => tooltip = new CountryTooltip(screen.Router, screen.Game.Registry, new FixedWidthText(), "en");
+    public CountryTooltipTests() => tooltip = new CountryTooltip(screen.Router, screen.Game.Registry, new FixedWidthText(), TestLanguages.In("en"));
 
     private Oyuncu Power(string home) => screen.Game.Scene.Find(EntityNames.Power(home))!.Get<Oyuncu>()!;
 
@@ -57,7 +57,7 @@ public class CountryTooltipTests
         greece.Ulke_Us_Kur(Power("France"));
         greece.isKaynakAktif = false;
 
-        var lines = CountryTooltipLines.Of(screen.Game.Registry, greece, "tr");
+        var lines = CountryTooltipLines.Of(screen.Game.Registry, greece, TestLanguages.In("tr"));
 
         Assert.Equal(new CountryTooltipLines("Greece", "Sahibi: France", "Kaynak: yok", "En çok itibar: kimse"), lines);
     }

@@ -99,7 +99,8 @@ public class StartFlowTests
     public void Restart_asks_the_lasting_interstitial_controller_shows_the_loading_panel_at_once_and_asks_for_the_scene_a_tenth_of_a_second_later()
     {
         var world = TinyWorld.WithMajorPowersAnd("Greece");
-        var app = new AppLayer(AppServices.Recorded(world.Settings, world.Log), (name, _) => throw new InvalidOperationException($"no screen \"{name}\" in this test"));
+        var app = new AppLayer(AppServices.Recorded(world.Settings, world.Log), (name, _) => throw new InvalidOperationException($"no screen \"{name}\" in this test"),
+            TestLanguages.In("en"));
         var s = new ScreenGame(world, lasting: app.Lasting);
         Assert.Same(app.Interstitials, s.Ui.gReklam);
         s.Ui.Restart_Scene();

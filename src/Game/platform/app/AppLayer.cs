@@ -24,7 +24,7 @@ public sealed class AppLayer : IAppLayer
     private string? pending;
 
     /// <param name="build">Builds a screen by its name, started: its start-up has run.</param>
-    public AppLayer(AppServices services, Func<string, AppLayer, AppScreen> build)
+    public AppLayer(AppServices services, Func<string, AppLayer, AppScreen> build, Texts texts)
     {
         this.build = build;
         Settings = services.Settings;
@@ -32,12 +32,12 @@ public sealed class AppLayer : IAppLayer
         AdUnits = services.AdUnits;
         keepAwake = services.KeepAwake;
         router = new InputRouter(Widgets, new WorldMap([]));
-        Adverts = Lasting.Create(HouseAdNetwork.EntityName).Add(new HouseAdNetwork(Widgets));
+        Adverts = Lasting.Create(HouseAdNetwork.EntityName).Add(new HouseAdNetwork(Widgets, texts));
         Interstitials = Lasting.Create(GecisReklami.Tag, tag: GecisReklami.Tag)
             .Add(new GecisReklami(services.Settings, services.Log, Adverts, services.AdUnits));
         var links = new LinkGate(services.Links.All, services.LinkOpener, services.Log);
         Consent = Lasting.Create(ConsentDialogs.EntityName)
-            .Add(new ConsentDialogs(Widgets, services.Settings, links, services.Links, services.Analytics));
+            .Add(new ConsentDialogs(Widgets, services.Settings, links, services.Links, services.Analytics, texts));
         Lasting.Tick(0);
     }
 

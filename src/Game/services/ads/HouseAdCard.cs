@@ -1,4 +1,4 @@
-using System.Globalization;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Services.Ads;
@@ -15,24 +15,22 @@ internal sealed class HouseAdCard
     public const string CountdownLabel = "t_houseAdvertCountdown";
     public const string CloseButton = "b_houseAdvertClose";
 
-    private const string Body =
-        "Sixteen Powers: take the world one country at a time. This is the game's own advert: " +
-        "nothing is tracked, nothing is personalised and nothing opens from here.";
-
     private readonly Panel veil;
+    private readonly Texts texts;
     private readonly TextLabel title, countdown;
     private readonly Button close;
     private HouseAdvert? showing;
 
-    public HouseAdCard(UiTree tree)
+    public HouseAdCard(UiTree tree, Texts texts)
     {
+        this.texts = texts;
         veil = tree.Root.Add(new Panel(PanelName, PanelLook.Shade) { Visible = false });
         var card = veil.Add(new Panel("p_houseAdvertCard") { Layout = Layout.At(Anchor.Centre, 0, 0, 520, 210) });
         title = card.Add(new TextLabel(TitleLabel, size: 22) { Layout = Layout.Band(20, 30, 24, 24) });
-        card.Add(new TextLabel("t_houseAdvertBody", Body) { Wrap = true, Layout = Layout.Band(62, 70, 24, 24) });
+        card.Add(new TextLabel("t_houseAdvertBody", texts["advert.body"]) { Wrap = true, Layout = Layout.Band(62, 70, 24, 24) });
         countdown = card.Add(new TextLabel(CountdownLabel) { Muted = true, Layout = Layout.BandFromBottom(24, 36, 24, 170) });
         close = card.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.BottomRight, 24, 20, 130, 40) });
-        close.Add(new TextLabel("t_houseAdvertClose", "Close") { Align = TextAlign.Centre });
+        close.Add(new TextLabel("t_houseAdvertClose", texts["advert.close"]) { Align = TextAlign.Centre });
         close.AddClickHandler(() => showing?.Close());
         tree.BindKey(UiKey.Escape, close);
     }
@@ -40,7 +38,7 @@ internal sealed class HouseAdCard
     public void Open(HouseAdvert advert)
     {
         showing = advert;
-        title.Text = advert.Rewarded ? "Rewarded advert" : "Advert";
+        title.Text = texts[advert.Rewarded ? "advert.rewardedTitle" : "advert.title"];
         Refresh(advert);
         veil.Show();
     }
@@ -51,8 +49,8 @@ internal sealed class HouseAdCard
         int seconds = (int)MathF.Ceiling(advert.Countdown);
         close.Interactable = seconds == 0;
         countdown.Text = seconds > 0
-            ? (advert.Rewarded ? "Reward in " : "Close in ") + seconds.ToString(CultureInfo.InvariantCulture) + " s"
-            : advert.Rewarded ? "Reward earned" : "";
+            ? texts.Format(advert.Rewarded ? "advert.rewardIn" : "advert.closeIn", seconds)
+            : advert.Rewarded ? texts["advert.rewardEarned"] : "";
     }
 
     public void Close()

@@ -17,7 +17,7 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
 
     private readonly List<HouseAdvert> adverts = new();
 
-    public HouseAdNetwork(UiTree tree) => Card = new HouseAdCard(tree);
+    public HouseAdNetwork(UiTree tree, Texts texts) => Card = new HouseAdCard(tree, texts);
 
     internal HouseAdCard Card { get; }
 

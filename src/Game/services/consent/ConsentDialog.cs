@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Services.Consent;
@@ -5,7 +6,7 @@ namespace SixteenPowers.Services.Consent;
 /// <summary>
 /// The consent dialog of three parts: the advert-personalisation switch, the analytics section
 /// with its dashboard button, and the privacy links. Its section texts are English in every
-/// language. Done, the close control or Esc closes it, and the switch's state is the answer;
+/// language table. Done, the close control or Esc closes it, and the switch's state is the answer;
 /// closing the window instead leaves the question unanswered.
 /// </summary>
 internal sealed class ConsentDialog
@@ -13,39 +14,34 @@ internal sealed class ConsentDialog
     public const string PanelName = "p_consent", AdsSwitch = "tg_adsPersonalization", DoneButton = "b_consentDone";
     public const string DashboardButton = "b_consentDashboard", CloseButton = "b_consentClose";
     public const string AdsSectionId = "Ads";
-    public const string AdsTitle = "Ads Personalization";
-    public const string AdsText = "When enabled, you'll see ads that are more relevant to you. Otherwise, you will still receive ads, but they will no longer be tailored toward you.";
-    public const string AnalyticsText = "The collected data allows us to optimize the gameplay and update the game with new enjoyable content. You can see your collected data or change your settings from the dashboard.";
-    public const string DashboardLabel = "Open Analytics Dashboard";
-    public const string Plainly = "In this game nothing is collected and no advert is personalised, whatever the switch says: its adverts are its own cards.";
 
     private readonly Panel veil;
     private readonly Toggle ads;
     private Action<bool>? closed;
 
-    public ConsentDialog(UiTree tree, LinkGate links, ConsentLinks addresses, string analyticsName, Action onDashboard)
+    public ConsentDialog(UiTree tree, LinkGate links, ConsentLinks addresses, string analyticsName, Action onDashboard, Texts texts)
     {
         bool anyLink = new[] { addresses.AdNetworkPrivacy, addresses.AnalyticsPrivacy, addresses.MakerPrivacy }.Any(links.IsConfigured);
-        (veil, var card) = DialogParts.Card(tree, PanelName, "Privacy", 760, anyLink ? 530 : 480);
-        card.Add(new TextLabel("t_consentPlainly", Plainly, size: 15) { Wrap = true, Muted = true, Layout = Layout.Band(60, 40, 28, 28) });
+        (veil, var card) = DialogParts.Card(tree, PanelName, texts["consent.title"], 760, anyLink ? 530 : 480);
+        card.Add(new TextLabel("t_consentPlainly", texts["consent.plainly"], size: 15) { Wrap = true, Muted = true, Layout = Layout.Band(60, 40, 28, 28) });
 
         var adsSection = card.Add(new Panel("p_consentAds", PanelLook.Inset) { Layout = Layout.Band(110, 100, 20, 20) });
         ads = adsSection.Add(new Toggle(AdsSwitch) { Layout = Layout.At(Anchor.TopLeft, 14, 12, 26, 26) });
-        adsSection.Add(new TextLabel("t_consentAdsTitle", AdsTitle, size: 18) { Layout = Layout.Band(10, 30, 52, 14) });
-        adsSection.Add(new TextLabel("t_consentAdsText", AdsText, size: 15) { Wrap = true, Layout = Layout.Band(46, 70, 14, 14) });
+        adsSection.Add(new TextLabel("t_consentAdsTitle", texts["consent.adsTitle"], size: 18) { Layout = Layout.Band(10, 30, 52, 14) });
+        adsSection.Add(new TextLabel("t_consentAdsText", texts["consent.adsText"], size: 15) { Wrap = true, Layout = Layout.Band(46, 70, 14, 14) });
 
         var analytics = card.Add(new Panel("p_consentAnalytics", PanelLook.Inset) { Layout = Layout.Band(222, 150, 20, 20) });
         analytics.Add(new TextLabel("t_consentAnalyticsTitle", analyticsName, size: 18) { Layout = Layout.Band(10, 30, 14, 14) });
-        analytics.Add(new TextLabel("t_consentAnalyticsText", AnalyticsText, size: 15) { Wrap = true, Layout = Layout.Band(44, 60, 14, 14) });
+        analytics.Add(new TextLabel("t_consentAnalyticsText", texts["consent.analyticsText"], size: 15) { Wrap = true, Layout = Layout.Band(44, 60, 14, 14) });
         var dashboard = analytics.Add(new Button(DashboardButton) { Layout = Layout.At(Anchor.BottomLeft, 14, 10, 260, 34) });
-        dashboard.Add(new TextLabel("t_consentDashboard", DashboardLabel, size: 15) { Align = TextAlign.Centre });
+        dashboard.Add(new TextLabel("t_consentDashboard", texts["consent.dashboard"], size: 15) { Align = TextAlign.Centre });
         dashboard.AddClickHandler(onDashboard);
 
-        DialogParts.Link(card, links, "b_consentLinkAds", "Advert privacy", addresses.AdNetworkPrivacy, 388, 28);
-        DialogParts.Link(card, links, "b_consentLinkAnalytics", "Analytics privacy", addresses.AnalyticsPrivacy, 388, 218);
-        DialogParts.Link(card, links, "b_consentLinkPrivacy", "Privacy Policy", addresses.MakerPrivacy, 388, 408);
+        DialogParts.Link(card, links, "b_consentLinkAds", texts["consent.advertPrivacy"], addresses.AdNetworkPrivacy, 388, 28);
+        DialogParts.Link(card, links, "b_consentLinkAnalytics", texts["consent.analyticsPrivacy"], addresses.AnalyticsPrivacy, 388, 218);
+        DialogParts.Link(card, links, "b_consentLinkPrivacy", texts["dialog.privacyPolicy"], addresses.MakerPrivacy, 388, 408);
 
-        DialogParts.Main(card, DoneButton, "Done", Close);
+        DialogParts.Main(card, DoneButton, texts["consent.done"], Close);
         DialogParts.Close(tree, card, CloseButton, Close);
     }
 

@@ -19,13 +19,13 @@ public sealed class ConsentDialogs : Component
     private Action? dashboard;
     private ConsentState ads;
 
-    public ConsentDialogs(UiTree tree, ISettingsStore settings, LinkGate links, ConsentLinks addresses, IAnalytics analytics)
+    public ConsentDialogs(UiTree tree, ISettingsStore settings, LinkGate links, ConsentLinks addresses, IAnalytics analytics, Texts texts)
     {
         this.settings = settings;
         Links = links;
         Analytics = analytics;
-        terms = new TermsDialog(tree, links, addresses);
-        consent = new ConsentDialog(tree, links, addresses, analytics.Name, () => dashboard?.Invoke());
+        terms = new TermsDialog(tree, links, addresses, texts);
+        consent = new ConsentDialog(tree, links, addresses, analytics.Name, () => dashboard?.Invoke(), texts);
         // The answer given last, as the store keeps it: "npa" 0 means yes, 1 no.
         ads = !settings.HasKey(NpaKey) ? ConsentState.NotAsked : settings.GetInt(NpaKey) == 0 ? ConsentState.Yes : ConsentState.No;
     }

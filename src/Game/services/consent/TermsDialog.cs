@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Services.Consent;
@@ -13,21 +14,16 @@ internal sealed class TermsDialog
     public const string PanelName = "p_terms", AcceptButton = "b_termsAccept", CloseButton = "b_termsClose";
     public const string TermsLink = "b_termsLinkTerms", PrivacyLink = "b_termsLinkPrivacy";
 
-    public const string Text =
-        "Sixteen Powers is played on your own computer. It collects nothing about you and sends nothing " +
-        "anywhere. Its adverts are the game's own cards: none of them is personalised and none opens " +
-        "anything. Press Accept to agree to play on these terms.";
-
     private readonly Panel veil;
     private Action? accepted;
 
-    public TermsDialog(UiTree tree, LinkGate links, ConsentLinks addresses)
+    public TermsDialog(UiTree tree, LinkGate links, ConsentLinks addresses, Texts texts)
     {
-        (veil, var card) = DialogParts.Card(tree, PanelName, "Terms of Service", 600, 330);
-        card.Add(new TextLabel("t_termsText", Text) { Wrap = true, Layout = Layout.Band(66, 110, 28, 28) });
-        DialogParts.Link(card, links, TermsLink, "Terms of Service", addresses.TermsOfService, 190, 28);
-        DialogParts.Link(card, links, PrivacyLink, "Privacy Policy", addresses.MakerPrivacy, 190, 218);
-        DialogParts.Main(card, AcceptButton, "Accept", Accept);
+        (veil, var card) = DialogParts.Card(tree, PanelName, texts["terms.termsOfService"], 600, 330);
+        card.Add(new TextLabel("t_termsText", texts["terms.text"]) { Wrap = true, Layout = Layout.Band(66, 110, 28, 28) });
+        DialogParts.Link(card, links, TermsLink, texts["terms.termsOfService"], addresses.TermsOfService, 190, 28);
+        DialogParts.Link(card, links, PrivacyLink, texts["dialog.privacyPolicy"], addresses.MakerPrivacy, 190, 218);
+        DialogParts.Main(card, AcceptButton, texts["terms.accept"], Accept);
         DialogParts.Close(tree, card, CloseButton, Close);
     }
 

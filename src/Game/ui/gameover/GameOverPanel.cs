@@ -1,4 +1,3 @@
-using System.Globalization;
 using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
@@ -27,6 +26,7 @@ public sealed class GameOverPanel
     private const float CardHeight = 640, TableMargin = 28, FirstRowTop = 34, RowPitch = 30;
 
     private readonly UiManager um;
+    private readonly Texts texts;
     private readonly HaritaAyarlar ha;
     private readonly ISettingsStore settings;
     private readonly IReadOnlyList<ScoreBreakdownRow> rows;
@@ -38,31 +38,32 @@ public sealed class GameOverPanel
     {
         rows = ScoreBreakdownRow.For(buildings);
         this.um = um;
+        texts = um.texts;
         this.ha = ha;
         this.settings = settings;
         p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
         var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, CardHeight) });
 
-        goWon = Banner(card, "goWon", "You Won", new(0.16f, 0.55f, 0.3f, 1));
-        goLose = Banner(card, "goLose", "You Lost", new(0.7f, 0.2f, 0.2f, 1));
+        goWon = Banner(card, "goWon", texts["gameOver.won"], new(0.16f, 0.55f, 0.3f, 1));
+        goLose = Banner(card, "goLose", texts["gameOver.lost"], new(0.7f, 0.2f, 0.2f, 1));
         t_goOyunBitmeNedeni = Line(card, "t_goOyunBitmeNedeni", 96, 20);
         t_gameoverPublicPuan = Line(card, "t_gameoverPublicPuan", 150);
         t_goCountrySayisi = Line(card, "t_goCountrySayisi", 182);
-        card.Add(new TextLabel("t_goYouEarnedCaption", "You earned (coins)") { Muted = true, Layout = LeftBand(236) });
+        card.Add(new TextLabel("t_goYouEarnedCaption", texts["gameOver.earned"]) { Muted = true, Layout = LeftBand(236) });
         t_goYouEarned = Line(card, "t_goYouEarned", 262, 24);
         t_goScore = Line(card, "t_goScore", 326, 20);
         t_goBestScore = Line(card, "t_goBestScore", 360);
 
-        b_restart = ViewKit.Captioned(card, "b_goRestart", "Restart", Layout.At(Anchor.BottomLeft, 32, 28, 170, 46), 17);
-        b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", "Main Menu", Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
+        b_restart = ViewKit.Captioned(card, "b_goRestart", texts["gameOver.restart"], Layout.At(Anchor.BottomLeft, 32, 28, 170, 46), 17);
+        b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", texts["gameOver.mainMenu"], Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
         b_restart.AddClickHandler(restart);
         b_mainMenu.AddClickHandler(mainMenu);
 
         var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, TableMargin, -TableMargin, -TableMargin) });
         // Eighteen rows take 30 px each; a catalogue with more buildings packs them closer to stay inside the table.
         float pitch = Math.Min(RowPitch, (CardHeight - 2 * TableMargin - FirstRowTop) / rows.Count);
-        table.Add(new TextLabel("t_goBreakdownCount", "Count", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, 10, 110, 20) });
-        table.Add(new TextLabel("t_goBreakdownPoints", "Points", 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, 10, 100, 20) });
+        table.Add(new TextLabel("t_goBreakdownCount", texts["gameOver.count"], 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, 10, 110, 20) });
+        table.Add(new TextLabel("t_goBreakdownPoints", texts["gameOver.points"], 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, 10, 100, 20) });
         for (int i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
@@ -97,23 +98,22 @@ public sealed class GameOverPanel
     public void GameOver_Doldur()
     {
         var h = um.gercekOyuncu!;
-        string countries = "Countries | " + Plain(h.oyuncuUlkeleri.Count);
+        string countries = texts.Format("gameOver.countries", h.oyuncuUlkeleri.Count);
         if (h.halkPuani <= 0)
         {
             Outcome(won: false);
-            t_goOyunBitmeNedeni.Text = "Public Point | 0";
-            t_gameoverPublicPuan.Text = "Public Point | 0";
+            t_goOyunBitmeNedeni.Text = t_gameoverPublicPuan.Text = texts.Format("gameOver.publicPoint", 0);
             t_goCountrySayisi.Text = countries;
         }
         else if (ha.kaynakliveBostaUlkeler.Count == 0 && ha.kaynaksizveBostaUlkeler.Count == 0)
         {
-            t_goOyunBitmeNedeni.Text = "All Countries Conquered";
+            t_goOyunBitmeNedeni.Text = texts["gameOver.allConquered"];
             var ranking = um.dicGameOverSiralama;
             foreach (var power in ha.anaOyuncularGO) ranking[power] = power.oyuncuUlkeleri.Count;
             // A stable order: of powers with as many countries, the one earlier in the list wins.
             var winner = ha.anaOyuncularGO.OrderByDescending(p => ranking[p]).First();
             Outcome(won: winner == h);
-            t_gameoverPublicPuan.Text = "Public Point | " + Plain(h.halkPuani);
+            t_gameoverPublicPuan.Text = texts.Format("gameOver.publicPoint", h.halkPuani);
             t_goCountrySayisi.Text = countries;
         }
 
@@ -129,8 +129,8 @@ public sealed class GameOverPanel
         int best = pays
             ? settings.Change(MainMenu.BestScoreKey, stored => Math.Max(stored, score), defaultValue: int.MinValue)
             : Math.Max(settings.GetInt(MainMenu.BestScoreKey, int.MinValue), score);
-        t_goScore.Text = "Score | " + score.formatStringWithDot();
-        t_goBestScore.Text = "Best Score | " + best.formatStringWithDot();
+        t_goScore.Text = texts.Format("gameOver.score", score.formatStringWithDot());
+        t_goBestScore.Text = texts.Format("gameOver.bestScore", best.formatStringWithDot());
 
         foreach (var row in rows)
         {
@@ -153,8 +153,6 @@ public sealed class GameOverPanel
         goWon.Visible = won;
         goLose.Visible = !won;
     }
-
-    private static string Plain(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     private static Layout LeftBand(float top, float height = 26) => Layout.Band(top, height, 32, 480);
 

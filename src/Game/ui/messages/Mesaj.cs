@@ -26,19 +26,22 @@ public sealed class Mesaj
     private readonly Haberler news;
     private readonly WorldMap map;
     private readonly SoundManager sound;
+    private readonly Texts texts;
+
+    /// <summary>The language of the list, read when it is first shown and kept for the game.</summary>
     public string tLan = "";
 
-    public Mesaj(Panel parent, UiManager um, IScreenHooks hooks, Haberler news, WorldMap map, SoundManager sound, ILocalisation localisation)
+    public Mesaj(Panel parent, UiManager um, IScreenHooks hooks, Haberler news, WorldMap map, SoundManager sound, Texts texts)
     {
         this.um = um;
         this.hooks = hooks;
         this.news = news;
         this.map = map;
         this.sound = sound;
-        bool tr = localisation.LanguageCode == "tr";
+        this.texts = texts;
 
         p_Mesajlar = parent.Add(new Panel("p_Mesajlar") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 660, 580) });
-        p_Mesajlar.Add(new TextLabel("t_mesajlarBaslik", tr ? "Mesajlar" : "Messages", 22) { Layout = Layout.At(Anchor.TopLeft, 24, 16, 110, 32) });
+        p_Mesajlar.Add(new TextLabel("t_mesajlarBaslik", texts["messages.title"], 22) { Layout = Layout.At(Anchor.TopLeft, 24, 16, 110, 32) });
         t_mesajSayisi = p_Mesajlar.Add(new TextLabel("t_mesajSayisi", "| 0", 20) { Muted = true, Layout = Layout.At(Anchor.TopLeft, 138, 17, 120, 32) });
         b_mesajlarKapat = ViewKit.Captioned(p_Mesajlar, "b_mesajlarKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
         b_mesajlarKapat.AddClickHandler(Mesajlari_Kapat);
@@ -46,7 +49,7 @@ public sealed class Mesaj
         content = box.Add(new ScrollList("content", Row, RowHeight, 6) { Layout = Layout.Fill(8, 8, 8, 8) });
         p_Mesajlar.Tree!.BindKey(UiKey.Escape, b_mesajlarKapat);
 
-        p_Mesajlar.OnFirstShow(() => tLan = localisation.LanguageCode);
+        p_Mesajlar.OnFirstShow(() => tLan = texts.LanguageCode);
         p_Mesajlar.OnShow(Mesaj_Kontrol);
     }
 
@@ -88,7 +91,7 @@ public sealed class Mesaj
             var row = content.AddRow();
             ((Button)row.Children[0]).AddClickHandler(() => Go_To(haber));
             ((TextLabel)row.Children[1]).Text = MessageText.Who(haber);
-            ((TextLabel)row.Children[2]).Text = MessageText.What(haber, tLan);
+            ((TextLabel)row.Children[2]).Text = MessageText.What(haber, texts.In(tLan));
             ((Button)row.Children[3]).AddClickHandler(() => Remove_Message(haber));
         }
     }

@@ -1,24 +1,27 @@
 using System.Globalization;
 using SixteenPowers.News;
+using SixteenPowers.Platform;
 
 namespace SixteenPowers.Ui;
 
-/// <summary>The two lines of a message row: who acted and where, and what happened, in Turkish when the language is "tr".</summary>
+/// <summary>The two lines of a message row: who acted and where, and what happened, in the language of the texts given.</summary>
 public static class MessageText
 {
     public static string Who(Model.Haber haber) =>
         haber.Nereye is { } place ? haber.Kim.oyuncuName + " -> " + place.Name : haber.Kim.oyuncuName;
 
-    public static string What(Model.Haber haber, string tLan)
+    public static string What(Model.Haber haber, Texts texts)
     {
-        bool tr = tLan == "tr";
-        string n = haber.Puan.ToString(CultureInfo.InvariantCulture);
-        if (haber.Puan != 0)
+        // The log stores the rules' English words; one this game does not know is shown as stored.
+        string? key = haber.Islem switch
         {
-            if (!tr) return haber.Islem + " " + n;
-            return haber.Islem == Haberler.UpPrestige ? "Prestij Puanını Yükseltti " + n : "Ülkelerin Prestijini Düşürdü " + n;
-        }
-        if (!tr) return haber.Islem;
-        return haber.Islem == Haberler.BaseEstablished ? "Askeri Üs Kuruldu" : "Yeni İhtiyaçlar Eklendi";
+            Haberler.UpPrestige => "news.upPrestige",
+            Haberler.DownPrestige => "news.downPrestige",
+            Haberler.BaseEstablished => "news.baseEstablished",
+            Haberler.NewNeeds => "news.newNeeds",
+            _ => null,
+        };
+        string what = key is null ? haber.Islem : texts[key];
+        return haber.Puan != 0 ? what + " " + haber.Puan.ToString(CultureInfo.InvariantCulture) : what;
     }
 }

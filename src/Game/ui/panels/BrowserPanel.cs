@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Ui.Panels;
@@ -13,7 +14,14 @@ public sealed class BrowserPanel
 {
     public const float RowHeight = 36;
 
-    public BrowserPanel(Panel parent, bool tr)
+    /// <summary>The captions of a building's figures, in the order of the detail fields.</summary>
+    private static readonly string[] DetailKeys =
+    [
+        "browser.cost", "browser.armyPoints", "browser.food", "browser.employment", "browser.intelligencePoints", "browser.energy",
+        "browser.incomePerTurn", "browser.publicEffect", "browser.water", "browser.education",
+    ];
+
+    public BrowserPanel(Panel parent, Texts texts)
     {
         p_Genel = parent.Add(new Panel("p_Genel") { Visible = false, Layout = Layout.At(Anchor.TopLeft, 192, 116, 756, 592) });
         t_katAdi = Kit.Label(p_Genel, "t_katAdi", "", Layout.Band(14, 32, 20, 60), Kit.Title);
@@ -27,13 +35,10 @@ public sealed class BrowserPanel
         genelDetay = RightArea.Add(new Panel("genelDetay", PanelLook.Clear));
         sagContent = genelDetay.Add(new Panel("sagContent", PanelLook.Inset) { Visible = false });
         t_sagKatAdi = Kit.Label(sagContent, "t_sagKatAdi", "-", Layout.Band(12, 30, 16, 16), 19);
-        string[] captions = tr
-            ? ["Maliyet", "Ordu puanı", "Gıda", "İstihdam", "İstihbarat puanı", "Enerji", "Tur başı gelir", "Halk etkisi", "Su", "Eğitim"]
-            : ["Cost", "Army points", "Food", "Employment", "Intelligence points", "Energy", "Income per turn", "Public effect", "Water", "Education"];
         string[] names = ["t_sagMaliyet", "t_sagArmyPoint", "t_sagFood", "t_sagEmployment", "t_sagIntelligencePoint", "t_sagEnergy",
             "t_sagTurnRevenue", "t_sagPublicEffect", "t_sagWater", "t_sagEducationEmployment"];
-        for (int i = 0; i < names.Length; i++) Details.Add(Kit.Field(sagContent, captions[i], names[i], 52 + i * 32, 28, 15));
-        b_KategoriBuyButton = Kit.Button(sagContent, "b_KategoriBuyButton", tr ? "Satın Al" : "Buy", Layout.At(Anchor.Bottom, 0, 16, 200, 44), 18);
+        for (int i = 0; i < names.Length; i++) Details.Add(Kit.Field(sagContent, texts[DetailKeys[i]], names[i], 52 + i * 32, 28, 15));
+        b_KategoriBuyButton = Kit.Button(sagContent, "b_KategoriBuyButton", texts["browser.buy"], Layout.At(Anchor.Bottom, 0, 16, 200, 44), 18);
 
         genelDetay2 = RightArea.Add(new Panel("genelDetay2", PanelLook.Clear) { Visible = false });
         genelKategoriView = p_Genel.Add(new Panel("genelKategoriView", PanelLook.Clear) { Visible = false, Layout = Layout.Fill(16, 58, 16, 16) });

@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Ui.Panels;
@@ -14,44 +15,40 @@ public sealed class CountryPanel
 
     private const float ViewTop = 236;
 
-    public CountryPanel(Panel parent, bool tr)
+    public CountryPanel(Panel parent, Texts texts)
     {
         p_ulkeBilgi = parent.Add(new Panel("p_ulkeBilgi") { Visible = false, Layout = Layout.At(Anchor.Right, 16, 0, 400, 620) });
         t_ubulkeAdivePop = p_ulkeBilgi.Add(new TextLabel("t_ubulkeAdivePop", size: 18) { Wrap = true, Layout = Layout.Band(16, 48, 18, 56) });
         b_ulkeBilgiKapat = Kit.Button(p_ulkeBilgi, "b_ulkeBilgiKapat", "×", Layout.At(Anchor.TopRight, 12, 12, 34, 34), 20);
         I_ubKaynakImage = p_ulkeBilgi.Add(new UiImage("I_ubKaynakImage") { Layout = Layout.At(Anchor.TopLeft, 18, 70, 44, 44) });
-        Kit.Label(p_ulkeBilgi, "t_ubKaynakBaslik", tr ? "Kaynak" : "Resource", Layout.At(Anchor.TopLeft, 74, 70, 200, 20), 13, muted: true);
+        Kit.Label(p_ulkeBilgi, "t_ubKaynakBaslik", texts["countryPanel.resource"], Layout.At(Anchor.TopLeft, 74, 70, 200, 20), 13, muted: true);
         t_ubResourceName = Kit.Label(p_ulkeBilgi, "t_ubResourceName", "-", Layout.At(Anchor.TopLeft, 74, 90, 300, 24), 17);
-        t_ubtotalRezerv = Kit.Field(p_ulkeBilgi, tr ? "Kalan rezerv" : "Reserve left", "t_ubtotalRezerv", 124, 24, 15, 18);
-        t_ubTurnGetiri = Kit.Field(p_ulkeBilgi, tr ? "Tur başı gelir" : "Income per turn", "t_ubTurnGetiri", 150, 24, 15, 18);
-        b_ubPrestige = Kit.Button(p_ulkeBilgi, "b_ubPrestige", tr ? "İtibar" : "Prestige", Layout.At(Anchor.TopLeft, 18, 186, 176, 38));
-        b_ubMilitaryBase = Kit.Button(p_ulkeBilgi, "b_ubMilitaryBase", tr ? "Askeri Üs" : "Military Base", Layout.At(Anchor.TopRight, 18, 186, 176, 38));
+        t_ubtotalRezerv = Kit.Field(p_ulkeBilgi, texts["countryPanel.reserveLeft"], "t_ubtotalRezerv", 124, 24, 15, 18);
+        t_ubTurnGetiri = Kit.Field(p_ulkeBilgi, texts["countryPanel.incomePerTurn"], "t_ubTurnGetiri", 150, 24, 15, 18);
+        b_ubPrestige = Kit.Button(p_ulkeBilgi, "b_ubPrestige", texts["countryPanel.prestige"], Layout.At(Anchor.TopLeft, 18, 186, 176, 38));
+        b_ubMilitaryBase = Kit.Button(p_ulkeBilgi, "b_ubMilitaryBase", texts["countryPanel.militaryBase"], Layout.At(Anchor.TopRight, 18, 186, 176, 38));
 
         ubCountries = p_ulkeBilgi.Add(new ScrollList("ubCountries", Row, rowHeight: 34) { Layout = Layout.Fill(18, ViewTop, 18, 18) });
 
         ubPrestiges = p_ulkeBilgi.Add(new Panel("ubPrestiges", PanelLook.Inset) { Visible = false, Layout = Layout.Fill(18, ViewTop, 18, 18) });
-        t_ubIstihbarat = Kit.Field(ubPrestiges, tr ? "İstihbarat puanınız" : "Your intelligence points", "t_ubIstihbarat", 10, 24, 15, 14);
+        t_ubIstihbarat = Kit.Field(ubPrestiges, texts["countryPanel.yourIntelligencePoints"], "t_ubIstihbarat", 10, 24, 15, 14);
         ubPrestigeUp = ubPrestiges.Add(new Panel("ubPrestigeUp", PanelLook.Clear) { Visible = false, Layout = Layout.Band(42, 82) });
-        Kit.Label(ubPrestigeUp, "t_ubPrestigeUp", tr ? "İtibarınızı artırın (1 puan = 1 itibar)" : "Raise your prestige (1 point each)", Layout.Band(0, 22, 14, 14), 13, muted: true);
+        Kit.Label(ubPrestigeUp, "t_ubPrestigeUp", texts["countryPanel.raise"], Layout.Band(0, 22, 14, 14), 13, muted: true);
         ubPrestigeDown = ubPrestiges.Add(new Panel("ubPrestigeDown", PanelLook.Clear) { Visible = false, Layout = Layout.Band(130, 82) });
-        Kit.Label(ubPrestigeDown, "t_ubPrestigeDown", tr ? "Rakiplerin itibarını düşürün" : "Lower every rival's prestige", Layout.Band(0, 22, 14, 14), 13, muted: true);
+        Kit.Label(ubPrestigeDown, "t_ubPrestigeDown", texts["countryPanel.lower"], Layout.Band(0, 22, 14, 14), 13, muted: true);
         for (int i = 0; i < Raises.Count; i++)
             RaiseButtons.Add(Kit.Button(ubPrestigeUp, "b_ubUp" + Raises[i], "+" + Raises[i], Layout.At(Anchor.TopLeft, 14 + i * 84, 28, 76, 40)));
         for (int i = 0; i < Lowerings.Count; i++)
             LowerButtons.Add(Kit.Button(ubPrestigeDown, "b_ubDown" + Lowerings[i], "-" + Lowerings[i], Layout.At(Anchor.TopLeft, 14 + i * 84, 28, 76, 40)));
         ubPrestigeAzalt = ubPrestiges.Add(new Panel("ubPrestigeAzalt", PanelLook.Clear) { Visible = false, Layout = Layout.Band(218, 90) });
-        ubPrestigeAzalt.Add(new TextLabel("t_ubPrestigeAzalt", tr
-            ? "Düşürmek, listedeki her güç için (sizinki dahil) miktarın 5 katı puana mal olur."
-            : "Lowering costs 5 points per step for every power listed, your own entry included.", 13)
+        ubPrestigeAzalt.Add(new TextLabel("t_ubPrestigeAzalt", texts["countryPanel.lowerCost"], 13)
         { Wrap = true, Muted = true, Layout = Layout.Fill(14, 0, 14, 0) });
 
         ubMilitaryBase = p_ulkeBilgi.Add(new Panel("ubMilitaryBase", PanelLook.Inset) { Visible = false, Layout = Layout.Fill(18, ViewTop, 18, 18) });
-        ubMilitaryBase.Add(new TextLabel("t_ubMilitaryBaseBilgi", tr
-            ? "Burada itibarı 100'e son ulaştıran sizsiniz. 100 ordu puanıyla bir askeri üs kurun ve ülke sizin olsun."
-            : "You were the last to bring your prestige here to 100. A military base for 100 army points makes the country yours.", 15)
+        ubMilitaryBase.Add(new TextLabel("t_ubMilitaryBaseBilgi", texts["countryPanel.baseOffer"], 15)
         { Wrap = true, Layout = Layout.Band(14, 90, 14, 14) });
-        t_ubOrdu = Kit.Field(ubMilitaryBase, tr ? "Ordu puanınız" : "Your army points", "t_ubOrdu", 112, 24, 15, 14);
-        b_ubMilitaryBaseBuy = Kit.Button(ubMilitaryBase, "b_ubMilitaryBaseBuy", tr ? "Üs Kur" : "Set Up Base", Layout.At(Anchor.Top, 0, 152, 200, 42));
+        t_ubOrdu = Kit.Field(ubMilitaryBase, texts["countryPanel.yourArmyPoints"], "t_ubOrdu", 112, 24, 15, 14);
+        b_ubMilitaryBaseBuy = Kit.Button(ubMilitaryBase, "b_ubMilitaryBaseBuy", texts["countryPanel.setUpBase"], Layout.At(Anchor.Top, 0, 152, 200, 42));
     }
 
     public Panel p_ulkeBilgi { get; }

@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Ui.Panels;
@@ -14,18 +15,18 @@ public sealed class FirstPanel
     public const float CountryWidth = 180, DateWidth = 110, ProblemWidth = 432;
     private const float RowTop = 128, RowHeight = 44, RowGap = 6;
 
-    public FirstPanel(Panel parent, bool tr)
+    public FirstPanel(Panel parent, Texts texts)
     {
         Root = parent.Add(new Panel("p_first") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 480, 520) });
         Kit.Label(Root, "t_firstTitle", "Sixteen Powers", Layout.Band(18, 36, 24, 24), 28, TextAlign.Centre);
-        BestScore = Kit.Field(Root, tr ? "En iyi skor" : "Best score", "t_firstBestScore", 72, 28, 17, 32);
+        BestScore = Kit.Field(Root, texts["firstPanel.bestScore"], "t_firstBestScore", 72, 28, 17, 32);
         for (int n = 1; n <= Slots; n++)
         {
             string suffix = n == 1 ? "" : n.ToString();
             var row = Root.Add(new Panel("p_firstSlot" + n, PanelLook.Inset) { Layout = Layout.Band(RowTop + (n - 1) * (RowHeight + RowGap), RowHeight, 24, 24) });
             var country = Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, CountryWidth, 28));
             var date = Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, DateWidth, 28), Kit.Small, muted: true);
-            var load = Kit.Button(row, "b_load" + n, tr ? "Yükle" : "Load", Layout.At(Anchor.Right, 8, 0, 96, 32), 15);
+            var load = Kit.Button(row, "b_load" + n, texts["firstPanel.load"], Layout.At(Anchor.Right, 8, 0, 96, 32), 15);
             // The save controller arms a filled slot's button; until then none can be pressed.
             load.Interactable = false;
             Countries.Add(country);
@@ -33,8 +34,8 @@ public sealed class FirstPanel
             LoadButtons.Add(load);
         }
         Problem = Kit.Label(Root, "t_firstSlotProblem", "", Layout.Band(RowTop + Slots * (RowHeight + RowGap), 24, 24, 24), Kit.Small, muted: true);
-        NewGame = Kit.Button(Root, "b_newGame", tr ? "Yeni Oyun" : "New Game", Alone, 18);
-        Continue = Kit.Button(Root, "b_devam", tr ? "Devam" : "Continue", Layout.At(Anchor.BottomLeft, 24, 20, 200, 44), 18);
+        NewGame = Kit.Button(Root, "b_newGame", texts["firstPanel.newGame"], Alone, 18);
+        Continue = Kit.Button(Root, "b_devam", texts["firstPanel.continue"], Layout.At(Anchor.BottomLeft, 24, 20, 200, 44), 18);
         Continue.Visible = false;
     }
 

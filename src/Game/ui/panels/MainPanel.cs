@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 
@@ -14,20 +15,20 @@ public sealed class MainPanel
 
     private const float Top = 150, ButtonHeight = 34, Gap = 5;
 
-    public MainPanel(Panel parent, bool tr)
+    public MainPanel(Panel parent, Texts texts)
     {
         float height = 44 + Keys.Count * (ButtonHeight + Gap) + 64;
         p_anaMenu = parent.Add(new Panel("p_anaMenu") { Visible = false, Layout = Layout.At(Anchor.TopLeft, 12, Top, 168, height) });
-        Kit.Label(p_anaMenu, "t_anaMenuBaslik", tr ? "Kategoriler" : "Categories", Layout.Band(10, 24, 14, 14), 14, muted: true);
+        Kit.Label(p_anaMenu, "t_anaMenuBaslik", texts["mainPanel.categories"], Layout.Band(10, 24, 14, 14), 14, muted: true);
         for (int i = 0; i < Keys.Count; i++)
         {
             string key = Keys[i];
-            var b = Kit.Button(p_anaMenu, "b_kat" + key, Title(key, tr), Layout.Band(40 + i * (ButtonHeight + Gap), ButtonHeight, 10, 10), 15);
+            var b = Kit.Button(p_anaMenu, "b_kat" + key, Title(key, texts), Layout.Band(40 + i * (ButtonHeight + Gap), ButtonHeight, 10, 10), 15);
             Categories.Add((b, key));
         }
         float countsTop = 44 + Keys.Count * (ButtonHeight + Gap) + 4;
-        t_kaynakliUlkeSayisi = Kit.Field(p_anaMenu, tr ? "Kaynaklı boş" : "Free, resource", "t_kaynakliUlkeSayisi", countsTop, 24, 13, 14);
-        t_kaynaksizUlkeSayisi = Kit.Field(p_anaMenu, tr ? "Kaynaksız boş" : "Free, none", "t_kaynaksizUlkeSayisi", countsTop + 26, 24, 13, 14);
+        t_kaynakliUlkeSayisi = Kit.Field(p_anaMenu, texts["mainPanel.freeResource"], "t_kaynakliUlkeSayisi", countsTop, 24, 13, 14);
+        t_kaynaksizUlkeSayisi = Kit.Field(p_anaMenu, texts["mainPanel.freeNone"], "t_kaynaksizUlkeSayisi", countsTop + 26, 24, 13, 14);
     }
 
     public Panel p_anaMenu { get; }
@@ -35,11 +36,11 @@ public sealed class MainPanel
     public TextLabel t_kaynakliUlkeSayisi { get; }
     public TextLabel t_kaynaksizUlkeSayisi { get; }
 
-    public static string Title(string key, bool tr) => BuildingCategory.ByKey(key)?.Title(tr ? "tr" : "en") ?? key switch
+    public static string Title(string key, Texts texts) => BuildingCategory.ByKey(key)?.Title(texts) ?? key switch
     {
-        "Genel" => tr ? "Genel" : "General",
-        "Score" => tr ? "Skor" : "Score",
-        "Settings" => tr ? "Ayarlar" : "Settings",
+        "Genel" => texts["category.general"],
+        "Score" => texts["category.score"],
+        "Settings" => texts["category.settings"],
         _ => key,
     };
 }

@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
 
@@ -8,17 +9,17 @@ public sealed class PointsRow
 {
     private const float Width = 118, Height = 40, Gap = 4, Margin = 12, Top = 60;
 
-    public PointsRow(Panel parent, bool tr)
+    public PointsRow(Panel parent, Texts texts)
     {
-        p_puanHalk = Points(parent, "p_puanHalk", 0, tr ? "Halk" : "Public", "t_solHalkPuani");
+        p_puanHalk = Points(parent, "p_puanHalk", 0, texts["pointsRow.public"], "t_solHalkPuani");
         public_image_Color = p_puanHalk.Get<TextLabel>("t_caption_puanHalk");
-        p_puanIstihbarat = Points(parent, "p_puanIstihbarat", 1, tr ? "İstihbarat" : "Intelligence", "t_solIstihbaratPuani");
-        p_puanOrdu = Points(parent, "p_puanOrdu", 2, tr ? "Ordu" : "Army", "t_solOrduPuani");
+        p_puanIstihbarat = Points(parent, "p_puanIstihbarat", 1, texts["pointsRow.intelligence"], "t_solIstihbaratPuani");
+        p_puanOrdu = Points(parent, "p_puanOrdu", 2, texts["pointsRow.army"], "t_solOrduPuani");
         p_puanReklam = parent.Add(new Panel("p_puanReklam", PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + 3 * (Width + Gap), Top, Width, Height) });
-        Kit.Label(p_puanReklam, "t_puanReklam", tr ? "Ödüllü reklam" : "Reward advert", Layout.Fill(8, 0, 8, 0), 12, TextAlign.Centre, muted: true);
+        Kit.Label(p_puanReklam, "t_puanReklam", texts["pointsRow.rewardAdvert"], Layout.Fill(8, 0, 8, 0), 12, TextAlign.Centre, muted: true);
         // The warning hangs under the public points, so it is never up while the row is hidden.
         goHalkPuaniUyari = p_puanHalk.Add(new Panel("goHalkPuaniUyari") { Visible = false, TakesPointer = false, Layout = Layout.At(Anchor.TopLeft, 0, Height + 4, 2 * Width + Gap, 28) });
-        Kit.Label(goHalkPuaniUyari, "t_halkPuaniUyari", tr ? "Halk desteği azalıyor!" : "Public support is low!", Layout.Fill(10, 0, 10, 0), 14, TextAlign.Centre).Colour = Warning;
+        Kit.Label(goHalkPuaniUyari, "t_halkPuaniUyari", texts["pointsRow.publicLow"], Layout.Fill(10, 0, 10, 0), 14, TextAlign.Centre).Colour = Warning;
     }
 
     /// <summary>The warning's red; the normal ink stands for the layout's black, which would not read on the dark cards.</summary>

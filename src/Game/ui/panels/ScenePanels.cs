@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Ui.Panels;
@@ -7,13 +8,13 @@ namespace SixteenPowers.Ui.Panels;
 /// </summary>
 public sealed class ScenePanels
 {
-    public ScenePanels(UiTree tree, bool tr)
+    public ScenePanels(UiTree tree, Texts texts)
     {
         p_exitTut = tree.Overlay.Add(new Button("p_exitTut") { Visible = false, Layout = Layout.At(Anchor.Bottom, 0, 184, 220, 34) });
-        p_exitTut.Add(new TextLabel("t_exitTut", tr ? "Eğitimi geç  ×" : "Skip the tutorial  ×", 14) { Align = TextAlign.Centre });
+        p_exitTut.Add(new TextLabel("t_exitTut", texts["scene.skipTheTutorial"], 14) { Align = TextAlign.Centre });
 
         p_loading = tree.Overlay.Add(new Panel("p_loading", PanelLook.Shade) { Visible = false });
-        Kit.Label(p_loading, "t_loading", tr ? "Yükleniyor…" : "Loading…", Layout.At(Anchor.Centre, 0, 0, 300, 40), 22, TextAlign.Centre);
+        Kit.Label(p_loading, "t_loading", texts["scene.loading"], Layout.At(Anchor.Centre, 0, 0, 300, 40), 22, TextAlign.Centre);
     }
 
     public Button p_exitTut { get; }

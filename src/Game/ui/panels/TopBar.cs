@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Ui.Panels;
@@ -10,14 +11,14 @@ public sealed class TopBar
 {
     private const float Width = 118, Height = 46, Gap = 4, Margin = 12;
 
-    public TopBar(Panel parent, bool tr)
+    public TopBar(Panel parent, Texts texts)
     {
-        p_ustPara = Indicator(parent, "p_ustPara", 0, tr ? "Para" : "Money", "t_anaPara");
-        p_ustGida = Indicator(parent, "p_ustGida", 1, tr ? "Gıda" : "Food", "t_ustGidaStok");
-        p_ustis = Indicator(parent, "p_ustis", 2, tr ? "İstihdam" : "Employment", "t_ustIstihdamStok");
-        p_ustSu = Indicator(parent, "p_ustSu", 3, tr ? "Su" : "Water", "t_ustSuStok");
-        p_ustEnerji = Indicator(parent, "p_ustEnerji", 4, tr ? "Enerji" : "Energy", "t_ustEnerjiStok");
-        p_ustEgitim = Indicator(parent, "p_ustEgitim", 5, tr ? "Eğitim" : "Education", "t_ustEgitimStok");
+        p_ustPara = Indicator(parent, "p_ustPara", 0, texts["topBar.money"], "t_anaPara");
+        p_ustGida = Indicator(parent, "p_ustGida", 1, texts["topBar.food"], "t_ustGidaStok");
+        p_ustis = Indicator(parent, "p_ustis", 2, texts["topBar.employment"], "t_ustIstihdamStok");
+        p_ustSu = Indicator(parent, "p_ustSu", 3, texts["topBar.water"], "t_ustSuStok");
+        p_ustEnerji = Indicator(parent, "p_ustEnerji", 4, texts["topBar.energy"], "t_ustEnerjiStok");
+        p_ustEgitim = Indicator(parent, "p_ustEgitim", 5, texts["topBar.education"], "t_ustEgitimStok");
 
         p_Tarih = parent.Add(new Panel("p_Tarih") { Visible = false, Layout = Layout.At(Anchor.TopRight, 10, 10, 204, 64) });
         t_tarih = Kit.Label(p_Tarih, "t_tarih", "", Layout.At(Anchor.TopLeft, 12, 6, 84, 30), 17);
@@ -29,7 +30,7 @@ public sealed class TopBar
 
         p_MesajBox = parent.Add(new Panel("p_MesajBox") { Visible = false, Layout = Layout.At(Anchor.TopRight, 10, 80, 204, 38) });
         b_mesajBox = p_MesajBox.Add(new Button("b_mesajBox") { Layout = Layout.Fill(3, 3, 3, 3) });
-        Kit.Label(b_mesajBox, "t_mesajBoxBaslik", tr ? "Haberler" : "News", Layout.Fill(12, 0, 60, 0), 15);
+        Kit.Label(b_mesajBox, "t_mesajBoxBaslik", texts["topBar.news"], Layout.Fill(12, 0, 60, 0), 15);
         t_mesajSayisi = Kit.Label(b_mesajBox, "t_mesajSayisi", "0", Layout.Fill(12, 0, 12, 0), 15, TextAlign.Right);
     }
 

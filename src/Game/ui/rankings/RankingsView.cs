@@ -1,5 +1,6 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 using SixteenPowers.World;
@@ -18,16 +19,16 @@ public sealed class RankingsView
 
     private readonly HaritaAyarlar ha;
     private readonly SoundManager sound;
-    private readonly string languageCode;
+    private readonly Texts texts;
 
     /// <summary>The working map of one ranking: every power with its value for the measure.</summary>
     public readonly Dictionary<Oyuncu, int> oyuncuSkorlar = new();
 
-    public RankingsView(Panel genelDetay2, HaritaAyarlar ha, SoundManager sound, string languageCode)
+    public RankingsView(Panel genelDetay2, HaritaAyarlar ha, SoundManager sound, Texts texts)
     {
         this.ha = ha;
         this.sound = sound;
-        this.languageCode = languageCode;
+        this.texts = texts;
         t_sagKatAdi2 = genelDetay2.Add(new TextLabel("t_sagKatAdi2", "-", 19) { Layout = Layout.Band(0, TitleHeight, 4, 4) });
         genelDetay2_content = genelDetay2.Add(new Panel("genelDetay2_content", PanelLook.Clear) { Layout = Layout.Fill(0, TitleHeight + 6, 0, 0) });
         for (int i = 0; i < Rows; i++)
@@ -51,7 +52,7 @@ public sealed class RankingsView
     {
         sound.Click_Cal();
         if (RankingMeasure.ByKey(tip) is not { } measure) return;
-        t_sagKatAdi2.Text = measure.Title(languageCode);
+        t_sagKatAdi2.Text = texts[measure.TitleKey];
         Gore_Skor(measure);
         if (oyuncuSkorlar.Count == 0) return;
 

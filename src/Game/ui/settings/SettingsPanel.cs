@@ -24,32 +24,33 @@ public sealed class SettingsPanel
     private readonly ISettingsStore settings;
     private readonly WorldMap map;
     private readonly SoundManager sound;
+    private readonly Texts texts;
     private string? heldPause;
 
-    public SettingsPanel(Panel parent, UiManager um, IScreenHooks hooks, ISettingsStore settings, WorldMap map, SoundManager sound, string languageCode)
+    public SettingsPanel(Panel parent, UiManager um, IScreenHooks hooks, ISettingsStore settings, WorldMap map, SoundManager sound, Texts texts)
     {
         this.um = um;
         this.hooks = hooks;
         this.settings = settings;
         this.map = map;
         this.sound = sound;
-        bool tr = languageCode == "tr";
+        this.texts = texts;
 
         p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 430) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
-        p_settingsMain.Add(new TextLabel("t_settingsBaslik", tr ? "Ayarlar" : "Settings", 22) { Layout = Layout.Band(16, 32, 24, 60) });
+        p_settingsMain.Add(new TextLabel("t_settingsBaslik", texts["category.settings"], 22) { Layout = Layout.Band(16, 32, 24, 60) });
         b_settingsKapat = ViewKit.Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
         b_settingsKapat.AddClickHandler(Settings_Kapat);
         // The save page's own panel gives this button its handler.
-        b_settingsSaveAc = ViewKit.Captioned(p_settingsMain, "b_settingsSaveAc", tr ? "Kaydet" : "Save", Layout.At(Anchor.TopRight, 62, 14, 120, 34));
+        b_settingsSaveAc = ViewKit.Captioned(p_settingsMain, "b_settingsSaveAc", texts["settings.save"], Layout.At(Anchor.TopRight, 62, 14, 120, 34));
 
-        string on = tr ? "Açık" : "On", off = tr ? "Kapalı" : "Off";
-        (sound_Button_Open, sound_Button_Close) = Switch("sound", tr ? "Müzik" : "Music", 0, on, off, Sound_Degistir);
-        (sound2_Button_Open, sound2_Button_Close) = Switch("sound2", tr ? "Buton sesleri" : "Button sounds", 1, on, off, Sound2_Degistir);
-        dragSlider = SliderRow("dragSlider", tr ? "Kaydırma hızı" : "Drag speed", 2, Drag_Degistir);
-        zoomSlider = SliderRow("zoomSlider", tr ? "Yakınlaştırma hızı" : "Zoom speed", 3, Zoom_Degistir);
-        (b_map, t_mapText) = CycleRow("b_map", "t_mapText", tr ? "Harita" : "Map style", 4, Map_Degis);
-        (b_renk, t_renkText) = CycleRow("b_renk", "t_renkText", tr ? "Yazı rengi" : "Labels and frontiers", 5, Renk_Degis);
+        string on = texts["settings.on"], off = texts["settings.off"];
+        (sound_Button_Open, sound_Button_Close) = Switch("sound", texts["settings.music"], 0, on, off, Sound_Degistir);
+        (sound2_Button_Open, sound2_Button_Close) = Switch("sound2", texts["settings.buttonSounds"], 1, on, off, Sound2_Degistir);
+        dragSlider = SliderRow("dragSlider", texts["settings.dragSpeed"], 2, Drag_Degistir);
+        zoomSlider = SliderRow("zoomSlider", texts["settings.zoomSpeed"], 3, Zoom_Degistir);
+        (b_map, t_mapText) = CycleRow("b_map", "t_mapText", texts["settings.mapStyle"], 4, Map_Degis);
+        (b_renk, t_renkText) = CycleRow("b_renk", "t_renkText", texts["settings.labelColour"], 5, Renk_Degis);
         p_settings.Tree!.BindKey(UiKey.Escape, b_settingsKapat);
     }
 
@@ -188,7 +189,7 @@ public sealed class SettingsPanel
     {
         int m = settings.GetInt(MapKey);
         if (m is < 0 or >= WorldMap.StyleCount) return;
-        t_mapText.Text = "Map " + (m + 1);
+        t_mapText.Text = texts.Format("settings.mapNumber", m + 1);
         map.EarthTexture = m;
     }
 
@@ -207,13 +208,13 @@ public sealed class SettingsPanel
         var fontColors = SchemeColours.fontColors;
         if (settings.GetInt(RenkKey) == 0)
         {
-            t_renkText.Text = "Black";
+            t_renkText.Text = texts["settings.black"];
             map.FrontierColour = fontColors[0];
             map.LabelColour = fontColors[0];
         }
         else
         {
-            t_renkText.Text = "White";
+            t_renkText.Text = texts["settings.white"];
             map.FrontierColour = fontColors[1];
             map.LabelColour = fontColors[2];
         }

@@ -1,4 +1,5 @@
 using SixteenPowers.Persistence;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Ui;
@@ -15,13 +16,13 @@ public sealed class SettingsSavePage
     /// <summary>The width a slot's label is cut to: the settings panel less its margins and the button's padding.</summary>
     public const float LabelWidth = 520 - 2 * Margin - 16;
 
-    private readonly bool tr;
+    private readonly Texts texts;
 
-    public SettingsSavePage(Panel parent, bool tr)
+    public SettingsSavePage(Panel parent, Texts texts)
     {
-        this.tr = tr;
+        this.texts = texts;
         p_settingsSave = parent.Add(new Panel("p_settingsSave", PanelLook.Clear) { Visible = false });
-        p_settingsSave.Add(new TextLabel("t_settingsSaveBaslik", tr ? "Oyunu kaydet" : "Save the game", 22) { Layout = Layout.Band(16, 32, 24, 60) });
+        p_settingsSave.Add(new TextLabel("t_settingsSaveBaslik", texts["savePage.title"], 22) { Layout = Layout.Band(16, 32, 24, 60) });
         foreach (var slot in SaveSlot.All)
         {
             var button = p_settingsSave.Add(new Button("b_settingsSave" + slot.Number)
@@ -37,7 +38,7 @@ public sealed class SettingsSavePage
             Colour = new Platform.Map.MapColor(0.85f, 0.3f, 0.25f, 1),
             Layout = Layout.Band(22, 24, 230, 60),
         });
-        b_settingsMainAc = ViewKit.Captioned(p_settingsSave, "b_settingsMainAc", tr ? "Geri" : "Back", Layout.At(Anchor.Bottom, 0, 18, 160, 40));
+        b_settingsMainAc = ViewKit.Captioned(p_settingsSave, "b_settingsMainAc", texts["savePage.back"], Layout.At(Anchor.Bottom, 0, 18, 160, 40));
     }
 
     public Panel p_settingsSave { get; }
@@ -56,5 +57,5 @@ public sealed class SettingsSavePage
 
     /// <summary>"Slot 3 could not be saved", in the screen's language.</summary>
     public void Not_Saved(int slot) =>
-        t_settingsSaveHata.Text = tr ? $"Kayıt {slot} kaydedilemedi" : $"Slot {slot} could not be saved";
+        t_settingsSaveHata.Text = texts.Format("savePage.notSaved", slot);
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 using SixteenPowers.Ui.Panels;
@@ -24,28 +25,27 @@ public sealed class StatisticsView
     /// <summary>The working map of the most influenced countries: each with the human power's prestige there.</summary>
     public readonly Dictionary<Ulke, int> dicSiralama = new();
 
-    public StatisticsView(Panel genelDetay3, UiManager um, HaritaAyarlar ha, string languageCode)
+    public StatisticsView(Panel genelDetay3, UiManager um, HaritaAyarlar ha, Texts texts)
     {
         this.um = um;
         this.ha = ha;
-        bool tr = languageCode == "tr";
-        t_sagKatAdi3 = genelDetay3.Add(new TextLabel("t_sagKatAdi3", tr ? "Genel" : "General", 19) { Layout = Layout.Band(0, 32, 4, 4) });
+        t_sagKatAdi3 = genelDetay3.Add(new TextLabel("t_sagKatAdi3", texts["category.general"], 19) { Layout = Layout.Band(0, 32, 4, 4) });
 
         var needs = genelDetay3.Add(new Panel("p_genelIhtiyaclar", PanelLook.Inset) { Layout = new Layout(0, 0, 0.5f, 0, 0, 44, -8, 44 + 6 * 34 + 16) });
-        needs.Add(new TextLabel("t_genelIhtiyacBaslik", tr ? "Stok / İhtiyaç" : "Stock / Need", 14) { Muted = true, Layout = Layout.Band(8, 24, 16, 16) });
+        needs.Add(new TextLabel("t_genelIhtiyacBaslik", texts["statistics.stockNeed"], 14) { Muted = true, Layout = Layout.Band(8, 24, 16, 16) });
         string[] names = ["t_genelisStok", "t_genelSuStok", "t_genelEnerjiStok", "t_genelGidaStok", "t_genelEgitimStok"];
         NeedRow[] order = [NeedRow.Istihdam, NeedRow.Su, NeedRow.Enerji, NeedRow.Gida, NeedRow.Egitim];
         for (int i = 0; i < order.Length; i++)
-            pairs[order[i]] = Field(needs, tr ? order[i].TurkishName : order[i].Name, names[i], 36 + i * 34);
+            pairs[order[i]] = Field(needs, texts[order[i].TitleKey], names[i], 36 + i * 34);
 
         var counts = genelDetay3.Add(new Panel("p_genelSayilar", PanelLook.Inset) { Layout = new Layout(0.5f, 0, 1, 0, 8, 44, 0, 44 + 6 * 34 + 16) });
-        t_genelKatAdimBasiGelir = Field(counts, tr ? "Tur başı gelir" : "Income per turn", "t_genelKatAdimBasiGelir", 12);
-        t_genelKatUlkeSayisi = Field(counts, tr ? "Ülkeleriniz" : "Your countries", "t_genelKatUlkeSayisi", 46);
-        t_genelKatitibarUlkeSayisi = Field(counts, tr ? "İtibarınız olan ülkeler" : "Countries with your prestige", "t_genelKatitibarUlkeSayisi", 80);
-        t_genelKatAnaUlkeReserve = Field(counts, tr ? "Ana ülke rezervi" : "Home country's reserve", "t_genelKatAnaUlkeReserve", 114);
+        t_genelKatAdimBasiGelir = Field(counts, texts["statistics.incomePerTurn"], "t_genelKatAdimBasiGelir", 12);
+        t_genelKatUlkeSayisi = Field(counts, texts["statistics.yourCountries"], "t_genelKatUlkeSayisi", 46);
+        t_genelKatitibarUlkeSayisi = Field(counts, texts["statistics.countriesWithPrestige"], "t_genelKatitibarUlkeSayisi", 80);
+        t_genelKatAnaUlkeReserve = Field(counts, texts["statistics.homeReserve"], "t_genelKatAnaUlkeReserve", 114);
 
         var top = genelDetay3.Add(new Panel("p_genelEnCok", PanelLook.Inset) { Layout = Layout.Fill(0, 44 + 6 * 34 + 32, 0, 0) });
-        top.Add(new TextLabel("t_genelEnCokBaslik", tr ? "En çok etkilediğiniz ülkeler" : "Where your prestige is highest", 14)
+        top.Add(new TextLabel("t_genelEnCokBaslik", texts["statistics.topCountries"], 14)
             { Muted = true, Layout = Layout.Band(8, 24, 16, 16) });
         for (int i = 0; i < TopRows; i++)
         {

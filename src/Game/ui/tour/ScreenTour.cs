@@ -76,7 +76,7 @@ public static class ScreenTour
         new("Bulgaria's panel", t =>
         {
             t.ClickCountry(Neighbour);
-            t.Expect(t.Driver.Text("t_ubulkeAdivePop").StartsWith(Neighbour), "Bulgaria's panel is not up");
+            t.Expect(t.Driver.Text("t_ubulkeAdivePop").Contains(Neighbour, StringComparison.Ordinal), "Bulgaria's panel is not up");
         }),
         new("prestige view", t => t.Click("b_ubPrestige")),
         new("prestige raised", t =>
@@ -146,7 +146,7 @@ public static class ScreenTour
         new("Economy ranking", t =>
         {
             t.ClickRow("solContent", 1);
-            t.Expect(t.Driver.Text("t_sagKatAdi2") == "Economy", "the Economy ranking is not up");
+            t.Expect(t.Driver.Text("t_sagKatAdi2") == t.Session.Ui.texts["ranking.economy.title"], "the Economy ranking is not up");
         }),
         new("rankings closed", t => t.Click("b_genelKapat")),
         new("Settings category", t =>
@@ -159,7 +159,7 @@ public static class ScreenTour
         new("White scheme", t =>
         {
             t.Click("b_renk");
-            t.Expect(t.Driver.Text("t_renkText") == "White", "the labels are not white");
+            t.Expect(t.Driver.Text("t_renkText") == t.Session.Ui.texts["settings.white"], "the labels are not white");
         }),
         new("settings closed", t =>
         {
@@ -197,6 +197,6 @@ public static class ScreenTour
     private static void MapStyle(TourContext t, int style)
     {
         t.Click("b_map");
-        t.Expect(t.Driver.Text("t_mapText") == "Map " + style && t.Session.Map.EarthTexture == style - 1, $"the map is not in style {style}");
+        t.Expect(t.Driver.Text("t_mapText") == t.Session.Ui.texts.Format("settings.mapNumber", style) && t.Session.Map.EarthTexture == style - 1, $"the map is not in style {style}");
     }
 }

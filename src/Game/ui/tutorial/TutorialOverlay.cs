@@ -1,3 +1,4 @@
+using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 
@@ -5,23 +6,28 @@ namespace SixteenPowers.Ui.Tutorial;
 
 /// <summary>
 /// The first-play tutorial as a card in the overlay: one step at a time, the widget it talks
-/// about flashing, and a button to the next step. Language 1 is Turkish, any other English.
+/// about flashing, and a button to the next step, in the language of the tutorial's language index.
 /// </summary>
 public sealed class TutorialOverlay : ITutorialOverlay
 {
     public const string PanelName = "p_tutorial", TextName = "t_tutorialText", StepName = "t_tutorialStep", NextName = "b_tutorialNext";
-    public const int Turkish = 1;
 
     private readonly UiTree tree;
+    private readonly LanguageTables languages;
+    private readonly ILocalisation localisation;
     private readonly Panel panel;
     private readonly TextLabel text, step, next;
     private IReadOnlyList<TutorialStep> steps = [];
     private int index = -1;
-    private bool turkish;
+    private IReadOnlyDictionary<string, string> texts;
 
-    public TutorialOverlay(UiTree tree)
+    /// <param name="localisation">Read only for the testing pseudo-language, which has no tutorial index and stands in for every language.</param>
+    public TutorialOverlay(UiTree tree, LanguageTables languages, ILocalisation localisation)
     {
         this.tree = tree;
+        this.languages = languages;
+        this.localisation = localisation;
+        texts = TextsOf(LanguageDegis.English);
         panel = tree.Overlay.Add(new Panel(PanelName) { Visible = false, Layout = Layout.At(Anchor.Bottom, 0, 24, 560, 150) });
         text = panel.Add(new TextLabel(TextName, size: 16) { Wrap = true, Layout = Layout.Fill(18, 16, 18, 56) });
         step = panel.Add(new TextLabel(StepName, size: 14) { Muted = true, Layout = Layout.At(Anchor.BottomLeft, 18, 16, 120, 32) });
@@ -43,7 +49,7 @@ public sealed class TutorialOverlay : ITutorialOverlay
 
     public void SetLanguage(int language)
     {
-        turkish = language == Turkish;
+        texts = TextsOf(language);
         if (index >= 0) Go(index);
     }
 
@@ -76,12 +82,15 @@ public sealed class TutorialOverlay : ITutorialOverlay
         Flash(false);
         index = to;
         var s = steps[to];
-        text.Text = s.Text(turkish);
+        text.Text = texts[s.TextKey];
         step.Text = $"{to + 1} / {steps.Count}";
-        next.Text = to + 1 < steps.Count ? (turkish ? "İleri" : "Next") : (turkish ? "Bitir" : "Done");
+        next.Text = texts[to + 1 < steps.Count ? "tutorial.next" : "tutorial.done"];
         Flash(true);
         if (s.HandsOverMap) MapHandedOver?.Invoke();
     }
+
+    private IReadOnlyDictionary<string, string> TextsOf(int language) =>
+        languages.Of(localisation.LanguageCode == PseudoLanguage.Code ? PseudoLanguage.Code : LanguageChoice.CodeOf(language));
 
     private void Flash(bool on)
     {

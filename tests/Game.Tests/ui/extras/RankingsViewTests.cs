@@ -9,7 +9,7 @@ public class RankingsViewTests
     {
         var screen = new ExtrasScreen();
         var area = screen.Tree.Root.Add(new Panel("genelDetay2", PanelLook.Clear) { Layout = Layout.At(Anchor.TopLeft, 500, 150, 448, 518) });
-        var view = new RankingsView(area, screen.Game.Registry, screen.Game.Sound, language);
+        var view = new RankingsView(area, screen.Game.Registry, screen.Game.Sound, TestLanguages.In(language));
         return (screen, view);
     }
 
