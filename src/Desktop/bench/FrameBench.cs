@@ -35,7 +35,7 @@ public static class FrameBench
 
         // The world plays on, undrawn, at the fastest speed until the news has filled a list.
         ui.Actions.Speed(3).Apply();
-        for (float t = 0; session.News.haberler.Count < NewsWanted && !ui.isGameOver && t < PlayAtMost; t += GameSession.FrameStep)
+        for (float t = 0; session.News.haberler.Count < NewsWanted && !session.Gm.isGameFinished && t < PlayAtMost; t += GameSession.FrameStep)
             session.Tick(GameSession.FrameStep);
         ui.uiAnaMenu.Kategoriyi_Sec("Industry");
         double browser = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));

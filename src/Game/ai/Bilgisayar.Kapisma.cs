@@ -14,7 +14,7 @@ public sealed partial class Bilgisayar
     public void Kapisma_Kontrol()
     {
         anaOyuncuylaKapistigimUlkeler.Clear();
-        if (um.gercekOyuncu is not { } human) return;
+        if (gm.gercekOyuncu is not { } human) return;
         foreach (var hedef in oncelikliHedefler)
             if (hedef.oyuncuItibarlari.ContainsKey(human.oyuncuCountry) && !anaOyuncuylaKapistigimUlkeler.Contains(hedef))
                 anaOyuncuylaKapistigimUlkeler.Add(hedef);

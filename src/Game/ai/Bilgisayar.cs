@@ -2,7 +2,6 @@ using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Ai;
 
@@ -19,7 +18,7 @@ public sealed partial class Bilgisayar : Component
     public WorldMap map = null!;
     public bool islemBitti;
     public HaritaAyarlar ha = null!;
-    public UiManager um = null!;
+    public GM gm = null!;
     public Oyuncu pcOyuncu = null!;
     public GenelFonksiyonlar gfonks = null!;
     public bool isIsIhtiyaci;
@@ -44,7 +43,7 @@ public sealed partial class Bilgisayar : Component
         map = Find<WorldMap>(EntityNames.Map);
         gfonks = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
         ha = Find<HaritaAyarlar>(EntityNames.Registry);
-        um = Find<UiManager>(EntityNames.Screen);
+        gm = Find<GM>(EntityNames.GameFlow);
         pcOyuncu = Entity.Get<Oyuncu>() ?? throw new InvalidOperationException($"\"{Entity.Name}\" has no power");
 
         alabilecegimGenel = new();
@@ -53,7 +52,7 @@ public sealed partial class Bilgisayar : Component
         anaOyuncuylaKapistigimUlkeler = new();
         militaryBaseKurulacaklar = new();
 
-        if (pcOyuncu == um.gercekOyuncu) Enabled = false;
+        if (pcOyuncu == gm.gercekOyuncu) Enabled = false;
 
         prestigeUp = [1, 3, 5, 10, 15, 20, 25, 30];
         presigeDown = [1, 2, 3, 4, 5, 6, 8, 10];
@@ -85,5 +84,5 @@ public sealed partial class Bilgisayar : Component
 
     /// <summary>Whether this power holds fewer countries than the human power.</summary>
     public bool AnaOyuncumuFazla() =>
-        um.gercekOyuncu is { } human && pcOyuncu.oyuncuUlkeleri.Count < human.oyuncuUlkeleri.Count;
+        gm.gercekOyuncu is { } human && pcOyuncu.oyuncuUlkeleri.Count < human.oyuncuUlkeleri.Count;
 }

@@ -69,7 +69,7 @@ public static class HeadlessRunner
         var watch = Stopwatch.StartNew();
         // The frame in which play begins runs even for 0 months, so a new power has its starting income.
         do loop.Advance();
-        while (clock.adimSayar < firstMonth + options.Months && !game.Ui.isGameOver);
+        while (clock.adimSayar < firstMonth + options.Months && !game.Gm.isGameFinished);
         watch.Stop();
         long frames = loop.Frames;
 
@@ -101,8 +101,8 @@ public static class HeadlessRunner
     /// <summary>Why the game ended, as the game-over screen tells it, or null while it runs.</summary>
     public static string? Reason(GameSession game)
     {
-        if (!game.Ui.isGameOver) return null;
-        if (game.Ui.gercekOyuncu is { halkPuani: <= 0 }) return GameEndReason.PublicPointsLost;
+        if (!game.Gm.isGameFinished) return null;
+        if (game.Gm.gercekOyuncu is { halkPuani: <= 0 }) return GameEndReason.PublicPointsLost;
         if (game.Registry.kaynakliveBostaUlkeler.Count == 0 && game.Registry.kaynaksizveBostaUlkeler.Count == 0)
             return GameEndReason.AllConquered;
         return null;
@@ -116,7 +116,7 @@ public static class HeadlessRunner
             w.WriteStartObject();
             w.WriteString("date", game.Clock.Tarihi_Ver());
             w.WriteNumber("months", game.Clock.adimSayar);
-            w.WriteBoolean("finished", game.Ui.isGameOver);
+            w.WriteBoolean("finished", game.Gm.isGameFinished);
             if (Reason(game) is { } reason) w.WriteString("reason", reason);
             else w.WriteNull("reason");
             w.WriteNumber("freeWithResource", game.Registry.kaynakliveBostaUlkeler.Count);
@@ -144,10 +144,10 @@ public static class HeadlessRunner
     private static void WriteText(GameSession game, HeadlessOptions options, TextWriter stdout)
     {
         var ha = game.Registry;
-        stdout.WriteLine($"Sixteen Powers, headless: seed {options.Seed}, difficulty {game.Gm.oyunZorlugu}, playing {game.Ui.gercekOyuncu?.oyuncuName}");
+        stdout.WriteLine($"Sixteen Powers, headless: seed {options.Seed}, difficulty {game.Gm.oyunZorlugu}, playing {game.Gm.gercekOyuncu?.oyuncuName}");
         stdout.WriteLine($"Date: {game.Clock.Tarihi_Ver()}, {game.Clock.adimSayar} months run");
         stdout.WriteLine($"Free countries left: {ha.kaynakliveBostaUlkeler.Count} with a resource, {ha.kaynaksizveBostaUlkeler.Count} without");
-        stdout.WriteLine(game.Ui.isGameOver ? $"The game has ended: {Reason(game)}" : "The game goes on");
+        stdout.WriteLine(game.Gm.isGameFinished ? $"The game has ended: {Reason(game)}" : "The game goes on");
         stdout.WriteLine($"{"Power",-26} {"Money",12} {"Public",7} {"Intell.",9} {"Army",9} {"Countries",9} {"Income",8}");
         foreach (var oy in ha.anaOyuncularGO)
         {

@@ -45,7 +45,7 @@ public static class HeadlessSlots
         var watch = Stopwatch.StartNew();
         if (!SaveManager.AddTo(game.Scene).Load(slot)) return false;
         stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"headless: slot {slot} loaded in {watch.Elapsed.TotalMilliseconds:F1} ms ({game.Clock.Tarihi_Ver()}, {game.Ui.gercekOyuncu!.oyuncuName})"));
+            $"headless: slot {slot} loaded in {watch.Elapsed.TotalMilliseconds:F1} ms ({game.Clock.Tarihi_Ver()}, {game.Gm.gercekOyuncu!.oyuncuName})"));
         return true;
     }
 

@@ -20,6 +20,6 @@ public static class GameAppScreen
         var tooltip = new CountryTooltip(router, session.Registry, measure, session.Ui.texts);
         var ui = session.Ui;
         return new AppScreen(AppLayer.GameScene, session.Scene, router, session.Map, () => session.Gm.isGameStarted,
-            session.Sound.sm[0].Stop, () => tooltip.Refresh(shown: !ui.MapClicksBlocked && !ui.isGameOver));
+            session.Sound.sm[0].Stop, () => tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished));
     }
 }

@@ -1,5 +1,5 @@
 using SixteenPowers.Platform.Map;
-using SixteenPowers.Ui;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Model;
 
@@ -15,7 +15,7 @@ public sealed partial class Ulke : Platform.Component
     public int ulkeNufus;
     public MapCountry ulkeSahibi;
     public HaritaAyarlar haritaAyarlar = null!;
-    public UiManager um = null!;
+    public GM gm = null!;
     public Kaynak ulkeKaynak = null!;
     public int ulkeGetirisi;
     public int ulkeRezervi;

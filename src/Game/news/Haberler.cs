@@ -1,6 +1,5 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.News;
 
@@ -19,14 +18,12 @@ public sealed class Haberler : Component
     public const string BaseEstablished = "Military Base Established";
 
     public List<Haber> haberler = new();
-    public UiManager um = null!;
 
     /// <summary>Raised by <see cref="Mesaj_Box_Ac"/>; the game screen shows the message box on it.</summary>
     public event Action? MessageBoxRequested;
 
     public override void Start()
     {
-        um = Find<UiManager>(EntityNames.Screen);
         Find<MyEvents>(EntityNames.Events).Subscribe(MyEvents.Kind.Haber, Mesaj_Box_Ac);
     }
 

@@ -42,13 +42,13 @@ public sealed class Autosave : Component, ICountingUpdate
     public override void Update(float dt)
     {
         // Only a game that ends in play removes the autosave: loading a finished slot is no reason to lose it.
-        if (saves.um.isGameOver)
+        if (saves.gm.isGameFinished)
         {
             if (playing) Remove();
             playing = false;
             return;
         }
-        playing = saves.um.gercekOyuncu is not null;
+        playing = saves.gm.gercekOyuncu is not null;
         int month = saves.ds.adimSayar;
         // A monthly turn moves the count by one; a load that sets it anew is no turn.
         bool turn = month == monthSeen + 1;
@@ -59,8 +59,8 @@ public sealed class Autosave : Component, ICountingUpdate
     // Nothing is due until the calendar turns a month, the game ends or play begins.
     public int IdleFrames(float dt, int limit)
     {
-        var um = saves.um;
-        bool due = um.isGameOver ? playing : saves.ds.adimSayar != monthSeen || playing != (um.gercekOyuncu is not null);
+        var gm = saves.gm;
+        bool due = gm.isGameFinished ? playing : saves.ds.adimSayar != monthSeen || playing != (gm.gercekOyuncu is not null);
         return due ? 0 : limit;
     }
 
@@ -69,7 +69,7 @@ public sealed class Autosave : Component, ICountingUpdate
     /// <summary>The window is closing: a game under way is saved as it stands. The window's close calls it.</summary>
     public void Save_On_Close()
     {
-        if (!saves.um.isGameOver) Write();
+        if (!saves.gm.isGameFinished) Write();
     }
 
     /// <summary>Whether "Continue" can be offered: the autosave holds a game that fits this world.</summary>
@@ -97,7 +97,7 @@ public sealed class Autosave : Component, ICountingUpdate
     private void Write()
     {
         // Only a running game with its month's turn done: mid-turn the restored clock would never move again.
-        if (saves.um.gercekOyuncu is null || saves.ds.isIslemde) return;
+        if (saves.gm.gercekOyuncu is null || saves.ds.isIslemde) return;
         if (saves.SaveText(out string? problem) is not { } text)
         {
             log.Log($"the autosave was not written: {problem}");

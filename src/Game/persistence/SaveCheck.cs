@@ -72,7 +72,7 @@ public sealed class SaveCheck
         CheckHuman(gm, ui, hayar);
     }
 
-    /// <summary>One power is the human's: its record says so, and every record that names the human names it.</summary>
+    /// <summary>One power is the human's: its record says so, and every record that names the human names it; the two finished flags agree.</summary>
     private void CheckHuman(gmdata gm, uidata ui, haritaayardata hayar)
     {
         var humans = tree.oyuncular_data.Where(o => o.isAnaOyuncu).ToList();
@@ -85,16 +85,22 @@ public sealed class SaveCheck
         string marked = $"is not \"{human}\", the power whose oyuncudata has isAnaOyuncu";
         if (gm.gercekOyuncu != human) throw SaveRefusedException.Of("gm_data/gercekOyuncu", gm.gercekOyuncu, marked);
         if (ui.gercekOyuncu != human) throw SaveRefusedException.Of("ui_data/gercekOyuncu", ui.gercekOyuncu, marked);
+        // Both records write the game's one finished flag: a save where they part was not made by this game.
+        if (ui.isGameOver != gm.isGameFinished)
+            throw SaveRefusedException.Of("ui_data/isGameOver", Flag(ui.isGameOver), $"disagrees with gm_data/isGameFinished \"{Flag(gm.isGameFinished)}\"");
         // The human's power is named after its home, as every power is.
         if (gm.gercekUlke != human) throw SaveRefusedException.Of("gm_data/gercekUlke", gm.gercekUlke, marked);
         if (!hayar.anaOyuncularGO.Contains(EntityNames.Power(human)))
             throw SaveRefusedException.Of("hayar_data/anaOyuncularGO", EntityNames.Power(human), "is missing: the human power would take no turns");
         if (tree.ulkeler_data.FirstOrDefault(u => u.isAnaOyuncu != (u.ulkeSahibi == human)) is { } wrong)
-            throw SaveRefusedException.Of($"ulkedata of {wrong.ulkeSahibi}/isAnaOyuncu", wrong.isAnaOyuncu ? "true" : "false",
+            throw SaveRefusedException.Of($"ulkedata of {wrong.ulkeSahibi}/isAnaOyuncu", Flag(wrong.isAnaOyuncu),
                 $"disagrees with the human power's home \"{human}\"");
         if (tree.bilgisayarlar_data.Any(b => b.pcOyuncu == human))
             throw SaveRefusedException.Of("bilgisayardata/pcOyuncu", human, "is the human power, which plays without a brain");
     }
+
+    // A flag as the save's text writes it.
+    private static string Flag(bool value) => value ? "true" : "false";
 
     private void CheckCountry(ulkedata u)
     {

@@ -15,9 +15,9 @@ public sealed partial class SaveManager
     public void Restore(SaveSahne tree)
     {
         // The game flow first: it may create the human's power, which every later step finds by name.
+        // The screen's record only repeats the game flow's human and finished flag, which the check has seen agree.
         Export_Gm(tree.gm_data!);
         Export_Hayar(tree.hayar_data!);
-        Export_Ui(tree.ui_data!);
         Export_Date(tree.date_data!);
         foreach (var d in tree.ulkeler_data) Export_Ulke(d);
         foreach (var d in tree.oyuncular_data) Export_Oyuncu(d);
@@ -65,12 +65,6 @@ public sealed partial class SaveManager
         ha.dicUlkeler.Clear();
         for (int i = 0; i < d.dicUlkelerKey.Count; i++) ha.dicUlkeler.Add(d.dicUlkelerKey[i], UlkeNamed(d.dicUlkelerValue[i]));
         foreach (var oyuncu in ha.anaOyuncularGO) fonksiyon.Ulkeyi_Boya(oyuncu.oyuncuCountry, oyuncu.oyuncuRenk);
-    }
-
-    public void Export_Ui(uidata d)
-    {
-        um.gercekOyuncu = PowerNamed(d.gercekOyuncu);
-        um.isGameOver = d.isGameOver;
     }
 
     public void Export_Date(datedata d)

@@ -1,7 +1,6 @@
 using SixteenPowers.Ai;
 using SixteenPowers.Model;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Persistence;
 
@@ -16,7 +15,7 @@ public sealed partial class SaveManager
         {
             hayar_data = Import_Hayar(ha),
             gm_data = Import_Gm(gm),
-            ui_data = Import_Ui(um),
+            ui_data = Import_Ui(gm),
             date_data = Import_Date(ds),
         };
         foreach (var ulke in ha.tumUlkeler) tree.ulkeler_data.Add(Import_Ulke(ulke));
@@ -63,10 +62,11 @@ public sealed partial class SaveManager
         return d;
     }
 
-    public static uidata Import_Ui(UiManager um) => new()
+    /// <summary>The screen's record repeats two facts of the game flow, the human power and the end of the game, written from the same state.</summary>
+    public static uidata Import_Ui(GM gm) => new()
     {
-        gercekOyuncu = (um.gercekOyuncu ?? throw new InvalidOperationException("the game screen has no human power")).oyuncuName,
-        isGameOver = um.isGameOver,
+        gercekOyuncu = (gm.gercekOyuncu ?? throw new InvalidOperationException("the game flow has no human power")).oyuncuName,
+        isGameOver = gm.isGameFinished,
     };
 
     public static datedata Import_Date(DateSystem ds)

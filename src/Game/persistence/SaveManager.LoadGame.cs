@@ -12,7 +12,7 @@ public sealed partial class SaveManager
         um.oyunModu = OyunModu.Start;
         screen.Panelleri_Kapat();
         screen.Ust_Panel_Ac();
-        if (map.Find(um.gercekOyuncu!.oyuncuName) is { } home) map.FlyTo(home);
+        if (map.Find(gm.gercekOyuncu!.oyuncuName) is { } home) map.FlyTo(home);
         ha.Ana_Oyunculara_Bayrak();
         if (gm.gercekOyuncu?.Entity.Get<Bilgisayar>() is { } brain) brain.Enabled = false;
         Katar_Kurali();

@@ -87,7 +87,7 @@ public sealed partial class SaveManager : Component
             screen.Slot_Not_Saved(slot.Number);
             return false;
         }
-        bool paid = um.isGameOver && um.Extras.GameOver.AwardGiven;
+        bool paid = gm.isGameFinished && um.Extras.GameOver.AwardGiven;
         var written = slots.Write(slot.FileName, file =>
         {
             file.Set(slot.GameKey, text);
@@ -174,7 +174,7 @@ public sealed partial class SaveManager : Component
     {
         tree = null;
         if (text is null) return "it is empty";
-        if (um.gercekOyuncu is not null || gm.isGameStarted) return "a game is already under way; saves load only into a freshly built world";
+        if (gm.gercekOyuncu is not null || gm.isGameStarted) return "a game is already under way; saves load only into a freshly built world";
         try
         {
             var read = DeSerialize.Deserialize<SaveSahne>(text, SaveLimits.MaxCharacters(ha))

@@ -3,7 +3,7 @@
 
 namespace SixteenPowers.Persistence;
 
-/// <summary>The saved state of the game-screen controller <c>UiManager</c>.</summary>
+/// <summary>The game screen's saved record: it repeats the human power and the finished flag of the game flow, both written from the game's one state.</summary>
 public class uidata : ISavedRecord
 {
     public static string ElementName => nameof(uidata);

@@ -41,7 +41,7 @@ public sealed partial class DateSystem : ICountingUpdate
     }
 
     /// <summary>Whether a frame counts the clock at all (see <see cref="Frame"/>).</summary>
-    private bool Counts => !isStoped && !isIslemde && !um.isGameOver;
+    private bool Counts => !isStoped && !isIslemde && !gm.isGameFinished;
 
     private bool StepTimerCounts => !isPcIslemBittimi && !isAdimlarBittimi;
 }

@@ -2,7 +2,6 @@ using System.Globalization;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Sim;
 
@@ -23,7 +22,6 @@ public sealed partial class DateSystem : Component
     };
 
     public HaritaAyarlar ha = null!;
-    public UiManager um = null!;
     public GM gm = null!;
 
     /// <summary>The text of the date label <c>t_tarih</c>.</summary>
@@ -61,7 +59,6 @@ public sealed partial class DateSystem : Component
     public override void Awake()
     {
         ha = Find<HaritaAyarlar>(EntityNames.Registry);
-        um = Find<UiManager>(EntityNames.Screen);
         gm = Find<GM>(EntityNames.GameFlow);
     }
 
@@ -140,7 +137,7 @@ public sealed partial class DateSystem : Component
         isIhtiyacVer = ihtiyacSayac > 5;
         ihtiyacSayac = ihtiyacSayac < 6 ? ihtiyacSayac + 1 : 0;
 
-        var human = um.gercekOyuncu;
+        var human = gm.gercekOyuncu;
         foreach (var oy in ha.anaOyuncularGO)
         {
             if (oy.halkPuani <= 0 && oy != human) Canlandir(oy);

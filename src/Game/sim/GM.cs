@@ -17,9 +17,13 @@ public sealed class GM : Component
     public WorldMap map = null!;
     public bool isGameStarted;
     public bool isGamePaused;
+
+    /// <summary>Whether the game has ended: the one game-over state, which the save writes into both its finished flags.</summary>
     public bool isGameFinished;
     public UiManager um = null!;
     public int adimSay;
+
+    /// <summary>The one human power, null until a country is confirmed or a game loaded.</summary>
     public Oyuncu? gercekOyuncu;
     public Ulke? gercekUlke;
     public bool isOdul1;
@@ -92,7 +96,7 @@ public sealed class GM : Component
     /// <summary>Starts or resumes play; a pending start reward is granted first.</summary>
     public void Game_Started()
     {
-        if (isOdul1 && um.gercekOyuncu is { } human)
+        if (isOdul1 && gercekOyuncu is { } human)
         {
             // The reward is a gift, not a purchase: the running totals of the score stay as they are.
             human.Para_Ekle_Cikar(1500);
@@ -117,23 +121,23 @@ public sealed class GM : Component
 
     public void Game_Finished()
     {
-        isGameFinished = true;
         isGameStarted = false;
         isGamePaused = true;
         Game_Over();
         Events.DateGuncelle();
     }
 
+    /// <summary>The game has ended; the screen's mode follows.</summary>
     public void Game_Over()
     {
+        isGameFinished = true;
         um.oyunModu = OyunModu.Gameover;
-        um.isGameOver = true;
     }
 
     /// <summary>Grants a pending money reward of a rewarded advert.</summary>
     public void OdulKontrol()
     {
-        if (!isOdul2 || um.gercekOyuncu is not { } human) return;
+        if (!isOdul2 || gercekOyuncu is not { } human) return;
         human.Para_Ekle_Cikar(2000);
         Events.ParayiGuncelle();
         isOdul2 = false;

@@ -12,6 +12,7 @@ namespace SixteenPowers.Sim;
 public sealed class GenelFonksiyonlar : Component
 {
     public UiManager um = null!;
+    public GM gm = null!;
     public bool isButtonAktif;
     public List<Genel> tumGenel = new();
     public List<Genel> isSaglayanGenel = new();
@@ -33,7 +34,11 @@ public sealed class GenelFonksiyonlar : Component
     // frame (which runs in the same frame as the catalogue's) already finds them filled.
     public override void Awake() => Listeleri_Olustur();
 
-    public override void Start() => um = Find<UiManager>(EntityNames.Screen);
+    public override void Start()
+    {
+        um = Find<UiManager>(EntityNames.Screen);
+        gm = Find<GM>(EntityNames.GameFlow);
+    }
 
     public void Listeleri_Olustur()
     {
@@ -62,7 +67,8 @@ public sealed class GenelFonksiyonlar : Component
     public void Satin_Alma_Yapildi(Oyuncu oyuncu, string islemAdi)
     {
         um ??= Find<UiManager>(EntityNames.Screen);
-        bool human = oyuncu == um.gercekOyuncu;
+        gm ??= Find<GM>(EntityNames.GameFlow);
+        bool human = oyuncu == gm.gercekOyuncu;
         if (Catalogue.ByKey(islemAdi) is { } row)
         {
             var g = row.Record;

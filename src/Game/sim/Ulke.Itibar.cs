@@ -25,7 +25,7 @@ public sealed partial class Ulke
         var fonksiyon = Find<Fonksiyon>(EntityNames.Functions);
         fonksiyon.Add_Bayrak_Oyuncu_Fethedilen(ulkeSahibi, Lider(), this);
 
-        var human = um.gercekOyuncu;
+        var human = gm.gercekOyuncu;
         if (oy == human && !haritaAyarlar.anaOyuncununItibariOlanUlkeler.Contains(this))
             haritaAyarlar.anaOyuncununItibariOlanUlkeler.Add(this);
 
@@ -55,7 +55,7 @@ public sealed partial class Ulke
 
     /// <summary>Whether the base button is offered: always asked for the human power.</summary>
     public bool Oyuncu_MilitaryBase_Button_Kontrol(Oyuncu oy) =>
-        isItibarMax && ulkeyiEleGecirenOyuncu is not null && ulkeyiEleGecirenOyuncu == um.gercekOyuncu;
+        isItibarMax && ulkeyiEleGecirenOyuncu is not null && ulkeyiEleGecirenOyuncu == gm.gercekOyuncu;
 
     /// <summary>Sets up the power's base here and hands it the country; the callers test prestige and army points.</summary>
     public void Ulke_Us_Kur(Oyuncu oy)
@@ -64,7 +64,7 @@ public sealed partial class Ulke
         var ha = haritaAyarlar;
         ha.kaynakliveBostaUlkeler.Remove(this);
         ha.kaynaksizveBostaUlkeler.Remove(this);
-        var human = um.gercekOyuncu;
+        var human = gm.gercekOyuncu;
         if (oy == human) ha.anaOyuncununItibariOlanUlkeler.Remove(this);
         foreach (var power in ha.anaOyuncularGO)
         {

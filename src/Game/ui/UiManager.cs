@@ -23,9 +23,12 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     public HaritaAyarlar haritaAyarlar = null!;
     public readonly SoundManager sm = sm;
     public GM gm = null!;
-    public Oyuncu? gercekOyuncu;
+
+    // The screen's code reads the game's state through these two.
+    public Oyuncu? gercekOyuncu => gm.gercekOyuncu;
+    public bool isGameOver => gm.isGameFinished;
+
     public UIAnaMenu uiAnaMenu = null!;
-    public bool isGameOver;
     public DateSystem ds = null!;
     public Dictionary<Oyuncu, int> dicGameOverSiralama = new();
     public bool isGameOverPanelTamam;

@@ -1,4 +1,4 @@
-using SixteenPowers.Ui;
+using SixteenPowers.Sim;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Model;
@@ -14,7 +14,7 @@ public sealed partial class Ulke
     {
         oyuncuItibarlari = new();
         haritaAyarlar = Find<HaritaAyarlar>(EntityNames.Registry);
-        um = Find<UiManager>(EntityNames.Screen);
+        gm = Find<GM>(EntityNames.GameFlow);
         map = haritaAyarlar.map;
         var rng = haritaAyarlar.Services.Random;
 

@@ -32,7 +32,7 @@ public sealed class BrainGame
 
         var brazil = game.Power(Human);
         brazil.isAnaOyuncu = true;
-        game.Ui.gercekOyuncu = brazil;
+        game.Gm.gercekOyuncu = brazil;
         return new BrainGame(game);
     }
 

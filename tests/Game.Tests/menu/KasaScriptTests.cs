@@ -80,7 +80,7 @@ public class KasaScriptTests
         Open(1000);
         int earned = Fonksiyon.You_Earned(game.Human());
 
-        game.Ui.isGameOver = true;
+        game.Gm.isGameFinished = true;
         game.Tick(GameSession.FrameStep);
         Assert.True(driver.IsShown("p_GameOver"));
         Assert.Equal(1000 + earned, game.Services.Settings.GetInt("kasa"));

@@ -61,6 +61,8 @@ public class SaveCheckTests
         { "gm_data/gercekOyuncu \"Greece\" has no oyuncudata with isAnaOyuncu", t => t.oyuncular_data.Remove(t.Power("Greece")) },
         { "gm_data/gercekOyuncu \"Iran\" is not \"Greece\"", t => t.gm_data!.gercekOyuncu = "Iran" },
         { "ui_data/gercekOyuncu \"Iran\" is not \"Greece\"", t => t.ui_data!.gercekOyuncu = "Iran" },
+        { "ui_data/isGameOver \"true\" disagrees with gm_data/isGameFinished \"false\"", t => t.ui_data!.isGameOver = true },
+        { "ui_data/isGameOver \"false\" disagrees with gm_data/isGameFinished \"true\"", t => t.gm_data!.isGameFinished = true },
         { "ulkedata of Land 2/isAnaOyuncu \"true\"", t => t.Country("Land 2").isAnaOyuncu = true },
         { "hayar_data/anaOyuncularGO \"oyuncuGreece\" is missing", t => t.hayar_data!.anaOyuncularGO.Remove("oyuncuGreece") },
 

@@ -53,7 +53,7 @@ public class AddedBuildingTests
         Assert.True(again.Saves().Load2());
         Assert.Equal(2, again.Human().BuildingCount(catalogue.ByKey("Bridge")!));
 
-        s.Ui.isGameOver = true;
+        s.Game.Gm.isGameFinished = true;
         s.Ui.Extras.GameOver.Gameover_Panel_Ac();
         Assert.Equal(("2", "8"), (s.Driver.Text("t_gosagKopruSayisi"), s.Driver.Text("t_gosagKopruPuani")));
         // Nineteen rows still lie inside the breakdown's table.

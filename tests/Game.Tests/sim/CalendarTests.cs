@@ -178,7 +178,7 @@ public class CalendarTests
     {
         var game = Play.As("Turkey", "Greece");
         game.Tick(0.5f);
-        game.Ui.isGameOver = true;
+        game.Gm.isGameFinished = true;
         float left = game.Clock.gecis_zamani;
         game.Seconds(200);
         Assert.Equal((0, left, "Jan 2021"), (game.Clock.adimSayar, game.Clock.gecis_zamani, game.Clock.t_tarih));

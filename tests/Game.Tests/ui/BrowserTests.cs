@@ -189,7 +189,7 @@ public class BrowserTests
         s.World.Settings.DeleteKey("tutFinished");
         Assert.True(s.Driver.IsShown("p_tutorial"));
 
-        s.Ui.isGameOver = true;
+        s.Game.Gm.isGameFinished = true;
         s.Game.Seconds(0.1f);
         s.Driver.Idle();
 

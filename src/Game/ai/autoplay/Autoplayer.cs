@@ -14,7 +14,7 @@ public sealed class Autoplayer
 
     public Autoplayer(GameSession game)
     {
-        var human = game.Ui.gercekOyuncu ?? throw new InvalidOperationException("autoplay needs the player's country confirmed first");
+        var human = game.Gm.gercekOyuncu ?? throw new InvalidOperationException("autoplay needs the player's country confirmed first");
         purchases = new AutoplayPurchases(game.Catalogue, game.Actions, human);
         conquest = new AutoplayConquest(game.Registry, game.Actions, human);
         game.Clock.StepPassRan += Act;

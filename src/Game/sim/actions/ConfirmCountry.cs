@@ -16,7 +16,7 @@ public sealed class ConfirmCountry(HaritaAyarlar ha, UiManager um, GM gm, MapCou
     public MapCountry Country => secilen;
 
     public ActionCheck Check() =>
-        um.gercekOyuncu is null && ha.UlkeOf(secilen) is not null ? new ActionCheck(true, true) : ActionCheck.NotOffered;
+        gm.gercekOyuncu is null && ha.UlkeOf(secilen) is not null ? new ActionCheck(true, true) : ActionCheck.NotOffered;
 
     public bool Apply()
     {
@@ -38,11 +38,10 @@ public sealed class ConfirmCountry(HaritaAyarlar ha, UiManager um, GM gm, MapCou
         if (entity.Get<Bilgisayar>() is { } brain) brain.Enabled = false;
 
         um.oyunModu = OyunModu.Start;
-        um.gercekOyuncu = oyuncu;
+        gm.Gercekleri_Gir(oyuncu);
         ha.map.FlyTo(secilen);
         // Only now do the powers show themselves: the world was built without flags or colours.
         ha.Ana_Oyunculara_Bayrak();
-        gm.Gercekleri_Gir(oyuncu);
         gm.Game_Started();
     }
 

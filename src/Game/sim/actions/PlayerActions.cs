@@ -12,7 +12,7 @@ namespace SixteenPowers.Sim.Actions;
 /// </summary>
 public sealed class PlayerActions(HaritaAyarlar ha, UiManager um, GM gm, GenelFonksiyonlar catalogue, MyEvents events, DateSystem clock)
 {
-    private Oyuncu Human => um.gercekOyuncu ?? throw new InvalidOperationException("no country has been confirmed yet");
+    private Oyuncu Human => gm.gercekOyuncu ?? throw new InvalidOperationException("no country has been confirmed yet");
 
     public BuyBuilding Buy(string islemAdi) => new(catalogue, Human, islemAdi);
 

@@ -36,7 +36,7 @@ public class GameOverPanelTests
 
         public void End()
         {
-            Game.Ui.isGameOver = true;
+            Game.Gm.isGameFinished = true;
             Panel.Gameover_Panel_Ac();
             Screen.Tree.RunShowCalls();
         }
