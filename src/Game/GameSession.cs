@@ -36,7 +36,7 @@ public sealed class GameSession
         News = scene.Find(EntityNames.News)!.Get<Haberler>()!;
         Clock = scene.Find(EntityNames.Clock)!.Get<DateSystem>()!;
         Sound = scene.Find(EntityNames.Sound)!.Get<SoundManager>()!;
-        Actions = new PlayerActions(Registry, Ui, Gm, Catalogue, Events, Clock);
+        Actions = new PlayerActions(Registry, Gm, Catalogue, Events, Clock);
     }
 
     public Scene Scene { get; }

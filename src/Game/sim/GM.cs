@@ -2,7 +2,6 @@ using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Sim;
 
@@ -20,7 +19,6 @@ public sealed class GM : Component
 
     /// <summary>Whether the game has ended: the one game-over state, which the save writes into both its finished flags.</summary>
     public bool isGameFinished;
-    public UiManager um = null!;
     public int adimSay;
 
     /// <summary>The one human power, null until a country is confirmed or a game loaded.</summary>
@@ -54,7 +52,6 @@ public sealed class GM : Component
     public override void Start()
     {
         // Keeping the screen awake is the window's business on the desktop; nothing to do here.
-        um = Find<UiManager>(EntityNames.Screen);
         map = Find<WorldMap>(EntityNames.Map);
         oyunZorlugu = Normal;
         Verileri_Al();
@@ -131,8 +128,14 @@ public sealed class GM : Component
     public void Game_Over()
     {
         isGameFinished = true;
-        um.oyunModu = OyunModu.Gameover;
+        Screen.Game_Ended();
     }
+
+    /// <summary>The screen the game is shown on, told when its mode must follow the game; none until a screen shows itself.</summary>
+    public IGameScreenPort Screen { get; private set; } = NoGameScreen.Instance;
+
+    /// <summary>The screen that shows this game from now on.</summary>
+    public void ShowOn(IGameScreenPort screen) => Screen = screen;
 
     /// <summary>Grants a pending money reward of a rewarded advert.</summary>
     public void OdulKontrol()

@@ -1,5 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ui;
 
@@ -23,6 +24,13 @@ public sealed partial class UiManager
         foreach (var panel in new Widget[] { First.Root, StartScreen.Root })
             Widgets.BindKey(UiKey.Escape, panel, () => { });
     }
+
+    // The game's three moments that set the screen's mode: play shows after a load and a confirmation, the end after the end.
+    public void Game_Loaded() => oyunModu = OyunModu.Start;
+
+    public void Country_Confirmed() => oyunModu = OyunModu.Start;
+
+    public void Game_Ended() => oyunModu = OyunModu.Gameover;
 
     public void First_Panel_Ac()
     {

@@ -16,7 +16,7 @@ namespace SixteenPowers.Ui;
 /// start flow, the country panel, the message box and the pauses the panels hold. Its panels
 /// are built once, when the screen starts, in the widget tree the screen was created with.
 /// </summary>
-public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Texts texts) : Component, ICountingUpdate, IScreenHooks
+public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Texts texts) : Component, ICountingUpdate, IScreenHooks, IGameScreenPort
 {
     public OyunModu oyunModu = OyunModu.First;
     public WorldMap map = null!;
@@ -72,11 +72,12 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         map = Find<WorldMap>(EntityNames.Map);
         haritaAyarlar = Find<HaritaAyarlar>(EntityNames.Registry);
         gm = Find<GM>(EntityNames.GameFlow);
+        gm.ShowOn(this);
         ds = Find<DateSystem>(EntityNames.Clock);
         news = Find<Haberler>(EntityNames.News);
         var events = Find<MyEvents>(EntityNames.Events);
         var catalogue = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
-        Actions = new PlayerActions(haritaAyarlar, this, gm, catalogue, events, ds);
+        Actions = new PlayerActions(haritaAyarlar, gm, catalogue, events, ds);
         Build(events, catalogue);
 
         isFirstStart = true;

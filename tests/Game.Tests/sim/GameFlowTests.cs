@@ -1,5 +1,6 @@
 using SixteenPowers.Ai;
 using SixteenPowers.Platform;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Tests.Sim;
 
@@ -14,6 +15,25 @@ public class GameFlowTests
         public void Hide() => Calls.Add("hide");
         public event Action? MapHandedOver { add { } remove { } }
         public event Action? Finished { add { } remove { } }
+    }
+
+    private sealed class RecordingScreen : IGameScreenPort
+    {
+        public List<string> Calls { get; } = new();
+        public void Game_Loaded() => Calls.Add("loaded");
+        public void Country_Confirmed() => Calls.Add("confirmed");
+        public void Game_Ended() => Calls.Add("ended");
+    }
+
+    [Fact]
+    public void The_game_tells_the_screen_it_is_shown_on_of_a_confirmation_and_of_the_end()
+    {
+        var game = TinyWorld.WithMajorPowersAnd().Build();
+        var screen = new RecordingScreen();
+        game.Gm.ShowOn(screen);
+        Play.As(game, "Turkey");
+        game.Gm.Game_Finished();
+        Assert.Equal(["confirmed", "ended"], screen.Calls);
     }
 
     [Fact]
