@@ -62,7 +62,7 @@ public sealed class GameSession
         scene.Create(EntityNames.Map).Add(new WorldMap(countries));
         scene.Create(EntityNames.Events).Add(new MyEvents());
         scene.Create(EntityNames.News).Add(new Haberler());
-        scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings, screen.Tutorial));
+        scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings, screen.Tutorial, screen.Indicators));
         var sound = scene.Create(EntityNames.Sound).Add(new SoundManager(services.Settings, screen.Sound));
         scene.Create(EntityNames.Screen).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
         scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));

@@ -1,5 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.News;
+using SixteenPowers.Sim;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests;

@@ -40,10 +40,14 @@ public sealed class GM : Component
 
     private readonly ISettingsStore settings;
 
-    public GM(ISettingsStore settings, ITutorialOverlay tm)
+    /// <summary>The indicator flashes the rules ask for when the human power's values change.</summary>
+    public readonly IIndicatorFlashes Flashes;
+
+    public GM(ISettingsStore settings, ITutorialOverlay tm, IIndicatorFlashes flashes)
     {
         this.settings = settings;
         this.tm = tm;
+        Flashes = flashes;
         // The overlay's own steps hand the map back and end the tutorial.
         tm.MapHandedOver += Haritayi_Ac;
         tm.Finished += Tutorial_Bitti;

@@ -10,4 +10,5 @@ public sealed class NoGameScreen : IGameScreenPort
     public void Game_Loaded() { }
     public void Country_Confirmed() { }
     public void Game_Ended() { }
+    public bool MapClicksBlocked => false;
 }

@@ -23,6 +23,7 @@ public class GameFlowTests
         public void Game_Loaded() => Calls.Add("loaded");
         public void Country_Confirmed() => Calls.Add("confirmed");
         public void Game_Ended() => Calls.Add("ended");
+        public bool MapClicksBlocked { get; init; }
     }
 
     [Fact]
@@ -34,6 +35,17 @@ public class GameFlowTests
         Play.As(game, "Turkey");
         game.Gm.Game_Finished();
         Assert.Equal(["confirmed", "ended"], screen.Calls);
+    }
+
+    [Theory]
+    [InlineData(false, "Greece")]
+    [InlineData(true, null)]
+    public void A_map_click_selects_its_country_unless_the_screen_blocks_map_clicks(bool blocked, string? selected)
+    {
+        var game = TinyWorld.With("Turkey", "Greece").Build();
+        game.Gm.ShowOn(new RecordingScreen { MapClicksBlocked = blocked });
+        game.Registry.OnCountrySelect(game.Map.Find("Greece")!);
+        Assert.Equal(selected, game.Registry.secilenUlke?.Name);
     }
 
     [Fact]
