@@ -29,6 +29,7 @@ public sealed class GameSession
         Map = scene.Find(EntityNames.Map)!.Get<WorldMap>()!;
         Registry = scene.Find(EntityNames.Registry)!.Get<HaritaAyarlar>()!;
         Gm = scene.Find(EntityNames.GameFlow)!.Get<GM>()!;
+        Award = scene.Find(EntityNames.GameFlow)!.Get<GameOverAward>()!;
         Ui = scene.Find(EntityNames.Screen)!.Get<UiManager>()!;
         Functions = scene.Find(EntityNames.Functions)!.Get<Fonksiyon>()!;
         Catalogue = scene.Find(EntityNames.Catalogue)!.Get<GenelFonksiyonlar>()!;
@@ -44,6 +45,7 @@ public sealed class GameSession
     public WorldMap Map { get; }
     public HaritaAyarlar Registry { get; }
     public GM Gm { get; }
+    public GameOverAward Award { get; }
     public UiManager Ui { get; }
     public Fonksiyon Functions { get; }
     public GenelFonksiyonlar Catalogue { get; }
@@ -62,7 +64,10 @@ public sealed class GameSession
         scene.Create(EntityNames.Map).Add(new WorldMap(countries));
         scene.Create(EntityNames.Events).Add(new MyEvents());
         scene.Create(EntityNames.News).Add(new Haberler());
-        scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings, screen.Tutorial, screen.Indicators));
+        var gameFlow = scene.Create(EntityNames.GameFlow);
+        gameFlow.Add(new GM(services.Settings, screen.Tutorial, screen.Indicators));
+        // Right after the game flow: a finished game has paid before the screen shows its end.
+        gameFlow.Add(new GameOverAward(services.Settings));
         var sound = scene.Create(EntityNames.Sound).Add(new SoundManager(services.Settings, screen.Sound));
         scene.Create(EntityNames.Screen).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
         scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));
