@@ -28,15 +28,12 @@ public sealed class GM : Component
     public bool isOdul2;
     public string oyunZorlugu = Normal;
 
-    // The three difficulty buttons of the start panel: whether each can be clicked.
-    public bool kolayButtonInteractable, normalButtonInteractable, zorButtonInteractable;
-
     /// <summary>The tutorial overlay the screen was created with.</summary>
     public readonly ITutorialOverlay tm;
     public bool firstTutorial;
 
-    /// <summary>Whether the tutorial's exit button <c>p_exitTut</c> is shown.</summary>
-    public bool p_exitTutShown;
+    /// <summary>Whether the first-play tutorial is under way: from its start until it is finished, closed or put away.</summary>
+    public bool IsTutorialRunning;
 
     private readonly ISettingsStore settings;
 
@@ -59,7 +56,6 @@ public sealed class GM : Component
         map = Find<WorldMap>(EntityNames.Map);
         oyunZorlugu = Normal;
         Verileri_Al();
-        Buton_Kontrol();
     }
 
     /// <summary>Applies the stored drag and zoom sensitivity to the map, writing the defaults when absent.</summary>
@@ -71,22 +67,8 @@ public sealed class GM : Component
         map.ZoomSensitivity = settings.GetFloat(ZoomKey, DefaultZoom);
     }
 
-    public void Buton_Kontrol() => SetButtons(kolay: true, normal: false, zor: true);
-
-    /// <summary>A difficulty button: the chosen one cannot be clicked; any other word looks like "normal".</summary>
-    public void ZorlukButton(string value)
-    {
-        switch (value)
-        {
-            case Kolay: SetButtons(kolay: false, normal: true, zor: true); break;
-            case Zor: SetButtons(kolay: true, normal: true, zor: false); break;
-            default: SetButtons(kolay: true, normal: false, zor: true); break;
-        }
-        oyunZorlugu = value;
-    }
-
-    private void SetButtons(bool kolay, bool normal, bool zor) =>
-        (kolayButtonInteractable, normalButtonInteractable, zorButtonInteractable) = (kolay, normal, zor);
+    /// <summary>A difficulty button: the word chosen; the computer powers play any word but the two others as "normal".</summary>
+    public void ZorlukButton(string value) => oyunZorlugu = value;
 
     public void Gercekleri_Gir(Oyuncu oy)
     {
@@ -155,7 +137,7 @@ public sealed class GM : Component
     private IEnumerable<float> Tutorial()
     {
         yield return TutorialDelay;
-        p_exitTutShown = true;
+        IsTutorialRunning = true;
         tm.StartTutorial(0);
         tm.SetLanguage(settings.GetInt(TutLanguageKey));
         firstTutorial = true;
@@ -165,7 +147,7 @@ public sealed class GM : Component
 
     public void Tutorial_Bitti()
     {
-        p_exitTutShown = false;
+        IsTutorialRunning = false;
         tm.Hide();
         firstTutorial = false;
         settings.SetInt(TutFinishedKey, 1);
@@ -174,7 +156,7 @@ public sealed class GM : Component
     /// <summary>Puts the tutorial away when the game ends, without counting it as done: the next game shows it again.</summary>
     public void Tutorial_Gizle()
     {
-        p_exitTutShown = false;
+        IsTutorialRunning = false;
         tm.StopTutorial();
         tm.Hide();
         firstTutorial = false;
@@ -182,7 +164,7 @@ public sealed class GM : Component
 
     public void Tutorial_Kapat()
     {
-        p_exitTutShown = false;
+        IsTutorialRunning = false;
         tm.StopTutorial();
         tm.Hide();
         firstTutorial = false;

@@ -125,7 +125,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
             gm.Tutorial_Gizle();
             Extras.GameOver.Gameover_Panel_Ac();
         }
-        Around.p_exitTut.Visible = gm.p_exitTutShown;
+        Around.p_exitTut.Visible = gm.IsTutorialRunning;
         if (Top.p_Tarih.IsShown) Tarih_Guncelle();
     }
 
@@ -236,12 +236,13 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         Widgets.BindKey(UiKey.Escape, Browser.b_genelKapat);
     }
 
-    // The date panel of the top bar: the clock's label, the month's progress and which speed can be chosen.
+    // The date panel of the top bar: the clock's date, the month's progress and which speed can be chosen.
+    // The date shows once the calendar has named its month: at the clock's start, or restored with a saved game.
     private void Tarih_Guncelle()
     {
-        Top.t_tarih.Text = ds.t_tarih;
-        Top.slider.Max = ds.sliderMaxValue;
-        Top.slider.Value = ds.sliderValue;
+        Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ds.Tarihi_Ver() : "";
+        Top.slider.Max = ds.MonthLength;
+        Top.slider.Value = ds.MonthElapsed;
         foreach (var (button, speed) in Top.Speeds) button.Interactable = Actions.Speed(speed).Check().Allowed;
     }
 }

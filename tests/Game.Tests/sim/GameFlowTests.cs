@@ -72,7 +72,8 @@ public class GameFlowTests
         game.Gm.ZorlukButton(value);
         game.Gm.ZorlukButton(value);
         Assert.Equal(value, game.Gm.oyunZorlugu);
-        Assert.Equal((kolay, normal, zor), (game.Gm.kolayButtonInteractable, game.Gm.normalButtonInteractable, game.Gm.zorButtonInteractable));
+        bool Allowed(string word) => game.Actions.Difficulty(word).Check().Allowed;
+        Assert.Equal((kolay, normal, zor), (Allowed("kolay"), Allowed("normal"), Allowed("zor")));
     }
 
     [Fact]
@@ -160,14 +161,14 @@ public class GameFlowTests
         Assert.False(game.Gm.firstTutorial);
         game.Seconds(0.5f);
         Assert.Equal(["start 0", "language 1"], overlay.Calls);
-        Assert.True(game.Gm.firstTutorial && game.Gm.p_exitTutShown);
+        Assert.True(game.Gm.firstTutorial && game.Gm.IsTutorialRunning);
         game.Gm.Game_Paused();
         game.Gm.Game_Started();
         game.Seconds(2);
         Assert.Equal(4, overlay.Calls.Count);
         game.Gm.Tutorial_Kapat();
         Assert.Equal(1, world.Settings.GetInt("tutFinished"));
-        Assert.False(game.Gm.firstTutorial || game.Gm.p_exitTutShown);
+        Assert.False(game.Gm.firstTutorial || game.Gm.IsTutorialRunning);
         game.Gm.Game_Paused();
         game.Gm.Game_Started();
         game.Seconds(3);
