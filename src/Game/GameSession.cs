@@ -11,8 +11,10 @@ using SixteenPowers.World;
 namespace SixteenPowers;
 
 /// <summary>
-/// One game screen: the scene's singletons built in the order the game relies on, then the world
-/// registry, with the player's actions on top. <see cref="GameSessionFactory"/> makes one from
+/// One game: the scene's singletons built in the order the game relies on, then the world
+/// registry, with the player's actions on top; shown, it has the screen controller and its panels,
+/// unshown (headless runs, tests of the rules) it builds no widget. The one place outside the
+/// screen that names the screen controller. <see cref="GameSessionFactory"/> makes one from
 /// the assets folder for every scene load of the window, the headless runner and the tests.
 /// </summary>
 public sealed class GameSession
@@ -30,7 +32,7 @@ public sealed class GameSession
         Registry = scene.Find(EntityNames.Registry)!.Get<HaritaAyarlar>()!;
         Gm = scene.Find(EntityNames.GameFlow)!.Get<GM>()!;
         Award = scene.Find(EntityNames.GameFlow)!.Get<GameOverAward>()!;
-        Ui = scene.Find(EntityNames.Screen)!.Get<UiManager>()!;
+        ui = scene.Find(UiManager.EntityName)?.Get<UiManager>();
         Functions = scene.Find(EntityNames.Functions)!.Get<Fonksiyon>()!;
         Catalogue = scene.Find(EntityNames.Catalogue)!.Get<GenelFonksiyonlar>()!;
         Events = scene.Find(EntityNames.Events)!.Get<MyEvents>()!;
@@ -46,7 +48,10 @@ public sealed class GameSession
     public HaritaAyarlar Registry { get; }
     public GM Gm { get; }
     public GameOverAward Award { get; }
-    public UiManager Ui { get; }
+    /// <summary>The screen controller of a shown game.</summary>
+    public UiManager Ui => ui ?? throw new InvalidOperationException("this game is shown on no screen");
+
+    private readonly UiManager? ui;
     public Fonksiyon Functions { get; }
     public GenelFonksiyonlar Catalogue { get; }
     public MyEvents Events { get; }
@@ -56,9 +61,16 @@ public sealed class GameSession
     public ScreenServices Screen { get; }
     public PlayerActions Actions { get; }
 
-    /// <summary>The scene right after creation, before its first frame.</summary>
+    /// <summary>The scene of a shown game right after creation, before its first frame.</summary>
     /// <param name="lasting">The app's layer above every screen, where the screen finds the interstitial controller by its tag.</param>
-    public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting = null)
+    public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting = null) =>
+        Create(services, screen, countries, content, lasting, shown: true);
+
+    /// <summary>The scene of a game shown on no screen, right after creation: the same game without the screen controller and its widgets.</summary>
+    public static GameSession CreateUnshown(GameServices services, IEnumerable<MapCountry> countries, WorldContent content) =>
+        Create(services, ScreenServices.Silent(), countries, content, lasting: null, shown: false);
+
+    private static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting, bool shown)
     {
         var scene = new Scene(lasting);
         scene.Create(EntityNames.Map).Add(new WorldMap(countries));
@@ -69,7 +81,7 @@ public sealed class GameSession
         // Right after the game flow: a finished game has paid before the screen shows its end.
         gameFlow.Add(new GameOverAward(services.Settings));
         var sound = scene.Create(EntityNames.Sound).Add(new SoundManager(services.Settings, screen.Sound));
-        scene.Create(EntityNames.Screen).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
+        if (shown) scene.Create(UiManager.EntityName).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
         scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));
         scene.Create(EntityNames.Functions).Add(new Fonksiyon());
         scene.Create(EntityNames.Powers);

@@ -18,6 +18,9 @@ namespace SixteenPowers.Ui;
 /// </summary>
 public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Texts texts) : Component, ICountingUpdate, IScreenHooks, IGameScreenPort
 {
+    /// <summary>The entity of the game screen's controller; a game shown on no screen has none.</summary>
+    public const string EntityName = "UiManager";
+
     public OyunModu oyunModu = OyunModu.First;
     public WorldMap map = null!;
     public HaritaAyarlar haritaAyarlar = null!;
