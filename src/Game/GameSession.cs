@@ -66,9 +66,13 @@ public sealed class GameSession
     public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting = null) =>
         Create(services, screen, countries, content, lasting, shown: true);
 
-    /// <summary>The scene of a game shown on no screen, right after creation: the same game without the screen controller and its widgets.</summary>
-    public static GameSession CreateUnshown(GameServices services, IEnumerable<MapCountry> countries, WorldContent content) =>
-        Create(services, ScreenServices.Silent(), countries, content, lasting: null, shown: false);
+    /// <summary>
+    /// The scene of a game shown on no screen, right after creation: the same game without the
+    /// screen controller and its widgets; of the screen's services it takes the sound, the
+    /// indicator flashes and the tutorial overlay alone.
+    /// </summary>
+    public static GameSession CreateUnshown(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content) =>
+        Create(services, screen, countries, content, lasting: null, shown: false);
 
     private static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting, bool shown)
     {

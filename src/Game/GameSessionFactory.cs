@@ -70,5 +70,5 @@ public sealed class GameSessionFactory
 
     /// <summary>A new game shown on no screen after its first frames: no screen controller, no widget.</summary>
     public GameSession NewUnshownScene(GameServices services) =>
-        GameSession.CreateUnshown(services, countries(), content).RunFirstFrames();
+        GameSession.CreateUnshown(services, ScreenServices.Silent(), countries(), content).RunFirstFrames();
 }

@@ -29,7 +29,7 @@ public class GameFlowTests
     [Fact]
     public void The_game_tells_the_screen_it_is_shown_on_of_a_confirmation_and_of_the_end()
     {
-        var game = TinyWorld.WithMajorPowersAnd().Build();
+        var game = TinyWorld.WithMajorPowersAnd().Unshown().Build();
         var screen = new RecordingScreen();
         game.Gm.ShowOn(screen);
         Play.As(game, "Turkey");
@@ -37,12 +37,31 @@ public class GameFlowTests
         Assert.Equal(["confirmed", "ended"], screen.Calls);
     }
 
+    [Fact]
+    public void A_game_shown_on_no_screen_pays_its_award_once_the_frame_after_it_ends()
+    {
+        var world = TinyWorld.WithMajorPowersAnd("Greece").Unshown();
+        var game = Play.As(world, "Greece");
+        int earned = SixteenPowers.World.Fonksiyon.You_Earned(game.Human());
+        Assert.True(earned > 0);
+        var credits = new List<int>();
+        game.Award.Credited += () => credits.Add(world.Settings.GetInt("kasa"));
+
+        game.Gm.Game_Finished();
+        Assert.Empty(credits);
+        game.Tick(GameSession.FrameStep);
+        game.Tick(GameSession.FrameStep);
+
+        Assert.Equal([earned], credits);
+        Assert.True(game.Award.Given);
+    }
+
     [Theory]
     [InlineData(false, "Greece")]
     [InlineData(true, null)]
     public void A_map_click_selects_its_country_unless_the_screen_blocks_map_clicks(bool blocked, string? selected)
     {
-        var game = TinyWorld.With("Turkey", "Greece").Build();
+        var game = TinyWorld.With("Turkey", "Greece").Unshown().Build();
         game.Gm.ShowOn(new RecordingScreen { MapClicksBlocked = blocked });
         game.Registry.OnCountrySelect(game.Map.Find("Greece")!);
         Assert.Equal(selected, game.Registry.secilenUlke?.Name);
