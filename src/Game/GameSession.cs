@@ -11,8 +11,10 @@ using SixteenPowers.World;
 namespace SixteenPowers;
 
 /// <summary>
-/// One game screen: the scene's singletons built in the order the game relies on, then the world
-/// registry, with the player's actions on top. <see cref="GameSessionFactory"/> makes one from
+/// One game: the scene's singletons built in the order the game relies on, then the world
+/// registry, with the player's actions on top; shown, it has the screen controller and its panels,
+/// unshown (headless runs, tests of the rules) it builds no widget. The one place outside the
+/// screen that names the screen controller. <see cref="GameSessionFactory"/> makes one from
 /// the assets folder for every scene load of the window, the headless runner and the tests.
 /// </summary>
 public sealed class GameSession
@@ -29,14 +31,15 @@ public sealed class GameSession
         Map = scene.Find(EntityNames.Map)!.Get<WorldMap>()!;
         Registry = scene.Find(EntityNames.Registry)!.Get<HaritaAyarlar>()!;
         Gm = scene.Find(EntityNames.GameFlow)!.Get<GM>()!;
-        Ui = scene.Find(EntityNames.Screen)!.Get<UiManager>()!;
+        Award = scene.Find(EntityNames.GameFlow)!.Get<GameOverAward>()!;
+        ui = scene.Find(UiManager.EntityName)?.Get<UiManager>();
         Functions = scene.Find(EntityNames.Functions)!.Get<Fonksiyon>()!;
         Catalogue = scene.Find(EntityNames.Catalogue)!.Get<GenelFonksiyonlar>()!;
         Events = scene.Find(EntityNames.Events)!.Get<MyEvents>()!;
         News = scene.Find(EntityNames.News)!.Get<Haberler>()!;
         Clock = scene.Find(EntityNames.Clock)!.Get<DateSystem>()!;
         Sound = scene.Find(EntityNames.Sound)!.Get<SoundManager>()!;
-        Actions = new PlayerActions(Registry, Ui, Gm, Catalogue, Events, Clock);
+        Actions = new PlayerActions(Registry, Gm, Catalogue, Events, Clock);
     }
 
     public Scene Scene { get; }
@@ -44,7 +47,11 @@ public sealed class GameSession
     public WorldMap Map { get; }
     public HaritaAyarlar Registry { get; }
     public GM Gm { get; }
-    public UiManager Ui { get; }
+    public GameOverAward Award { get; }
+    /// <summary>The screen controller of a shown game.</summary>
+    public UiManager Ui => ui ?? throw new InvalidOperationException("this game is shown on no screen");
+
+    private readonly UiManager? ui;
     public Fonksiyon Functions { get; }
     public GenelFonksiyonlar Catalogue { get; }
     public MyEvents Events { get; }
@@ -54,17 +61,31 @@ public sealed class GameSession
     public ScreenServices Screen { get; }
     public PlayerActions Actions { get; }
 
-    /// <summary>The scene right after creation, before its first frame.</summary>
+    /// <summary>The scene of a shown game right after creation, before its first frame.</summary>
     /// <param name="lasting">The app's layer above every screen, where the screen finds the interstitial controller by its tag.</param>
-    public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting = null)
+    public static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting = null) =>
+        Create(services, screen, countries, content, lasting, shown: true);
+
+    /// <summary>
+    /// The scene of a game shown on no screen, right after creation: the same game without the
+    /// screen controller and its widgets; of the screen's services it takes the sound, the
+    /// indicator flashes and the tutorial overlay alone.
+    /// </summary>
+    public static GameSession CreateUnshown(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content) =>
+        Create(services, screen, countries, content, lasting: null, shown: false);
+
+    private static GameSession Create(GameServices services, ScreenServices screen, IEnumerable<MapCountry> countries, WorldContent content, Scene? lasting, bool shown)
     {
         var scene = new Scene(lasting);
         scene.Create(EntityNames.Map).Add(new WorldMap(countries));
         scene.Create(EntityNames.Events).Add(new MyEvents());
         scene.Create(EntityNames.News).Add(new Haberler());
-        scene.Create(EntityNames.GameFlow).Add(new GM(services.Settings, screen.Tutorial));
+        var gameFlow = scene.Create(EntityNames.GameFlow);
+        gameFlow.Add(new GM(services.Settings, screen.Tutorial, screen.Indicators));
+        // Right after the game flow: a finished game has paid before the screen shows its end.
+        gameFlow.Add(new GameOverAward(services.Settings));
         var sound = scene.Create(EntityNames.Sound).Add(new SoundManager(services.Settings, screen.Sound));
-        scene.Create(EntityNames.Screen).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
+        if (shown) scene.Create(UiManager.EntityName).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
         scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));
         scene.Create(EntityNames.Functions).Add(new Fonksiyon());
         scene.Create(EntityNames.Powers);

@@ -67,4 +67,8 @@ public sealed class GameSessionFactory
     /// <summary>A new game screen after its first frames: the world built, no country chosen yet.</summary>
     public GameSession NewScene(GameServices services, ScreenServices screen, Scene? lasting = null) =>
         GameSession.Create(services, screen, countries(), content, lasting).RunFirstFrames();
+
+    /// <summary>A new game shown on no screen after its first frames: no screen controller, no widget.</summary>
+    public GameSession NewUnshownScene(GameServices services) =>
+        GameSession.CreateUnshown(services, ScreenServices.Silent(), countries(), content).RunFirstFrames();
 }

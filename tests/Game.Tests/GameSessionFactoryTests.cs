@@ -1,3 +1,4 @@
+using SixteenPowers.Headless;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
@@ -46,6 +47,21 @@ public class GameSessionFactoryTests
         Assert.Equal(game.Power("Turkey").oyuncuRenk, game.Map.SurfaceColour(turkey.ulkeSahibi));
         Assert.Equal("Flags/sprites/Turkey", turkey.ulkeSpriteGO!.Sprite);
         Assert.Equal("Flags/sprites/Chad", game.Country("Chad").ulkeSpriteGO!.Sprite);
+    }
+
+    [Fact]
+    public void A_game_shown_on_no_screen_builds_no_widget_and_plays_as_the_shown_game_does()
+    {
+        var factory = SmallWorld();
+        var shown = Play.As(factory.NewScene(Services(5), ScreenServices.Silent()), "Greece");
+        var unshown = Play.As(factory.NewUnshownScene(Services(5)), "Greece");
+
+        Assert.NotEmpty(shown.Screen.Widgets.Root.Children);
+        Assert.Null(unshown.Scene.Find(UiManager.EntityName));
+        Assert.Empty(unshown.Screen.Widgets.Root.Children);
+        Assert.Empty(unshown.Screen.Widgets.Overlay.Children);
+        foreach (var game in new[] { shown, unshown }) game.RunMonths(24);
+        Assert.Equal(HeadlessRunner.Json(shown), HeadlessRunner.Json(unshown));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.News;
+using SixteenPowers.Sim;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests;
@@ -20,7 +21,7 @@ public static class Play
         return game;
     }
 
-    public static Oyuncu Human(this GameSession game) => game.Ui.gercekOyuncu!;
+    public static Oyuncu Human(this GameSession game) => game.Gm.gercekOyuncu!;
 
     public static Oyuncu Power(this GameSession game, string name) => game.Registry.anaOyuncularGO.Single(o => o.oyuncuName == name);
 
@@ -30,7 +31,7 @@ public static class Play
     public static void RunMonths(this GameSession game, int months)
     {
         int target = game.Clock.adimSayar + months;
-        for (int i = 0; i < months * 200 && game.Clock.adimSayar < target && !game.Ui.isGameOver; i++) game.Tick(0.5f);
+        for (int i = 0; i < months * 200 && game.Clock.adimSayar < target && !game.Gm.isGameFinished; i++) game.Tick(0.5f);
     }
 
     public static void Seconds(this GameSession game, float seconds)

@@ -102,6 +102,15 @@ public sealed class TinyWorld
     }
     public RecordingLog Log { get; } = new();
 
+    private bool shown = true;
+
+    /// <summary>A game shown on no screen: no screen controller and no widget, as the headless runner plays it.</summary>
+    public TinyWorld Unshown()
+    {
+        shown = false;
+        return this;
+    }
+
     /// <summary>The session right after creation, before its first frame; under the app's lasting layer when one is given.</summary>
     public GameSession Create(Scene? lasting = null)
     {
@@ -109,7 +118,8 @@ public sealed class TinyWorld
         var mapCountries = countries.Select((c, i) =>
             new MapCountry(c.Name, i, c.Area, i * 0.01f + 0.005f, 0.005f, MapShapes.Square(c.Name, i * 0.01f, 0f, 0.01f)));
         var services = new GameServices(new ScriptedRandom(seed), Log, Settings) { Saves = Saves };
-        return GameSession.Create(services, Screen, mapCountries, new WorldContent(resources, population, catalogue, TestLanguages.Shipped), lasting);
+        var content = new WorldContent(resources, population, catalogue, TestLanguages.Shipped);
+        return shown ? GameSession.Create(services, Screen, mapCountries, content, lasting) : GameSession.CreateUnshown(services, Screen, mapCountries, content);
     }
 
     /// <summary>The session after its first frames: the world built and every country's resource drawn.</summary>

@@ -7,7 +7,6 @@ using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Headless;
 
@@ -53,7 +52,7 @@ public static class HeadlessRunner
 
         var log = HeadlessSlots.Log(options, stderr);
         var services = HeadlessSlots.Services(options, log);
-        var game = factory.NewScene(services, ScreenServices.Silent());
+        var game = factory.NewUnshownScene(services);
 
         if (options.LoadSlot is { } slot)
         {

@@ -50,7 +50,7 @@ public sealed class KasaScript : Component
 
     public override void Start()
     {
-        um = Find<UiManager>(EntityNames.Screen);
+        um = Find<UiManager>(UiManager.EntityName);
         panel.Hide();
         // Drawn above the game-over screen, the panel would go on taking clicks over it.
         um.Extras.GameOver.p_GameOver.OnShow(Slideri_Kapat);

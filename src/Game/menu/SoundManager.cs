@@ -1,13 +1,11 @@
-using SixteenPowers.Model;
 using SixteenPowers.Platform;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Menu;
 
 /// <summary>
 /// The game screen's sound player: the music and the click and pop-up sounds, each switched by
 /// the settings store. Every call reads its key afresh, so a change in the settings panel takes
-/// effect at the next request. The screen reaches it through <c>UiManager.sm</c>.
+/// effect at the next request. The screen controller holds it as its <c>sm</c>.
 /// </summary>
 public sealed class SoundManager : Component
 {
@@ -15,7 +13,6 @@ public sealed class SoundManager : Component
 
     /// <summary>Index 0 the music, 1 the click, 2 the pop-up.</summary>
     public readonly ISoundPlayer[] sm;
-    public UiManager um = null!;
 
     private readonly ISettingsStore settings;
 
@@ -25,11 +22,7 @@ public sealed class SoundManager : Component
         sm = [backend.Music, backend.Click, backend.Popup];
     }
 
-    public override void Start()
-    {
-        um = Find<UiManager>(EntityNames.Screen);
-        Sound_Kontrol();
-    }
+    public override void Start() => Sound_Kontrol();
 
     /// <summary>Music on while "sound" is not 0; a missing key reads 0, so a fresh install is quiet until the main menu writes its defaults.</summary>
     public void Sound_Kontrol()

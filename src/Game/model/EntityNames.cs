@@ -6,7 +6,6 @@ public static class EntityNames
     public const string Registry = "HaritaAyarlari";
     public const string Powers = "Oyuncular";
     public const string GameFlow = "GM";
-    public const string Screen = "UiManager";
     public const string Catalogue = "GenelFonksiyonlar";
     public const string Functions = "Fonksiyon";
     public const string Map = "WorldMap";

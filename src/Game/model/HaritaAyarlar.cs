@@ -1,7 +1,6 @@
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Model;
@@ -13,7 +12,6 @@ namespace SixteenPowers.Model;
 public sealed partial class HaritaAyarlar : Component
 {
     public WorldMap map = null!;
-    public UiManager uiManager = null!;
     public GM gm = null!;
     public Entity haritaAyarlari = null!;
     public Entity oyuncularGo = null!;

@@ -1,6 +1,5 @@
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Model;
 
@@ -15,7 +14,6 @@ public sealed partial class Oyuncu : Platform.Component
 
     public GenelFonksiyonlar genelFonks = null!;
     public GM gm = null!;
-    public UiManager um = null!;
     public WorldMap map = null!;
     public bool isPlayer = true;
     public bool isAnaOyuncu;
@@ -58,7 +56,6 @@ public sealed partial class Oyuncu : Platform.Component
     public override void Start()
     {
         gm = Find<GM>(EntityNames.GameFlow);
-        um = Find<UiManager>(EntityNames.Screen);
         genelFonks = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
         map = Find<WorldMap>(EntityNames.Map);
         oyuncuItibarlari = new Dictionary<MapCountry, int>();

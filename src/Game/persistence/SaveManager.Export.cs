@@ -67,12 +67,7 @@ public sealed partial class SaveManager
         foreach (var oyuncu in ha.anaOyuncularGO) fonksiyon.Ulkeyi_Boya(oyuncu.oyuncuCountry, oyuncu.oyuncuRenk);
     }
 
-    public void Export_Date(datedata d)
-    {
-        SameNamedFields<DateSystem, datedata>.Instance.Restore(d, ds);
-        // The label is not saved, and a restored clock has started already: set it here, or the top bar's date stays blank until the month turns.
-        ds.t_tarih = ds.Tarihi_Ver();
-    }
+    public void Export_Date(datedata d) => SameNamedFields<DateSystem, datedata>.Instance.Restore(d, ds);
 
     public void Export_Ulke(ulkedata d)
     {

@@ -9,7 +9,7 @@ public sealed partial class SaveManager
     /// <summary>Puts a freshly restored game on screen and lets the calendar run.</summary>
     public void Load_Game()
     {
-        um.oyunModu = OyunModu.Start;
+        gm.Screen.Game_Loaded();
         screen.Panelleri_Kapat();
         screen.Ust_Panel_Ac();
         if (map.Find(gm.gercekOyuncu!.oyuncuName) is { } home) map.FlyTo(home);

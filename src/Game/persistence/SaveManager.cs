@@ -3,7 +3,6 @@ using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Persistence;
@@ -20,7 +19,6 @@ public sealed partial class SaveManager : Component
 
     public WorldMap map = null!;
     public GM gm = null!;
-    public UiManager um = null!;
     public DateSystem ds = null!;
     public HaritaAyarlar ha = null!;
     public Entity oyuncularGo = null!;
@@ -33,6 +31,7 @@ public sealed partial class SaveManager : Component
     private BuildingCatalogue buildings = null!;
     private SlotStore slots = null!;
     private IDiagnosticLog log = null!;
+    private GameOverAward award = null!;
 
     // Why a slot's load was refused on this screen: the row then says so instead of offering the load again.
     private readonly Dictionary<int, string> refusals = new();
@@ -47,7 +46,7 @@ public sealed partial class SaveManager : Component
     {
         map = Find<WorldMap>(EntityNames.Map);
         gm = Find<GM>(EntityNames.GameFlow);
-        um = Find<UiManager>(EntityNames.Screen);
+        award = Find<GameOverAward>(EntityNames.GameFlow);
         ds = Find<DateSystem>(EntityNames.Clock);
         ha = Find<HaritaAyarlar>(EntityNames.Registry);
         fonksiyon = Find<Fonksiyon>(EntityNames.Functions);
@@ -87,7 +86,7 @@ public sealed partial class SaveManager : Component
             screen.Slot_Not_Saved(slot.Number);
             return false;
         }
-        bool paid = gm.isGameFinished && um.Extras.GameOver.AwardGiven;
+        bool paid = gm.isGameFinished && award.Given;
         var written = slots.Write(slot.FileName, file =>
         {
             file.Set(slot.GameKey, text);
@@ -138,9 +137,8 @@ public sealed partial class SaveManager : Component
         if (LoadText(text, file) is not { } reason)
         {
             loadedFrom = (slot, text!);
-            var award = um.Extras.GameOver;
-            award.AwardGiven = file!.Has(SlotFile.AwardKey);
-            award.AwardCredited += MarkAwardGiven;
+            award.Given = file!.Has(SlotFile.AwardKey);
+            award.Credited += MarkAwardGiven;
             return true;
         }
         if (text is not null) refusals[slot.Number] = reason;

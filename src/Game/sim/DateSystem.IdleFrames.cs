@@ -30,14 +30,14 @@ public sealed partial class DateSystem : ICountingUpdate
         if (!isClockStarted || !Counts) return;
         bool stepCounts = StepTimerCounts;
         // In locals, so that the frames run in registers; each is the frame's own float operation.
-        float month = gecis_zamani, step = turnIslem, slider = sliderValue;
+        float month = gecis_zamani, step = turnIslem, slider = MonthElapsed;
         for (int i = 0; i < frames; i++)
         {
             month -= dt;
             if (stepCounts) step -= dt;
             slider += dt;
         }
-        (gecis_zamani, turnIslem, sliderValue) = (month, step, slider);
+        (gecis_zamani, turnIslem, MonthElapsed) = (month, step, slider);
     }
 
     /// <summary>Whether a frame counts the clock at all (see <see cref="Frame"/>).</summary>

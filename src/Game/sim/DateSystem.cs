@@ -24,8 +24,6 @@ public sealed partial class DateSystem : Component
     public HaritaAyarlar ha = null!;
     public GM gm = null!;
 
-    /// <summary>The text of the date label <c>t_tarih</c>.</summary>
-    public string t_tarih = "";
     public int adimSayar;
     public float gecis_zamani = Month1x;
     public float zaman1x = Month1x, zaman2x = Month2x, zaman3x = Month3x;
@@ -37,15 +35,13 @@ public sealed partial class DateSystem : Component
     public int year = 2021;
     public bool isIslemde;
 
-    /// <summary>The month slider: elapsed seconds of the month against the month's length.</summary>
-    public float sliderValue, sliderMaxValue;
+    /// <summary>The month's progress: the seconds it has run and its length, as it began (a speed chosen since changes the next month).</summary>
+    public float MonthElapsed, MonthLength;
     public int ihtiyacSayac;
     public bool isIhtiyacVer;
     public bool isPcIslemBittimi;
     public bool isAdimlarBittimi;
 
-    /// <summary>Whether each speed button can be clicked (the selected one cannot).</summary>
-    public bool b_1xInteractable, b_2xInteractable = true, b_3xInteractable = true;
     public bool b1x = true, b2x, b3x;
     public bool isTimeChanged;
 
@@ -72,9 +68,8 @@ public sealed partial class DateSystem : Component
     public void Clock_Baslat()
     {
         isClockStarted = true;
-        sliderMaxValue = gecis_zamani;
+        MonthLength = gecis_zamani;
         Ayi_Stringe_Cevir();
-        t_tarih = Tarihi_Ver();
         Buton_Kontrol();
     }
 
@@ -94,7 +89,7 @@ public sealed partial class DateSystem : Component
         if (!Counts) return;
         gecis_zamani -= dt;
         CountDownComputerSteps(dt);
-        sliderValue += dt;
+        MonthElapsed += dt;
         if (RunComputerStepPass()) return;
         if (gecis_zamani <= 0 && !isIslemde) Ay_Sonu();
     }
@@ -109,16 +104,15 @@ public sealed partial class DateSystem : Component
             year++;
         }
         Ayi_Stringe_Cevir();
-        t_tarih = Tarihi_Ver();
         // The overrun of the frame is dropped: the new month starts whole.
         if (SelectedLength() is { } length) gecis_zamani = length;
-        sliderValue = 0;
+        MonthElapsed = 0;
         Turn_Islemi_Yap();
         adimSayar++;
         gm.adimSay = adimSayar;
         if (isTimeChanged)
         {
-            if (SelectedLength() is { } l) sliderMaxValue = l;
+            if (SelectedLength() is { } l) MonthLength = l;
             Buton_Kontrol();
         }
         isPcIslemBittimi = false;
@@ -191,11 +185,10 @@ public sealed partial class DateSystem : Component
         SelectSpeed(speed);
     }
 
-    private void SelectSpeed(int speed)
-    {
-        (b1x, b2x, b3x) = (speed == 1, speed == 2, speed == 3);
-        (b_1xInteractable, b_2xInteractable, b_3xInteractable) = (speed != 1, speed != 2, speed != 3);
-    }
+    private void SelectSpeed(int speed) => (b1x, b2x, b3x) = (speed == 1, speed == 2, speed == 3);
+
+    /// <summary>The speed chosen last, 1, 2 or 3; it sets the length of the next month.</summary>
+    public int SelectedSpeed => b1x ? 1 : b2x ? 2 : b3x ? 3 : 0;
 
     // A click changes nothing at once: the month runs out at its old pace, the next one has the new length.
     public void Button1x_Tiklandi() => Speed_Tiklandi(1);

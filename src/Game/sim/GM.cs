@@ -2,7 +2,6 @@ using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Sim;
 
@@ -20,7 +19,6 @@ public sealed class GM : Component
 
     /// <summary>Whether the game has ended: the one game-over state, which the save writes into both its finished flags.</summary>
     public bool isGameFinished;
-    public UiManager um = null!;
     public int adimSay;
 
     /// <summary>The one human power, null until a country is confirmed or a game loaded.</summary>
@@ -30,22 +28,23 @@ public sealed class GM : Component
     public bool isOdul2;
     public string oyunZorlugu = Normal;
 
-    // The three difficulty buttons of the start panel: whether each can be clicked.
-    public bool kolayButtonInteractable, normalButtonInteractable, zorButtonInteractable;
-
     /// <summary>The tutorial overlay the screen was created with.</summary>
     public readonly ITutorialOverlay tm;
     public bool firstTutorial;
 
-    /// <summary>Whether the tutorial's exit button <c>p_exitTut</c> is shown.</summary>
-    public bool p_exitTutShown;
+    /// <summary>Whether the first-play tutorial is under way: from its start until it is finished, closed or put away.</summary>
+    public bool IsTutorialRunning;
 
     private readonly ISettingsStore settings;
 
-    public GM(ISettingsStore settings, ITutorialOverlay tm)
+    /// <summary>The indicator flashes the rules ask for when the human power's values change.</summary>
+    public readonly IIndicatorFlashes Flashes;
+
+    public GM(ISettingsStore settings, ITutorialOverlay tm, IIndicatorFlashes flashes)
     {
         this.settings = settings;
         this.tm = tm;
+        Flashes = flashes;
         // The overlay's own steps hand the map back and end the tutorial.
         tm.MapHandedOver += Haritayi_Ac;
         tm.Finished += Tutorial_Bitti;
@@ -54,11 +53,9 @@ public sealed class GM : Component
     public override void Start()
     {
         // Keeping the screen awake is the window's business on the desktop; nothing to do here.
-        um = Find<UiManager>(EntityNames.Screen);
         map = Find<WorldMap>(EntityNames.Map);
         oyunZorlugu = Normal;
         Verileri_Al();
-        Buton_Kontrol();
     }
 
     /// <summary>Applies the stored drag and zoom sensitivity to the map, writing the defaults when absent.</summary>
@@ -70,22 +67,8 @@ public sealed class GM : Component
         map.ZoomSensitivity = settings.GetFloat(ZoomKey, DefaultZoom);
     }
 
-    public void Buton_Kontrol() => SetButtons(kolay: true, normal: false, zor: true);
-
-    /// <summary>A difficulty button: the chosen one cannot be clicked; any other word looks like "normal".</summary>
-    public void ZorlukButton(string value)
-    {
-        switch (value)
-        {
-            case Kolay: SetButtons(kolay: false, normal: true, zor: true); break;
-            case Zor: SetButtons(kolay: true, normal: true, zor: false); break;
-            default: SetButtons(kolay: true, normal: false, zor: true); break;
-        }
-        oyunZorlugu = value;
-    }
-
-    private void SetButtons(bool kolay, bool normal, bool zor) =>
-        (kolayButtonInteractable, normalButtonInteractable, zorButtonInteractable) = (kolay, normal, zor);
+    /// <summary>A difficulty button: the word chosen; the computer powers play any word but the two others as "normal".</summary>
+    public void ZorlukButton(string value) => oyunZorlugu = value;
 
     public void Gercekleri_Gir(Oyuncu oy)
     {
@@ -131,8 +114,14 @@ public sealed class GM : Component
     public void Game_Over()
     {
         isGameFinished = true;
-        um.oyunModu = OyunModu.Gameover;
+        Screen.Game_Ended();
     }
+
+    /// <summary>The screen the game is shown on, told when its mode must follow the game; none until a screen shows itself.</summary>
+    public IGameScreenPort Screen { get; private set; } = NoGameScreen.Instance;
+
+    /// <summary>The screen that shows this game from now on.</summary>
+    public void ShowOn(IGameScreenPort screen) => Screen = screen;
 
     /// <summary>Grants a pending money reward of a rewarded advert.</summary>
     public void OdulKontrol()
@@ -148,7 +137,7 @@ public sealed class GM : Component
     private IEnumerable<float> Tutorial()
     {
         yield return TutorialDelay;
-        p_exitTutShown = true;
+        IsTutorialRunning = true;
         tm.StartTutorial(0);
         tm.SetLanguage(settings.GetInt(TutLanguageKey));
         firstTutorial = true;
@@ -158,7 +147,7 @@ public sealed class GM : Component
 
     public void Tutorial_Bitti()
     {
-        p_exitTutShown = false;
+        IsTutorialRunning = false;
         tm.Hide();
         firstTutorial = false;
         settings.SetInt(TutFinishedKey, 1);
@@ -167,7 +156,7 @@ public sealed class GM : Component
     /// <summary>Puts the tutorial away when the game ends, without counting it as done: the next game shows it again.</summary>
     public void Tutorial_Gizle()
     {
-        p_exitTutShown = false;
+        IsTutorialRunning = false;
         tm.StopTutorial();
         tm.Hide();
         firstTutorial = false;
@@ -175,7 +164,7 @@ public sealed class GM : Component
 
     public void Tutorial_Kapat()
     {
-        p_exitTutShown = false;
+        IsTutorialRunning = false;
         tm.StopTutorial();
         tm.Hide();
         firstTutorial = false;

@@ -1,7 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Sim;
 
@@ -11,7 +10,6 @@ namespace SixteenPowers.Sim;
 /// </summary>
 public sealed class GenelFonksiyonlar : Component
 {
-    public UiManager um = null!;
     public GM gm = null!;
     public bool isButtonAktif;
     public List<Genel> tumGenel = new();
@@ -36,7 +34,6 @@ public sealed class GenelFonksiyonlar : Component
 
     public override void Start()
     {
-        um = Find<UiManager>(EntityNames.Screen);
         gm = Find<GM>(EntityNames.GameFlow);
     }
 
@@ -66,7 +63,6 @@ public sealed class GenelFonksiyonlar : Component
     /// <summary>Carries out the purchase for the buyer; it does not test whether the buyer can afford it.</summary>
     public void Satin_Alma_Yapildi(Oyuncu oyuncu, string islemAdi)
     {
-        um ??= Find<UiManager>(EntityNames.Screen);
         gm ??= Find<GM>(EntityNames.GameFlow);
         bool human = oyuncu == gm.gercekOyuncu;
         if (Catalogue.ByKey(islemAdi) is { } row)
@@ -91,7 +87,7 @@ public sealed class GenelFonksiyonlar : Component
             }
             if (row.Applies(BuildingEffects.Halk)) oyuncu.Halk_Puani_Ekle_Cikar(g.halkEtki);
             if (row.Counted) oyuncu.SetBuildingCount(row, oyuncu.BuildingCount(row) + 1);
-            if (human) Flash(row, um.indicators);
+            if (human) Flash(row, gm.Flashes);
         }
         if (human) Events.ParayiGuncelle();
     }

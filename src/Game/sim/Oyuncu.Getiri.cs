@@ -45,7 +45,7 @@ public sealed partial class Oyuncu
         if (isAnaOyuncu)
         {
             Events.ParayiGuncelle();
-            um.indicators.Anim_Ust_Para();
+            gm.Flashes.Anim_Ust_Para();
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class ScreenExtras
         Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, texts);
         Settings = new SettingsPanel(root, um, um, settings, um.map, um.sm, texts);
         Messages = new Mesaj(root, um, um, news, um.map, um.sm, texts);
-        GameOver = new GameOverPanel(root, um, ha, buildings, settings, um.Restart_Scene, um.Ana_Menuye_Don);
+        GameOver = new GameOverPanel(root, um, ha, buildings, um.Scene.Find(EntityNames.GameFlow)!.Get<Sim.GameOverAward>()!, um.Restart_Scene, um.Ana_Menuye_Don);
 
         um.CloseWithThePanels(Settings.p_settings, Settings.Pause_Birak);
         um.RegisterPausingPanel(Settings.p_settings);

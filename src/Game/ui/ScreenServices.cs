@@ -1,5 +1,6 @@
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
 using SixteenPowers.Ui.Tutorial;
 
 namespace SixteenPowers.Ui;
@@ -8,7 +9,7 @@ namespace SixteenPowers.Ui;
 /// What the game screen gets from the window, handed over once when the screen is created: the
 /// sound device, the language, the indicator flashes, the tutorial overlay, the widget tree the
 /// panels are built in, the fonts' text measure and the app layer that swaps screens. They fill
-/// <c>UiManager.sm</c>, <c>UiManager.indicators</c>, <c>UiManager.localisation</c> and <c>GM.tm</c>.
+/// <c>UiManager.sm</c>, <c>UiManager.localisation</c>, <c>GM.Flashes</c> and <c>GM.tm</c>.
 /// </summary>
 public sealed record ScreenServices(ISoundBackend Sound, ILocalisation Localisation, IIndicatorFlashes Indicators, ITutorialOverlay Tutorial)
 {

@@ -1,5 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ui;
 
@@ -18,11 +19,18 @@ public sealed partial class UiManager
         Confirmation.Confirm.AddClickHandler(Secilen_Ulke_Onay_Ver);
         Confirmation.Cancel.AddClickHandler(Secilen_Ulke_Onay_Kapat);
         Widgets.BindKey(UiKey.Escape, Confirmation.Cancel);
-        Around.p_exitTut.AddClickHandler(() => { gm.Tutorial_Kapat(); Around.p_exitTut.Visible = gm.p_exitTutShown; });
+        Around.p_exitTut.AddClickHandler(() => { gm.Tutorial_Kapat(); Around.p_exitTut.Visible = gm.IsTutorialRunning; });
         // The first and start panels take Esc and do nothing with it.
         foreach (var panel in new Widget[] { First.Root, StartScreen.Root })
             Widgets.BindKey(UiKey.Escape, panel, () => { });
     }
+
+    // The game's three moments that set the screen's mode: play shows after a load and a confirmation, the end after the end.
+    public void Game_Loaded() => oyunModu = OyunModu.Start;
+
+    public void Country_Confirmed() => oyunModu = OyunModu.Start;
+
+    public void Game_Ended() => oyunModu = OyunModu.Gameover;
 
     public void First_Panel_Ac()
     {

@@ -16,8 +16,11 @@ namespace SixteenPowers.Ui;
 /// start flow, the country panel, the message box and the pauses the panels hold. Its panels
 /// are built once, when the screen starts, in the widget tree the screen was created with.
 /// </summary>
-public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Texts texts) : Component, ICountingUpdate, IScreenHooks
+public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Texts texts) : Component, ICountingUpdate, IScreenHooks, IGameScreenPort
 {
+    /// <summary>The entity of the game screen's controller; a game shown on no screen has none.</summary>
+    public const string EntityName = "UiManager";
+
     public OyunModu oyunModu = OyunModu.First;
     public WorldMap map = null!;
     public HaritaAyarlar haritaAyarlar = null!;
@@ -72,11 +75,12 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         map = Find<WorldMap>(EntityNames.Map);
         haritaAyarlar = Find<HaritaAyarlar>(EntityNames.Registry);
         gm = Find<GM>(EntityNames.GameFlow);
+        gm.ShowOn(this);
         ds = Find<DateSystem>(EntityNames.Clock);
         news = Find<Haberler>(EntityNames.News);
         var events = Find<MyEvents>(EntityNames.Events);
         var catalogue = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
-        Actions = new PlayerActions(haritaAyarlar, this, gm, catalogue, events, ds);
+        Actions = new PlayerActions(haritaAyarlar, gm, catalogue, events, ds);
         Build(events, catalogue);
 
         isFirstStart = true;
@@ -124,7 +128,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
             gm.Tutorial_Gizle();
             Extras.GameOver.Gameover_Panel_Ac();
         }
-        Around.p_exitTut.Visible = gm.p_exitTutShown;
+        Around.p_exitTut.Visible = gm.IsTutorialRunning;
         if (Top.p_Tarih.IsShown) Tarih_Guncelle();
     }
 
@@ -235,12 +239,13 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         Widgets.BindKey(UiKey.Escape, Browser.b_genelKapat);
     }
 
-    // The date panel of the top bar: the clock's label, the month's progress and which speed can be chosen.
+    // The date panel of the top bar: the clock's date, the month's progress and which speed can be chosen.
+    // The date shows once the calendar has named its month: at the clock's start, or restored with a saved game.
     private void Tarih_Guncelle()
     {
-        Top.t_tarih.Text = ds.t_tarih;
-        Top.slider.Max = ds.sliderMaxValue;
-        Top.slider.Value = ds.sliderValue;
+        Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ds.Tarihi_Ver() : "";
+        Top.slider.Max = ds.MonthLength;
+        Top.slider.Value = ds.MonthElapsed;
         foreach (var (button, speed) in Top.Speeds) button.Interactable = Actions.Speed(speed).Check().Allowed;
     }
 }

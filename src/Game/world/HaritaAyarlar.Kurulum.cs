@@ -1,7 +1,6 @@
 using SixteenPowers.Ai;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
-using SixteenPowers.Ui;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Model;
@@ -29,7 +28,6 @@ public sealed partial class HaritaAyarlar
         kaynakliveBostaUlkeler = new();
         kaynaksizveBostaUlkeler = new();
         anaOyuncununItibariOlanUlkeler = new();
-        uiManager = Find<UiManager>(EntityNames.Screen);
         haritaAyarlari = Entity;
         oyuncularGo = Scene.Find(EntityNames.Powers) ?? throw new InvalidOperationException("no entity \"Oyuncular\"");
         players.AddRange(MajorPowers);
@@ -50,7 +48,7 @@ public sealed partial class HaritaAyarlar
     /// </summary>
     public void OnCountrySelect(MapCountry country)
     {
-        if (uiManager.MapClicksBlocked) return;
+        if (gm.Screen.MapClicksBlocked) return;
         secilenUlke = country;
         CountrySelected?.Invoke(country);
     }

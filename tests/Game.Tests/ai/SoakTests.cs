@@ -1,7 +1,6 @@
 using SixteenPowers.Ai.Autoplay;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.Ai;
 
@@ -22,7 +21,7 @@ public class SoakTests
         _ = new Autoplayer(game);
         int checkedTurn = 0;
 
-        while (!game.Ui.isGameOver && game.Clock.adimSayar < MonthsAtMost)
+        while (!game.Gm.isGameFinished && game.Clock.adimSayar < MonthsAtMost)
         {
             game.Tick(0.5f);
             if (game.Clock.adimSayar == checkedTurn) continue;
@@ -30,14 +29,14 @@ public class SoakTests
             AssertConsistent(game, $"seed {seed}, turn {checkedTurn}");
         }
 
-        Assert.True(game.Ui.isGameOver, $"seed {seed}: still playing after {MonthsAtMost} months");
+        Assert.True(game.Gm.isGameFinished, $"seed {seed}: still playing after {MonthsAtMost} months");
     }
 
     /// <summary>The shipped map and data, the player's country confirmed as the start panel does.</summary>
     private static GameSession RealWorld(int seed, string country)
     {
         var services = new GameServices(new SeededRandom(seed), new RecordingLog(), new MemorySettingsStore());
-        return Play.As(Assets.Value.NewScene(services, ScreenServices.Silent()), country);
+        return Play.As(Assets.Value.NewUnshownScene(services), country);
     }
 
     private static void AssertConsistent(GameSession game, string when)

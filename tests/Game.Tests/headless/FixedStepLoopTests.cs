@@ -52,7 +52,7 @@ public class FixedStepLoopTests
             var c = game.Clock;
             // Every timer exactly as the frames left it, not only the frames of the events.
             timeline.Add(string.Create(CultureInfo.InvariantCulture,
-                $"clock {c.gecis_zamani:R} {c.turnIslem:R} {c.sliderValue:R}, scene {game.Scene.Time:R}, map {game.Map.Time:R}"));
+                $"clock {c.gecis_zamani:R} {c.turnIslem:R} {c.MonthElapsed:R}, scene {game.Scene.Time:R}, map {game.Map.Time:R}"));
             timeline.AddRange(game.Registry.anaOyuncularGO.Select(o => $"{o.oyuncuName} {o.oyuncuPara} {o.halkPuani} {o.oyuncuUlkeleri.Count}"));
             return timeline;
         }

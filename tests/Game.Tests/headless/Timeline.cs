@@ -2,7 +2,6 @@ using SixteenPowers.Ai.Autoplay;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.Headless;
 
@@ -17,7 +16,7 @@ internal static class Timeline
     {
         var factory = GameSessionFactory.Load(RepositoryFolder.PathOf("assets"), MapAssetReader.ReadCountries);
         var services = new GameServices(new SeededRandom(seed), new DiagnosticLog(TextWriter.Null), new MemorySettingsStore());
-        var game = factory.NewScene(services, ScreenServices.Silent());
+        var game = factory.NewUnshownScene(services);
         game.Actions.Difficulty("normal").Apply();
         game.Actions.Confirm(game.Map.Find("Turkey")!).Apply();
         _ = new Autoplayer(game);
@@ -34,7 +33,7 @@ internal static class Timeline
         long frame = 0;
         bool passRan = false;
         game.Clock.StepPassRan += () => passRan = true;
-        while (!game.Ui.isGameOver && game.Clock.adimSayar < months)
+        while (!game.Gm.isGameFinished && game.Clock.adimSayar < months)
         {
             int month = game.Clock.adimSayar;
             bool stopped = game.Clock.isAdimlarBittimi;

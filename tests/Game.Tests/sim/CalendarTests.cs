@@ -19,7 +19,7 @@ public class CalendarTests
     {
         var game = Play.As("Turkey", "Greece");
         game.Tick(0.5f);
-        Assert.Equal("Jan 2021", game.Clock.t_tarih);
+        Assert.Equal("Jan 2021", game.Clock.Tarihi_Ver());
         Assert.False(game.Clock.isStoped);
         Assert.Equal(44.5f, game.Clock.gecis_zamani);
     }
@@ -31,7 +31,7 @@ public class CalendarTests
         game.RunMonths(11);
         Assert.Equal("Dec 2021", game.Clock.Tarihi_Ver());
         game.RunMonths(1);
-        Assert.Equal("Jan 2022", game.Clock.t_tarih);
+        Assert.Equal("Jan 2022", game.Clock.Tarihi_Ver());
         Assert.Equal((1, 2022), (game.Clock.month, game.Clock.year));
     }
 
@@ -74,7 +74,7 @@ public class CalendarTests
         var game = Play.As("Turkey", "Greece");
         game.Seconds(20);
         game.Clock.Button3x_Tiklandi();
-        Assert.False(game.Clock.b_3xInteractable);
+        Assert.False(game.Actions.Speed(3).Check().Allowed);
         Assert.Equal(4.5f, game.Clock.turnIslemZamani);
         game.Seconds(24.5f);
         Assert.Equal(0, game.Clock.adimSayar);
@@ -82,7 +82,7 @@ public class CalendarTests
         Assert.Equal(1, game.Clock.adimSayar);
         Assert.Equal(1.5f, game.Clock.turnIslemZamani);
         Assert.Equal(15f, game.Clock.gecis_zamani);
-        Assert.Equal(15f, game.Clock.sliderMaxValue);
+        Assert.Equal(15f, game.Clock.MonthLength);
         game.Seconds(14.5f);
         Assert.Equal(1, game.Clock.adimSayar);
         game.Tick(0.5f);
@@ -100,7 +100,7 @@ public class CalendarTests
         game.Tick(2f);
         Assert.Equal(2, game.Clock.adimSayar);
         Assert.Equal(15f, game.Clock.gecis_zamani);
-        Assert.Equal(0f, game.Clock.sliderValue);
+        Assert.Equal(0f, game.Clock.MonthElapsed);
     }
 
     [Fact]
@@ -181,7 +181,7 @@ public class CalendarTests
         game.Gm.isGameFinished = true;
         float left = game.Clock.gecis_zamani;
         game.Seconds(200);
-        Assert.Equal((0, left, "Jan 2021"), (game.Clock.adimSayar, game.Clock.gecis_zamani, game.Clock.t_tarih));
+        Assert.Equal((0, left, "Jan 2021"), (game.Clock.adimSayar, game.Clock.gecis_zamani, game.Clock.Tarihi_Ver()));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using SixteenPowers.Ai;
 using SixteenPowers.Platform;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Tests.Sim;
 
@@ -14,6 +15,56 @@ public class GameFlowTests
         public void Hide() => Calls.Add("hide");
         public event Action? MapHandedOver { add { } remove { } }
         public event Action? Finished { add { } remove { } }
+    }
+
+    private sealed class RecordingScreen : IGameScreenPort
+    {
+        public List<string> Calls { get; } = new();
+        public void Game_Loaded() => Calls.Add("loaded");
+        public void Country_Confirmed() => Calls.Add("confirmed");
+        public void Game_Ended() => Calls.Add("ended");
+        public bool MapClicksBlocked { get; init; }
+    }
+
+    [Fact]
+    public void The_game_tells_the_screen_it_is_shown_on_of_a_confirmation_and_of_the_end()
+    {
+        var game = TinyWorld.WithMajorPowersAnd().Unshown().Build();
+        var screen = new RecordingScreen();
+        game.Gm.ShowOn(screen);
+        Play.As(game, "Turkey");
+        game.Gm.Game_Finished();
+        Assert.Equal(["confirmed", "ended"], screen.Calls);
+    }
+
+    [Fact]
+    public void A_game_shown_on_no_screen_pays_its_award_once_the_frame_after_it_ends()
+    {
+        var world = TinyWorld.WithMajorPowersAnd("Greece").Unshown();
+        var game = Play.As(world, "Greece");
+        int earned = SixteenPowers.World.Fonksiyon.You_Earned(game.Human());
+        Assert.True(earned > 0);
+        var credits = new List<int>();
+        game.Award.Credited += () => credits.Add(world.Settings.GetInt("kasa"));
+
+        game.Gm.Game_Finished();
+        Assert.Empty(credits);
+        game.Tick(GameSession.FrameStep);
+        game.Tick(GameSession.FrameStep);
+
+        Assert.Equal([earned], credits);
+        Assert.True(game.Award.Given);
+    }
+
+    [Theory]
+    [InlineData(false, "Greece")]
+    [InlineData(true, null)]
+    public void A_map_click_selects_its_country_unless_the_screen_blocks_map_clicks(bool blocked, string? selected)
+    {
+        var game = TinyWorld.With("Turkey", "Greece").Unshown().Build();
+        game.Gm.ShowOn(new RecordingScreen { MapClicksBlocked = blocked });
+        game.Registry.OnCountrySelect(game.Map.Find("Greece")!);
+        Assert.Equal(selected, game.Registry.secilenUlke?.Name);
     }
 
     [Fact]
@@ -40,7 +91,8 @@ public class GameFlowTests
         game.Gm.ZorlukButton(value);
         game.Gm.ZorlukButton(value);
         Assert.Equal(value, game.Gm.oyunZorlugu);
-        Assert.Equal((kolay, normal, zor), (game.Gm.kolayButtonInteractable, game.Gm.normalButtonInteractable, game.Gm.zorButtonInteractable));
+        bool Allowed(string word) => game.Actions.Difficulty(word).Check().Allowed;
+        Assert.Equal((kolay, normal, zor), (Allowed("kolay"), Allowed("normal"), Allowed("zor")));
     }
 
     [Fact]
@@ -128,14 +180,14 @@ public class GameFlowTests
         Assert.False(game.Gm.firstTutorial);
         game.Seconds(0.5f);
         Assert.Equal(["start 0", "language 1"], overlay.Calls);
-        Assert.True(game.Gm.firstTutorial && game.Gm.p_exitTutShown);
+        Assert.True(game.Gm.firstTutorial && game.Gm.IsTutorialRunning);
         game.Gm.Game_Paused();
         game.Gm.Game_Started();
         game.Seconds(2);
         Assert.Equal(4, overlay.Calls.Count);
         game.Gm.Tutorial_Kapat();
         Assert.Equal(1, world.Settings.GetInt("tutFinished"));
-        Assert.False(game.Gm.firstTutorial || game.Gm.p_exitTutShown);
+        Assert.False(game.Gm.firstTutorial || game.Gm.IsTutorialRunning);
         game.Gm.Game_Paused();
         game.Gm.Game_Started();
         game.Seconds(3);

@@ -41,6 +41,21 @@ public class StartFlowTests
     }
 
     [Fact]
+    public void The_date_label_stays_blank_until_the_clock_names_its_month()
+    {
+        var s = ScreenGame.Of("Greece");
+        s.Click("b_newGame");
+        s.Click("b_oyunBaslangicOk");
+        s.ClickCountry("Greece");
+        s.Click("b_ulkeSecimiOnay");
+        s.Game.Tick(GameSession.FrameStep);
+        Assert.Equal("", s.Driver.Text("t_tarih"));
+
+        s.Game.Tick(GameSession.FrameStep);
+        Assert.Equal("Jan 2021", s.Driver.Text("t_tarih"));
+    }
+
+    [Fact]
     public void Cancelling_the_confirmation_returns_to_the_choice_and_the_next_country_asks_afresh()
     {
         var s = ScreenGame.Of("Greece", "Bulgaria");

@@ -1,6 +1,5 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.World;
 
@@ -12,7 +11,7 @@ public sealed class RealWorld
     public RealWorld()
     {
         var services = new GameServices(new SeededRandom(1), new RecordingLog(), new MemorySettingsStore());
-        Game = GameSessionFactory.Load(RepositoryFolder.PathOf("assets")).NewScene(services, ScreenServices.Silent());
+        Game = GameSessionFactory.Load(RepositoryFolder.PathOf("assets")).NewUnshownScene(services);
     }
 }
 

@@ -5,13 +5,10 @@ public sealed class ChooseDifficulty(GM gm, string value) : IPlayerAction
 {
     public string Value => value;
 
-    public ActionCheck Check() => value switch
-    {
-        GM.Kolay => new ActionCheck(true, gm.kolayButtonInteractable),
-        GM.Normal => new ActionCheck(true, gm.normalButtonInteractable),
-        GM.Zor => new ActionCheck(true, gm.zorButtonInteractable),
-        _ => ActionCheck.NotOffered,
-    };
+    // Any word but the two others is played as "normal", so its button is the one taken then.
+    public ActionCheck Check() => value is GM.Kolay or GM.Normal or GM.Zor
+        ? new ActionCheck(true, (gm.oyunZorlugu is GM.Kolay or GM.Zor ? gm.oyunZorlugu : GM.Normal) != value)
+        : ActionCheck.NotOffered;
 
     public bool Apply()
     {

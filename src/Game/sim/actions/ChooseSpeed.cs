@@ -5,13 +5,7 @@ public sealed class ChooseSpeed(DateSystem clock, int speed) : IPlayerAction
 {
     public int Speed => speed;
 
-    public ActionCheck Check() => speed switch
-    {
-        1 => new ActionCheck(true, clock.b_1xInteractable),
-        2 => new ActionCheck(true, clock.b_2xInteractable),
-        3 => new ActionCheck(true, clock.b_3xInteractable),
-        _ => ActionCheck.NotOffered,
-    };
+    public ActionCheck Check() => speed is >= 1 and <= 3 ? new ActionCheck(true, clock.SelectedSpeed != speed) : ActionCheck.NotOffered;
 
     public bool Apply()
     {

@@ -1,7 +1,6 @@
 using SixteenPowers.Ai;
 using SixteenPowers.Model;
 using SixteenPowers.Platform.Map;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Sim.Actions;
 
@@ -11,7 +10,7 @@ namespace SixteenPowers.Sim.Actions;
 /// powers' flags and colours appear and play begins. Offered once, on a visible country, before
 /// any country has been confirmed; the confirmation panel adds its own panels and sound.
 /// </summary>
-public sealed class ConfirmCountry(HaritaAyarlar ha, UiManager um, GM gm, MapCountry secilen) : IPlayerAction
+public sealed class ConfirmCountry(HaritaAyarlar ha, GM gm, MapCountry secilen) : IPlayerAction
 {
     public MapCountry Country => secilen;
 
@@ -37,7 +36,7 @@ public sealed class ConfirmCountry(HaritaAyarlar ha, UiManager um, GM gm, MapCou
         oyuncu.isAnaOyuncu = true;
         if (entity.Get<Bilgisayar>() is { } brain) brain.Enabled = false;
 
-        um.oyunModu = OyunModu.Start;
+        gm.Screen.Country_Confirmed();
         gm.Gercekleri_Gir(oyuncu);
         ha.map.FlyTo(secilen);
         // Only now do the powers show themselves: the world was built without flags or colours.

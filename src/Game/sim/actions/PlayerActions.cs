@@ -1,7 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform.Map;
-using SixteenPowers.Ui;
 
 namespace SixteenPowers.Sim.Actions;
 
@@ -10,7 +9,7 @@ namespace SixteenPowers.Sim.Actions;
 /// makes is one of these, built at the moment it is checked or applied, so it always acts for
 /// the human power and the country as they are then.
 /// </summary>
-public sealed class PlayerActions(HaritaAyarlar ha, UiManager um, GM gm, GenelFonksiyonlar catalogue, MyEvents events, DateSystem clock)
+public sealed class PlayerActions(HaritaAyarlar ha, GM gm, GenelFonksiyonlar catalogue, MyEvents events, DateSystem clock)
 {
     private Oyuncu Human => gm.gercekOyuncu ?? throw new InvalidOperationException("no country has been confirmed yet");
 
@@ -22,7 +21,7 @@ public sealed class PlayerActions(HaritaAyarlar ha, UiManager um, GM gm, GenelFo
 
     public SetUpBase Base(Ulke country) => new(events, country, Human);
 
-    public ConfirmCountry Confirm(MapCountry country) => new(ha, um, gm, country);
+    public ConfirmCountry Confirm(MapCountry country) => new(ha, gm, country);
 
     public ChooseSpeed Speed(int speed) => new(clock, speed);
 

@@ -28,19 +28,19 @@ public sealed class GameOverPanel
     private readonly UiManager um;
     private readonly Texts texts;
     private readonly HaritaAyarlar ha;
-    private readonly ISettingsStore settings;
+    private readonly GameOverAward award;
     private readonly IReadOnlyList<ScoreBreakdownRow> rows;
     private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
 
     /// <param name="restart">The restart button: reloads the game scene.</param>
     /// <param name="mainMenu">The back button: loads the main menu.</param>
-    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, BuildingCatalogue buildings, ISettingsStore settings, Action restart, Action mainMenu)
+    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, BuildingCatalogue buildings, GameOverAward award, Action restart, Action mainMenu)
     {
         rows = ScoreBreakdownRow.For(buildings);
         this.um = um;
         texts = um.texts;
         this.ha = ha;
-        this.settings = settings;
+        this.award = award;
         p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
         var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, CardHeight) });
 
@@ -94,7 +94,7 @@ public sealed class GameOverPanel
         GameOver_Doldur();
     }
 
-    /// <summary>Fills the screen, credits the coins to the treasury and keeps the best score.</summary>
+    /// <summary>Fills the screen with the outcome, the award the game settles (paid once) and the score's breakdown.</summary>
     public void GameOver_Doldur()
     {
         var h = um.gercekOyuncu!;
@@ -118,17 +118,9 @@ public sealed class GameOverPanel
         }
 
         // A finished game pays once: loaded again from a save that has paid, it shows its figures and credits nothing.
-        bool pays = !AwardGiven;
-        int earned = Fonksiyon.You_Earned(h);
+        var (earned, best) = award.Settle(h);
         t_goYouEarned.Text = earned.formatStringWithDot();
-        // Added to the treasury as it is on disk, which another copy of the game may have changed.
-        if (pays) settings.Change(MainMenu.KasaKey, kasa => Saturating.Add(kasa, earned));
-
         int score = Fonksiyon.Score_Bul(h);
-        // A missing best score is no score yet: any score beats it.
-        int best = pays
-            ? settings.Change(MainMenu.BestScoreKey, stored => Math.Max(stored, score), defaultValue: int.MinValue)
-            : Math.Max(settings.GetInt(MainMenu.BestScoreKey, int.MinValue), score);
         t_goScore.Text = texts.Format("gameOver.score", score.formatStringWithDot());
         t_goBestScore.Text = texts.Format("gameOver.bestScore", best.formatStringWithDot());
 
@@ -137,16 +129,7 @@ public sealed class GameOverPanel
             breakdown[row.CountLabel].Text = row.CountText(h);
             breakdown[row.PointsLabel].Text = row.PointsText(h);
         }
-        if (!pays) return;
-        AwardGiven = true;
-        AwardCredited?.Invoke();
     }
-
-    /// <summary>Whether this game's coins and best score are credited: by this screen, or before the save it was loaded from.</summary>
-    public bool AwardGiven { get; set; }
-
-    /// <summary>Raised when the award is credited, so that the save the game came from remembers it.</summary>
-    public event Action? AwardCredited;
 
     private void Outcome(bool won)
     {

@@ -9,7 +9,7 @@ public class GameOverPanelTests
     {
         public Fixture()
         {
-            Panel = new GameOverPanel(Screen.Tree.Root, Game.Ui, Game.Registry, Game.Catalogue.Catalogue, Game.Services.Settings,
+            Panel = new GameOverPanel(Screen.Tree.Root, Game.Ui, Game.Registry, Game.Catalogue.Catalogue, Game.Award,
                 () => Calls.Add("restart"), () => Calls.Add("main menu"));
         }
 
