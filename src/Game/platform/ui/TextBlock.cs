@@ -6,12 +6,14 @@ namespace SixteenPowers.Platform.Ui;
 /// written on one line in the middle of its box while the text fits; a text too long for it (a
 /// longer language, a bigger number) is broken at its spaces rather than run over the box's edge,
 /// its lines kept about the box's middle, as a player expects of a caption that grew. A word that
-/// no line can hold is written smaller, down to <see cref="SmallestShare"/> of its size, and runs
-/// over the edge only beyond that: a cut-off word still reads, one too small to read does not.
+/// no line can hold is written smaller, down to <see cref="SmallestShare"/> of its size and never
+/// below <see cref="SmallestPixels"/>, and runs over the edge only beyond that: a cut-off word
+/// still reads, one too small to read does not.
 /// </summary>
 public readonly record struct TextBlock(IReadOnlyList<string> Lines, float Top, int Pixels)
 {
     public const float SmallestShare = 0.75f;
+    public const int SmallestPixels = 10;
 
     /// <summary>The height of the block: every line but the last stands a line's spacing tall.</summary>
     public float Height => (Lines.Count - 1) * Pixels * TextWrap.LineSpacing + Pixels;
@@ -24,7 +26,8 @@ public readonly record struct TextBlock(IReadOnlyList<string> Lines, float Top, 
         float widest = lines.Max(line => measure.Measure(line, pixels).Width);
         if (widest > r.Width)
         {
-            int smaller = Math.Max((int)MathF.Ceiling(pixels * SmallestShare), (int)(pixels * r.Width / widest));
+            int floor = Math.Max((int)MathF.Ceiling(pixels * SmallestShare), SmallestPixels);
+            int smaller = Math.Max(floor, (int)(pixels * r.Width / widest));
             if (smaller < pixels) (pixels, lines) = (smaller, LinesAt(label, smaller, measure));
         }
         if (label.Wrap) return new TextBlock(lines, r.Y, pixels);
