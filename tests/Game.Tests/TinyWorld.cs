@@ -76,9 +76,9 @@ public sealed class TinyWorld
 
     /// <summary>The screen with its first-play tutorial, as the window builds it, and an app layer that records its requests.</summary>
     /// <param name="app">The app layer that swaps the screens; one that records its requests when not given.</param>
-    public TinyWorld WithTutorialScreen(string language = MemoryLocalisation.English, IAppLayer? app = null)
+    public TinyWorld WithTutorialScreen(string language = MemoryLocalisation.English, IAppLayer? app = null, ITextMeasure? measure = null)
     {
-        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), TestLanguages.Shipped, new NoIndicatorFlashes(), new EvenWidthText(), app ?? App);
+        Screen = ScreenServices.WithTutorial(new SilentSoundBackend(), new MemoryLocalisation(language), TestLanguages.Shipped, new NoIndicatorFlashes(), measure ?? new EvenWidthText(), app ?? App);
         return this;
     }
 

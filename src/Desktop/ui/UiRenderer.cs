@@ -28,7 +28,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private const float Overhang = UiStyle.ShadowDrop + UiStyle.ShadowLayers * 1.5f + 2;
     private float scale = 1;
     private UiTree tree = null!;
-    private readonly ConditionalWeakTable<TextLabel, WrappedText> wrapped = new();
+    private readonly ConditionalWeakTable<TextLabel, LaidOutText> blocks = new();
     private readonly Dictionary<UiTree, WidgetLayer> layers = new();
     private readonly List<ScreenRect> painted = new();
     private int width, height;
@@ -43,7 +43,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private readonly List<ScreenRect> liveReach = new();
     private int liveCount, clipped;
 
-    private sealed record WrappedText((string Text, int Pixels, float Width) Key, IReadOnlyList<string> Lines);
+    private sealed record LaidOutText((string Text, int Pixels, ScreenRect Rect, bool Wrap) Key, TextBlock Block);
 
     /// <summary>Whether trees are drawn through their layers; off, every widget is drawn afresh each frame.</summary>
     public bool Cached { get; set; } = true;
@@ -339,45 +339,33 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private void Label(TextLabel l)
     {
         if (l.Text.Length == 0) return;
-        int pixels = (int)MathF.Round(l.Size * scale);
-        var font = fonts.At(pixels);
+        var block = Block(l, l.PixelsAt(scale));
+        var font = fonts.At(block.Pixels);
         var ink = Ink(l);
-        var r = l.Rect;
-        if (!l.Wrap)
+        float y = block.Top;
+        foreach (var line in block.Lines)
         {
-            var size = Raylib.MeasureTextEx(font, l.Text, pixels, 0);
-            Line(font, l.Text, pixels, l.Align, r, r.Y + (r.Height - size.Y) / 2, size.X, ink);
-            return;
-        }
-        float y = r.Y;
-        foreach (var line in Wrapped(l, pixels))
-        {
-            Line(font, line, pixels, l.Align, r, y, Raylib.MeasureTextEx(font, line, pixels, 0).X, ink);
-            y += pixels * TextWrap.LineSpacing;
+            Line(font, line, block.Pixels, l, y, Raylib.MeasureTextEx(font, line, block.Pixels, 0).X, ink);
+            y += block.Pixels * TextWrap.LineSpacing;
         }
     }
 
-    private void Line(Font font, string text, int pixels, TextAlign align, ScreenRect r, float y, float width, Color ink)
+    private void Line(Font font, string text, int pixels, TextLabel l, float y, float width, Color ink)
     {
-        float x = align switch
-        {
-            TextAlign.Centre => r.X + (r.Width - width) / 2,
-            TextAlign.Right => r.Right - width,
-            _ => r.X,
-        };
-        // A text wider than its label runs over its edge.
+        float x = TextBlock.LineX(l, width);
+        // A word too long for its label even at the smallest size runs over its edge.
         Paint(new ScreenRect(x, y, width, pixels * TextWrap.LineSpacing), 0);
         Raylib.DrawTextEx(font, text, new Vector2(MathF.Round(x), MathF.Round(y)), pixels, 0, ink);
     }
 
-    // A wrapped text is broken again only when its text, size or width changes.
-    private IReadOnlyList<string> Wrapped(TextLabel l, int pixels)
+    // A text is laid out again only when its text, size, box or wrapping changes.
+    private TextBlock Block(TextLabel l, int pixels)
     {
-        var key = (l.Text, pixels, l.Rect.Width);
-        if (wrapped.TryGetValue(l, out var done) && done.Key == key) return done.Lines;
-        var lines = TextWrap.Lines(l.Text, pixels, l.Rect.Width, fonts);
-        wrapped.AddOrUpdate(l, new WrappedText(key, lines));
-        return lines;
+        var key = (l.Text, pixels, l.Rect, l.Wrap);
+        if (blocks.TryGetValue(l, out var done) && done.Key == key) return done.Block;
+        var block = TextBlock.Of(l, pixels, fonts);
+        blocks.AddOrUpdate(l, new LaidOutText(key, block));
+        return block;
     }
 
     private static Color Ink(TextLabel l)

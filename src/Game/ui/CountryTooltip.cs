@@ -60,7 +60,7 @@ public sealed class CountryTooltip
         resource.Text = lines.Resource;
         prestige.Text = lines.Prestige;
         flag.Sprite = Fonksiyon.FlagPath + country.Name;
-        Place(Width(lines));
+        Place(Width(lines, router.Tree.Scale));
         panel.Show();
     }
 
@@ -71,12 +71,15 @@ public sealed class CountryTooltip
             Layout = Layout.Band(Padding + TitleHeight + 2 + row * LineHeight, LineHeight, Padding, Padding),
         });
 
-    private float Width(CountryTooltipLines lines)
+    private float Width(CountryTooltipLines lines, float scale)
     {
-        float title = measure.Measure(lines.Name, TitleSize).Width + FlagWidth + FlagGap;
-        float rest = new[] { lines.Owner, lines.Resource, lines.Prestige }.Max(l => measure.Measure(l, LineSize).Width);
+        float title = DesignWidth(name, lines.Name, scale) + FlagWidth + FlagGap;
+        float rest = Math.Max(DesignWidth(owner, lines.Owner, scale), Math.Max(DesignWidth(resource, lines.Resource, scale), DesignWidth(prestige, lines.Prestige, scale)));
         return MathF.Ceiling(Math.Max(title, rest)) + 2 * Padding;
     }
+
+    // Measured at the whole pixel size the window writes the line in, which a small window rounds up.
+    private float DesignWidth(TextLabel label, string text, float scale) => measure.Measure(text, label.PixelsAt(scale)).Width / scale;
 
     // The card sits below and right of the pointer, and flips to the other side at the window's edges.
     private void Place(float width)

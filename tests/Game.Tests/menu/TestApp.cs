@@ -19,19 +19,24 @@ internal sealed class TestApp
 
     /// <param name="tinyGame">The game screen is a real one over a tiny world, made as the window makes it, the user playing Turkey.</param>
     /// <param name="tourGame">The game screen is a real one over a tiny world with room for the tour, its restart and return to the menu going through the app, made as the window makes it.</param>
-    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false, bool tourGame = false)
+    /// <param name="measure">How the game screens measure texts; a fixed width by default.</param>
+    public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false, bool tourGame = false,
+        ITextMeasure? measure = null, string language = MemoryLocalisation.English, int width = Width, int height = Height)
     {
         this.tinyGame = tinyGame;
         this.tourGame = tourGame;
+        this.measure = measure ?? new EvenWidthText();
+        Localisation = new MemoryLocalisation(language);
         Settings = settings ?? new MemorySettingsStore();
         Services = AppServices.Recorded(Settings, Log, links);
         App = new AppLayer(Services, Build, new Texts(TestLanguages.Shipped, Localisation));
         before?.Invoke(App);
         App.Start(AppLayer.MainScene);
-        Driver = ScreenDriver.OverApp(App, Width, Height);
+        Driver = ScreenDriver.OverApp(App, width, height);
     }
 
     private readonly bool tinyGame, tourGame;
+    private readonly ITextMeasure measure;
     private TinyWorld? tourWorld;
 
     public MemorySettingsStore Settings { get; }
@@ -42,7 +47,7 @@ internal sealed class TestApp
     public AppServices Services { get; }
     public AppLayer App { get; }
     public ScreenDriver Driver { get; }
-    public MemoryLocalisation Localisation { get; } = new();
+    public MemoryLocalisation Localisation { get; }
     public SilentSoundBackend Music { get; } = new();
     public MainMenuScreen.Parts Menu { get; private set; } = null!;
     public bool Playing { get; set; }
@@ -78,7 +83,7 @@ internal sealed class TestApp
         var session = Play.As(world.Create(app.Lasting).RunFirstFrames(), "Turkey");
         // The bars come up as the confirmation's button brings them.
         session.Ui.Panelleri_Kapat();
-        var screen = GameAppScreen.Build(session, app, new EvenWidthText());
+        var screen = GameAppScreen.Build(session, app, measure);
         SceneChange(session.Screen.Widgets, RestartButton, 0, AppLayer.GameScene, app);
         Game = session;
         return screen;
@@ -89,11 +94,11 @@ internal sealed class TestApp
         // Enough free countries that the powers do not take them all within the tour's months; one
         // world for every screen, so that its settings (the save slots, the tutorial) outlive them.
         tourWorld ??= TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
-        var session = tourWorld.WithTutorialScreen(Localisation.LanguageCode, app).Create(app.Lasting).RunFirstFrames();
+        var session = tourWorld.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting).RunFirstFrames();
         // As the window's screen: the save controller joins after the first frames.
         SixteenPowers.Persistence.SaveManager.AddTo(session.Scene);
         Game = session;
-        return GameAppScreen.Build(session, app, new EvenWidthText());
+        return GameAppScreen.Build(session, app, measure);
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)

@@ -33,6 +33,9 @@ public sealed class TextLabel : Widget
         set => Change(ref size, value);
     }
 
+    /// <summary>The letters' height in window pixels at a scale: the whole pixel size the window rasterises them at.</summary>
+    public int PixelsAt(float scale) => (int)MathF.Round(Size * scale);
+
     public TextAlign Align
     {
         get => align;
