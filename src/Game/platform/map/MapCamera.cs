@@ -81,6 +81,19 @@ public sealed class MapCamera
         Set(before.X - (sx - viewWidth / 2) / ppu, before.Y + (sy - viewHeight / 2) / (ppu / 2), zoom);
     }
 
+    /// <summary>
+    /// The closest zoom at which the whole rectangle shows in the view, with the margin around it
+    /// (1.25 leaves an eighth of its size on each side); the highest zoom while the view's size is unknown.
+    /// </summary>
+    public float ZoomShowing(MapRect rect, float margin)
+    {
+        if (viewWidth <= 0 || viewHeight <= 0) return MaxZoom;
+        float width = Math.Max(rect.MaxX - rect.MinX, float.Epsilon) * margin;
+        // A unit of y is half a unit of x on screen.
+        float height = Math.Max(rect.MaxY - rect.MinY, float.Epsilon) * margin / 2;
+        return Math.Min(1 / width, viewHeight / viewWidth / height);
+    }
+
     /// <summary>Starts a smooth flight that centres the given map point at the zoom, the short way round the world, over the given time.</summary>
     public void FlyTo(float x, float y, float zoom, float seconds)
     {

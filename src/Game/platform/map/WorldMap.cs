@@ -182,9 +182,20 @@ public sealed class WorldMap : Component, ICountingUpdate
     /// <summary>The message list's own flight: quicker, and zooming in only as far as a wider view of the place.</summary>
     public const float QuickFlightSeconds = 0.8f, QuickFlightZoom = 5f;
 
-    /// <summary>The flight onto a country that play starts or goes on with: the confirmed country, the loaded game's home.</summary>
-    public void FlyTo(MapCountry country) =>
-        Camera.FlyTo(country.CentreX, country.CentreY, CameraZoomOf(FlightZoomLevel), FlightSeconds);
+    /// <summary>The room the flight leaves round a country too large for the rules' close view.</summary>
+    public const float FlightMargin = 1.25f;
+
+    /// <summary>
+    /// The flight onto a country that play starts or goes on with: the confirmed country, the
+    /// loaded game's home. A country too large for the rules' close view is shown whole instead:
+    /// at zoom 20, Brazil or Russia would fill the window with their one colour.
+    /// </summary>
+    public void FlyTo(MapCountry country)
+    {
+        float zoom = CameraZoomOf(FlightZoomLevel);
+        if (country.Shape is { } shape) zoom = Math.Min(zoom, Camera.ZoomShowing(shape.MainRegionBounds, FlightMargin));
+        Camera.FlyTo(country.CentreX, country.CentreY, zoom, FlightSeconds);
+    }
 
     /// <summary>A quick flight to a message's country; a view closer in than the flight's own zoom stays as close.</summary>
     public void FlyQuicklyTo(MapCountry country) =>

@@ -17,6 +17,9 @@ public static class AppTour
 {
     public const string TourHome = "Turkey";
 
+    /// <summary>A free neighbour in plain sight of the Turkish game's first view, which shows Turkey whole.</summary>
+    public const string TourNeighbour = "Syria";
+
     public static readonly IReadOnlyList<TourStep<AppTourContext>> Steps =
     [
         new("terms dialog of a first start", t =>
@@ -86,7 +89,7 @@ public static class AppTour
         {
             // The needs' bubble has had its time.
             t.Wait(BilgiMesaji.ShowSeconds);
-            t.Game.ClickCountry(ScreenTour.Neighbour);
+            t.Game.ClickCountry(TourNeighbour);
             t.Click("b_ubPrestige");
             t.Click(GameScreenAdditions.PrestigeInfo);
         }),

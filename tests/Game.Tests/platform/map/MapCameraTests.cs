@@ -90,4 +90,20 @@ public class MapCameraTests
 
         Assert.Equal(["Fiji", "Fiji"], clicked);
     }
+
+    [Theory]
+    [InlineData(0.02f, 20f)]    // a country of Greece's size gets the rules' close view
+    [InlineData(0.1f, 8f)]      // one of Brazil's width is shown whole, with room round it
+    [InlineData(0.4f, 2f)]
+    public void The_flight_onto_a_country_comes_as_close_as_the_rules_say_but_never_so_close_that_the_country_overflows_the_view(float size, float zoom)
+    {
+        var country = new MapCountry("Land", 0, size * size, 0.1f, 0.1f, MapShapes.Square("Land", 0.1f - size / 2, 0.1f - size / 4, size));
+        var map = new WorldMap([country]);
+        map.Camera.SetView(1280, 720);
+
+        map.FlyTo(country);
+        map.Update(WorldMap.FlightSeconds);
+
+        Assert.Equal(zoom, map.Camera.Zoom, 2);
+    }
 }
