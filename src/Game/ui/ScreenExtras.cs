@@ -24,10 +24,6 @@ public sealed class ScreenExtras
         Messages = new Mesaj(root, um, um, news, um.map, um.sm, texts);
         GameOver = new GameOverPanel(root, um, ha, buildings, um.Scene.Find(EntityNames.GameFlow)!.Get<Sim.GameOverAward>()!, um.Restart_Scene, um.Ana_Menuye_Don);
 
-        um.CloseWithThePanels(Settings.p_settings, Settings.Pause_Birak);
-        um.RegisterPausingPanel(Settings.p_settings);
-        um.CloseWithThePanels(Messages.p_Mesajlar, () => um.ReleasePause(Mesaj.Pause));
-        um.RegisterPausingPanel(Messages.p_Mesajlar);
         um.Top.b_mesajBox.AddClickHandler(Messages.Mesajlari_Ac);
         // The game is over: Esc has nothing to close.
         um.Widgets.BindKey(Platform.Ui.UiKey.Escape, GameOver.p_GameOver, () => { });

@@ -101,20 +101,19 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         Points = new PointsRow(root, texts);
         Main = new MainPanel(root, texts);
         Browser = new BrowserPanel(root, texts);
-        Country = new CountryPanel(root, texts);
+        Country = new CountryPanel(root, texts, this);
         Confirmation = new ConfirmPanel(root, texts);
         StartScreen = new StartPanel(root, texts);
         First = new FirstPanel(root, texts);
         Around = new ScenePanels(Widgets, texts);
         uiAnaMenu = new UIAnaMenu(this, haritaAyarlar, catalogue, events, Browser, Main, Top, Points);
-        RegisterPausingPanel(Country.p_ulkeBilgi);
-        CloseWithThePanels(Country.p_ulkeBilgi, () => ReleasePause(CountryPanelPause));
-        RegisterPausingPanel(Browser.p_Genel);
         WireStartFlow();
         WireCountryPanel();
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
         Extras = new ScreenExtras(this, haritaAyarlar, catalogue.Catalogue, news, haritaAyarlar.Services.Settings);
+        // Closed by Panelleri_Kapat in this order: the country panel, the settings, the message list.
+        foreach (var panel in new IModalPanel[] { Country, Browser, Extras.Settings, Extras.Messages }) Register(panel.Role);
         WireSlots();
     }
 
@@ -175,11 +174,15 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     private readonly List<(Widget Panel, Action ReleasePause)> panelsClosedWithTheRest = new();
 
     /// <summary>
-    /// A pausing panel that <see cref="Panelleri_Kapat"/> closes with the others, in the order
-    /// registered (the country panel first, then the settings panel and the message list, before
-    /// the first panel), and how it gives up its pause when it is closed so.
+    /// A panel's role: a pausing panel blocks map clicks while shown; one closed with the others
+    /// is hidden by <see cref="Panelleri_Kapat"/> in the order registered, before the first panel,
+    /// and gives up its pause so.
     /// </summary>
-    public void CloseWithThePanels(Widget panel, Action releasePause) => panelsClosedWithTheRest.Add((panel, releasePause));
+    private void Register(PanelRole role)
+    {
+        if (role.PausesTheGame) pausingPanels.Add(role.Panel);
+        if (role.ReleaseWhenClosed is { } release) panelsClosedWithTheRest.Add((role.Panel, release));
+    }
 
     public void Ust_Panel_Ac()
     {
