@@ -20,8 +20,8 @@ public sealed class ScreenExtras
         var browser = um.Browser;
         Statistics = new StatisticsView(browser.genelDetay3, um, ha, texts);
         Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, texts);
-        Settings = new SettingsPanel(root, um, um, settings, um.map, um.sm, texts);
-        Messages = new Mesaj(root, um, um, news, um.map, um.sm, texts);
+        Settings = um.Placed(new SettingsPanel(root, um, um, settings, um.map, um.sm, texts));
+        Messages = um.Placed(new Mesaj(root, um, um, news, um.map, um.sm, texts));
         GameOver = new GameOverPanel(root, um, ha, buildings, um.Scene.Find(EntityNames.GameFlow)!.Get<Sim.GameOverAward>()!, um.Restart_Scene, um.Ana_Menuye_Don);
 
         um.Top.b_mesajBox.AddClickHandler(Messages.Mesajlari_Ac);

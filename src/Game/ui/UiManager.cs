@@ -100,8 +100,8 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         Top = new TopBar(root, texts);
         Points = new PointsRow(root, texts);
         Main = new MainPanel(root, texts);
-        Browser = new BrowserPanel(root, texts);
-        Country = new CountryPanel(root, texts, this);
+        Browser = Placed(new BrowserPanel(root, texts));
+        Country = Placed(new CountryPanel(root, texts, this));
         Confirmation = new ConfirmPanel(root, texts);
         StartScreen = new StartPanel(root, texts);
         First = new FirstPanel(root, texts);
@@ -112,8 +112,6 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
         Extras = new ScreenExtras(this, haritaAyarlar, catalogue.Catalogue, news, haritaAyarlar.Services.Settings);
-        // Closed by Panelleri_Kapat in this order: the country panel, the settings, the message list.
-        foreach (var panel in new IModalPanel[] { Country, Browser, Extras.Settings, Extras.Messages }) Register(panel.Role);
         WireSlots();
     }
 
@@ -174,14 +172,17 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     private readonly List<(Widget Panel, Action ReleasePause)> panelsClosedWithTheRest = new();
 
     /// <summary>
-    /// A panel's role: a pausing panel blocks map clicks while shown; one closed with the others
-    /// is hidden by <see cref="Panelleri_Kapat"/> in the order registered, before the first panel,
-    /// and gives up its pause so.
+    /// A panel just built into the screen, its role registered: a pausing panel blocks map clicks
+    /// while shown; one closed with the others is hidden by <see cref="Panelleri_Kapat"/> in the
+    /// order the panels are built (so in their drawing order), before the first panel, and gives
+    /// up its pause so.
     /// </summary>
-    private void Register(PanelRole role)
+    public T Placed<T>(T panel) where T : IModalPanel
     {
+        var role = panel.Role;
         if (role.PausesTheGame) pausingPanels.Add(role.Panel);
         if (role.ReleaseWhenClosed is { } release) panelsClosedWithTheRest.Add((role.Panel, release));
+        return panel;
     }
 
     public void Ust_Panel_Ac()
