@@ -22,23 +22,23 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     public const string EntityName = "UiManager";
 
     public OyunModu oyunModu = OyunModu.First;
-    public WorldMap map = null!;
-    public HaritaAyarlar haritaAyarlar = null!;
+    public WorldMap map { get; private set; } = null!;
+    public HaritaAyarlar haritaAyarlar { get; private set; } = null!;
     public readonly SoundManager sm = sm;
-    public GM gm = null!;
+    public GM gm { get; private set; } = null!;
 
     // The screen's code reads the game's state through these two.
     public Oyuncu? gercekOyuncu => gm.gercekOyuncu;
     public bool isGameOver => gm.isGameFinished;
 
-    public UIAnaMenu uiAnaMenu = null!;
-    public DateSystem ds = null!;
+    public UIAnaMenu uiAnaMenu { get; private set; } = null!;
+    public DateSystem ds { get; private set; } = null!;
     public Dictionary<Oyuncu, int> dicGameOverSiralama = new();
     public bool isGameOverPanelTamam;
     public bool isFirstStart;
 
     /// <summary>The interstitial controller of the app's lasting layer, found by its tag; a screen made without the app has none.</summary>
-    public GecisReklami? gReklam;
+    public GecisReklami? gReklam { get; private set; }
 
     /// <summary>The indicator flashes of the top bar, as the screen was created with them.</summary>
     public readonly IIndicatorFlashes indicators = screen.Indicators;
