@@ -118,10 +118,13 @@ public sealed class GameSession
     /// </summary>
     public GameSession WithSaving(bool autosave = true)
     {
-        SaveManager.AddTo(Scene);
+        _ = SaveController;
         if (autosave) Autosave.AddTo(Scene);
         return this;
     }
+
+    /// <summary>The game's save controller; a game that has none yet (a headless run's) gets it now, after its clock.</summary>
+    public SaveManager SaveController => Scene.Find(SaveManager.EntityName)?.Get<SaveManager>() ?? SaveManager.AddTo(Scene);
 
     public void Tick(float dt) => Scene.Tick(dt);
 }
