@@ -94,6 +94,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         if (!settings.HasKey(SettingsPanel.RenkKey)) settings.SetInt(SettingsPanel.RenkKey, 0);
     }
 
+    // Every panel of the screen, in drawing order: a panel built later is drawn over the ones
+    // before it, so the message list and the game-over screen come last. Each is wired as soon
+    // as what it calls exists; a pausing panel goes through Placed, which registers its role.
     private void Build(MyEvents events, GenelFonksiyonlar catalogue)
     {
         var root = Widgets.Root;
@@ -111,7 +114,12 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         WireCountryPanel();
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
-        Extras = new ScreenExtras(this, haritaAyarlar, catalogue.Catalogue, news, haritaAyarlar.Services.Settings);
+        var statistics = new StatisticsView(Browser.genelDetay3, this, haritaAyarlar, texts);
+        var rankings = new RankingsView(Browser.genelDetay2, haritaAyarlar, sm, texts);
+        var settings = Placed(new SettingsPanel(root, this, this, haritaAyarlar.Services.Settings, map, sm, texts));
+        var messages = Placed(new Mesaj(root, this, this, news, map, sm, texts));
+        var gameOver = new GameOverPanel(root, this, haritaAyarlar, catalogue.Catalogue, Find<GameOverAward>(EntityNames.GameFlow), Restart_Scene, Ana_Menuye_Don);
+        Extras = new ScreenExtras(this, statistics, rankings, settings, messages, gameOver);
         WireSlots();
     }
 
