@@ -1,6 +1,7 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.News;
+using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
@@ -109,6 +110,21 @@ public sealed class GameSession
 
     private bool FirstFramesDone =>
         Gm.Started && Registry.Started && Registry.tumUlkeler.All(u => u.Started) && Registry.anaOyuncularGO.All(o => o.Started);
+
+    /// <summary>
+    /// The save controller joins a shown game after its first frames, as the window's screen has
+    /// it, so that the first panel finds it when first shown; the autosave with it where the game
+    /// keeps saves of its own. Added after the clock, they see each month's turn done.
+    /// </summary>
+    public GameSession WithSaving(bool autosave = true)
+    {
+        _ = SaveController;
+        if (autosave) Autosave.AddTo(Scene);
+        return this;
+    }
+
+    /// <summary>The game's save controller; a game that has none yet (a headless run's) gets it now, after its clock.</summary>
+    public SaveManager SaveController => Scene.Find(SaveManager.EntityName)?.Get<SaveManager>() ?? SaveManager.AddTo(Scene);
 
     public void Tick(float dt) => Scene.Tick(dt);
 }

@@ -15,12 +15,12 @@ public sealed partial class Bilgisayar : Component
     /// <summary>Seconds after set-up at which the first priority targets are drawn.</summary>
     public const float TargetDrawDelay = 2f;
 
-    public WorldMap map = null!;
+    public WorldMap map { get; private set; } = null!;
     public bool islemBitti;
-    public HaritaAyarlar ha = null!;
-    public GM gm = null!;
+    public HaritaAyarlar ha { get; private set; } = null!;
+    public GM gm { get; private set; } = null!;
     public Oyuncu pcOyuncu = null!;
-    public GenelFonksiyonlar gfonks = null!;
+    public GenelFonksiyonlar gfonks { get; private set; } = null!;
     public bool isIsIhtiyaci;
     public bool isEgitimIhtiyaci;
     public bool isGidaIhtiyaci;

@@ -43,7 +43,7 @@ public static class HeadlessSlots
         int frames = (int)MathF.Ceiling(Bilgisayar.TargetDrawDelay / GameSession.FrameStep) + 2;
         for (int i = 0; i < frames; i++) game.Tick(GameSession.FrameStep);
         var watch = Stopwatch.StartNew();
-        if (!SaveManager.AddTo(game.Scene).Load(slot)) return false;
+        if (!game.SaveController.Load(slot)) return false;
         stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"headless: slot {slot} loaded in {watch.Elapsed.TotalMilliseconds:F1} ms ({game.Clock.Tarihi_Ver()}, {game.Gm.gercekOyuncu!.oyuncuName})"));
         return true;
@@ -52,7 +52,7 @@ public static class HeadlessSlots
     /// <summary>Saves the game to the slot after the run; false when it could not be, having said why in one line.</summary>
     public static bool Save(GameSession game, int slot, TextWriter stderr)
     {
-        var saves = game.Scene.Find(SaveManager.EntityName)?.Get<SaveManager>() ?? SaveManager.AddTo(game.Scene);
+        var saves = game.SaveController;
         var watch = Stopwatch.StartNew();
         if (!saves.Save(slot)) return false;
         watch.Stop();

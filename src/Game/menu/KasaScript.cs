@@ -20,7 +20,7 @@ public sealed class KasaScript : Component
     public const string PanelName = "p_slider", SliderName = "s_kasa", AmountLabel = "t_alinacak", KasaLabel = "t_kasa";
     public const string TakeButton = "b_parayiAl", CloseButton = "b_sliderKapat";
 
-    public UiManager um = null!;
+    public UiManager um { get; private set; } = null!;
     public readonly Panel panel;
     public readonly Slider p_slider;
     public int kasa;

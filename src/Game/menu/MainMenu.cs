@@ -16,7 +16,7 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
     public const float LoadingWait = 0.1f;
 
     public readonly ISoundPlayer audioSource = audioSource;
-    public GecisReklami gReklam = null!;
+    public GecisReklami gReklam { get; private set; } = null!;
 
     public override void Start()
     {

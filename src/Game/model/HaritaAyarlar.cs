@@ -11,10 +11,10 @@ namespace SixteenPowers.Model;
 /// </summary>
 public sealed partial class HaritaAyarlar : Component
 {
-    public WorldMap map = null!;
-    public GM gm = null!;
-    public Entity haritaAyarlari = null!;
-    public Entity oyuncularGo = null!;
+    public WorldMap map { get; private set; } = null!;
+    public GM gm { get; private set; } = null!;
+    public Entity haritaAyarlari { get; private set; } = null!;
+    public Entity oyuncularGo { get; private set; } = null!;
     public Kaynak[] kaynaklar;
     public List<string> players = new();
     public MapCountry? secilenUlke;

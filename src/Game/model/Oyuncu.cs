@@ -12,9 +12,9 @@ public sealed partial class Oyuncu : Platform.Component
     public const int StartMoney = 500;
     public const int StartPublic = 100;
 
-    public GenelFonksiyonlar genelFonks = null!;
-    public GM gm = null!;
-    public WorldMap map = null!;
+    public GenelFonksiyonlar genelFonks { get; private set; } = null!;
+    public GM gm { get; private set; } = null!;
+    public WorldMap map { get; private set; } = null!;
     public bool isPlayer = true;
     public bool isAnaOyuncu;
     public string oyuncuName = "";

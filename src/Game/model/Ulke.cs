@@ -9,13 +9,13 @@ namespace SixteenPowers.Model;
 /// </summary>
 public sealed partial class Ulke : Platform.Component
 {
-    public WorldMap map = null!;
+    public WorldMap map { get; private set; } = null!;
     public bool isPlayer;
     public bool isAnaOyuncu;
     public int ulkeNufus;
     public MapCountry ulkeSahibi;
-    public HaritaAyarlar haritaAyarlar = null!;
-    public GM gm = null!;
+    public HaritaAyarlar haritaAyarlar { get; private set; } = null!;
+    public GM gm { get; private set; } = null!;
     public Kaynak ulkeKaynak = null!;
     public int ulkeGetirisi;
     public int ulkeRezervi;

@@ -17,11 +17,11 @@ public sealed partial class SaveManager : Component
     public const string EntityName = "SaveManager";
     public const string Qatar = "Qatar";
 
-    public WorldMap map = null!;
-    public GM gm = null!;
-    public DateSystem ds = null!;
-    public HaritaAyarlar ha = null!;
-    public Entity oyuncularGo = null!;
+    public WorldMap map { get; private set; } = null!;
+    public GM gm { get; private set; } = null!;
+    public DateSystem ds { get; private set; } = null!;
+    public HaritaAyarlar ha { get; private set; } = null!;
+    public Entity oyuncularGo { get; private set; } = null!;
 
     /// <summary>The screen's panels; the game screen puts its own here, headless runs keep the silent one.</summary>
     public ISlotScreen screen = NoSlotScreen.Instance;

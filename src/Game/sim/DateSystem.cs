@@ -21,8 +21,8 @@ public sealed partial class DateSystem : Component
         "United States of America", "United Kingdom", "Russia", "Germany", "China", "Turkey", "France", "Israel", "India",
     };
 
-    public HaritaAyarlar ha = null!;
-    public GM gm = null!;
+    public HaritaAyarlar ha { get; private set; } = null!;
+    public GM gm { get; private set; } = null!;
 
     public int adimSayar;
     public float gecis_zamani = Month1x;

@@ -13,7 +13,7 @@ public sealed class GM : Component
     public const float DefaultDrag = WorldMap.DefaultDragSensitivity, DefaultZoom = WorldMap.DefaultZoomSensitivity;
     public const float TutorialDelay = 2f;
 
-    public WorldMap map = null!;
+    public WorldMap map { get; private set; } = null!;
     public bool isGameStarted;
     public bool isGamePaused;
 

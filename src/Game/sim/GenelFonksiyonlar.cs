@@ -10,7 +10,7 @@ namespace SixteenPowers.Sim;
 /// </summary>
 public sealed class GenelFonksiyonlar : Component
 {
-    public GM gm = null!;
+    public GM gm { get; private set; } = null!;
     public bool isButtonAktif;
     public List<Genel> tumGenel = new();
     public List<Genel> isSaglayanGenel = new();

@@ -1,33 +1,25 @@
-using SixteenPowers.Model;
-using SixteenPowers.News;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Ui;
 
 /// <summary>
-/// The game screen's later panels, built into the controller's widgets and joined to it: the
-/// statistics page and the rankings in the browser, the settings panel from its category, the
-/// message list from the message box, and the game-over screen. The controller makes it once its
-/// own panels are built, and opens the game-over screen the first frame the game is over.
+/// The game screen's later panels joined to the controller: the statistics page and the rankings
+/// in the browser, the settings panel from its category, the message list from the message box,
+/// and the game-over screen. The controller builds them with its other panels, then makes this,
+/// and opens the game-over screen the first frame the game is over.
 /// </summary>
 public sealed class ScreenExtras
 {
-    public ScreenExtras(UiManager um, HaritaAyarlar ha, Sim.BuildingCatalogue buildings, Haberler news, ISettingsStore settings)
+    public ScreenExtras(UiManager um, StatisticsView statistics, RankingsView rankings, SettingsPanel settings, Mesaj messages, GameOverPanel gameOver)
     {
         this.um = um;
         texts = um.texts;
-        var root = um.Widgets.Root;
-        var browser = um.Browser;
-        Statistics = new StatisticsView(browser.genelDetay3, um, ha, texts);
-        Rankings = new RankingsView(browser.genelDetay2, ha, um.sm, texts);
-        Settings = new SettingsPanel(root, um, um, settings, um.map, um.sm, texts);
-        Messages = new Mesaj(root, um, um, news, um.map, um.sm, texts);
-        GameOver = new GameOverPanel(root, um, ha, buildings, um.Scene.Find(EntityNames.GameFlow)!.Get<Sim.GameOverAward>()!, um.Restart_Scene, um.Ana_Menuye_Don);
+        Statistics = statistics;
+        Rankings = rankings;
+        Settings = settings;
+        Messages = messages;
+        GameOver = gameOver;
 
-        um.CloseWithThePanels(Settings.p_settings, Settings.Pause_Birak);
-        um.RegisterPausingPanel(Settings.p_settings);
-        um.CloseWithThePanels(Messages.p_Mesajlar, () => um.ReleasePause(Mesaj.Pause));
-        um.RegisterPausingPanel(Messages.p_Mesajlar);
         um.Top.b_mesajBox.AddClickHandler(Messages.Mesajlari_Ac);
         // The game is over: Esc has nothing to close.
         um.Widgets.BindKey(Platform.Ui.UiKey.Escape, GameOver.p_GameOver, () => { });

@@ -9,7 +9,6 @@ namespace SixteenPowers.Ui;
 
 public sealed partial class UiManager
 {
-    private const string CountryPanelPause = "p_ulkeBilgi";
     private readonly List<(Button Button, BuyButtonPrestige Logic)> prestigeButtons = new();
 
     private void WireCountryPanel()
@@ -56,7 +55,7 @@ public sealed partial class UiManager
         if (oyunModu != OyunModu.UlkeBilgi)
         {
             oyunModu = OyunModu.UlkeBilgi;
-            HoldPause(CountryPanelPause);
+            HoldPause(CountryPanel.Pause);
         }
         Panelleri_Kapat(opening: Country.p_ulkeBilgi);
         Country.p_ulkeBilgi.Show();
@@ -108,7 +107,7 @@ public sealed partial class UiManager
         sm.Popup_Cal();
         Country.ubCountries.Clear();
         oyunModu = OyunModu.Start;
-        ReleasePause(CountryPanelPause);
+        ReleasePause(CountryPanel.Pause);
         Panelleri_Kapat();
     }
 

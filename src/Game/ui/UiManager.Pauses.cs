@@ -40,9 +40,6 @@ public sealed partial class UiManager
     /// <summary>A load starts play afresh: no panel holds a pause any longer.</summary>
     public void ResetPauses() => pauseHolders.Clear();
 
-    /// <summary>A panel that pauses the game while it is shown; a click on the map beside it changes no country.</summary>
-    public void RegisterPausingPanel(Widget panel) => pausingPanels.Add(panel);
-
     /// <summary>
     /// Whether a click on the map must leave the selected country alone: while a pausing panel is
     /// shown, or the confirmation (whose confirm takes the selected country as it then is).

@@ -22,23 +22,23 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     public const string EntityName = "UiManager";
 
     public OyunModu oyunModu = OyunModu.First;
-    public WorldMap map = null!;
-    public HaritaAyarlar haritaAyarlar = null!;
+    public WorldMap map { get; private set; } = null!;
+    public HaritaAyarlar haritaAyarlar { get; private set; } = null!;
     public readonly SoundManager sm = sm;
-    public GM gm = null!;
+    public GM gm { get; private set; } = null!;
 
     // The screen's code reads the game's state through these two.
     public Oyuncu? gercekOyuncu => gm.gercekOyuncu;
     public bool isGameOver => gm.isGameFinished;
 
-    public UIAnaMenu uiAnaMenu = null!;
-    public DateSystem ds = null!;
+    public UIAnaMenu uiAnaMenu { get; private set; } = null!;
+    public DateSystem ds { get; private set; } = null!;
     public Dictionary<Oyuncu, int> dicGameOverSiralama = new();
     public bool isGameOverPanelTamam;
     public bool isFirstStart;
 
     /// <summary>The interstitial controller of the app's lasting layer, found by its tag; a screen made without the app has none.</summary>
-    public GecisReklami? gReklam;
+    public GecisReklami? gReklam { get; private set; }
 
     /// <summary>The indicator flashes of the top bar, as the screen was created with them.</summary>
     public readonly IIndicatorFlashes indicators = screen.Indicators;
@@ -94,27 +94,32 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         if (!settings.HasKey(SettingsPanel.RenkKey)) settings.SetInt(SettingsPanel.RenkKey, 0);
     }
 
+    // Every panel of the screen, in drawing order: a panel built later is drawn over the ones
+    // before it, so the message list and the game-over screen come last. Each is wired as soon
+    // as what it calls exists; a pausing panel goes through Placed, which registers its role.
     private void Build(MyEvents events, GenelFonksiyonlar catalogue)
     {
         var root = Widgets.Root;
         Top = new TopBar(root, texts);
         Points = new PointsRow(root, texts);
         Main = new MainPanel(root, texts);
-        Browser = new BrowserPanel(root, texts);
-        Country = new CountryPanel(root, texts);
+        Browser = Placed(new BrowserPanel(root, texts));
+        Country = Placed(new CountryPanel(root, texts, this));
         Confirmation = new ConfirmPanel(root, texts);
         StartScreen = new StartPanel(root, texts);
         First = new FirstPanel(root, texts);
         Around = new ScenePanels(Widgets, texts);
         uiAnaMenu = new UIAnaMenu(this, haritaAyarlar, catalogue, events, Browser, Main, Top, Points);
-        RegisterPausingPanel(Country.p_ulkeBilgi);
-        CloseWithThePanels(Country.p_ulkeBilgi, () => ReleasePause(CountryPanelPause));
-        RegisterPausingPanel(Browser.p_Genel);
         WireStartFlow();
         WireCountryPanel();
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
-        Extras = new ScreenExtras(this, haritaAyarlar, catalogue.Catalogue, news, haritaAyarlar.Services.Settings);
+        var statistics = new StatisticsView(Browser.genelDetay3, this, haritaAyarlar, texts);
+        var rankings = new RankingsView(Browser.genelDetay2, haritaAyarlar, sm, texts);
+        var settings = Placed(new SettingsPanel(root, this, this, haritaAyarlar.Services.Settings, map, sm, texts));
+        var messages = Placed(new Mesaj(root, this, this, news, map, sm, texts));
+        var gameOver = new GameOverPanel(root, this, haritaAyarlar, catalogue.Catalogue, Find<GameOverAward>(EntityNames.GameFlow), Restart_Scene, Ana_Menuye_Don);
+        Extras = new ScreenExtras(this, statistics, rankings, settings, messages, gameOver);
         WireSlots();
     }
 
@@ -175,11 +180,18 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     private readonly List<(Widget Panel, Action ReleasePause)> panelsClosedWithTheRest = new();
 
     /// <summary>
-    /// A pausing panel that <see cref="Panelleri_Kapat"/> closes with the others, in the order
-    /// registered (the country panel first, then the settings panel and the message list, before
-    /// the first panel), and how it gives up its pause when it is closed so.
+    /// A panel just built into the screen, its role registered: a pausing panel blocks map clicks
+    /// while shown; one closed with the others is hidden by <see cref="Panelleri_Kapat"/> in the
+    /// order the panels are built (so in their drawing order), before the first panel, and gives
+    /// up its pause so.
     /// </summary>
-    public void CloseWithThePanels(Widget panel, Action releasePause) => panelsClosedWithTheRest.Add((panel, releasePause));
+    public T Placed<T>(T panel) where T : IModalPanel
+    {
+        var role = panel.Role;
+        if (role.PausesTheGame) pausingPanels.Add(role.Panel);
+        if (role.ReleaseWhenClosed is { } release) panelsClosedWithTheRest.Add((role.Panel, release));
+        return panel;
+    }
 
     public void Ust_Panel_Ac()
     {

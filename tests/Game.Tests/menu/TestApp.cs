@@ -94,9 +94,7 @@ internal sealed class TestApp
         // Enough free countries that the powers do not take them all within the tour's months; one
         // world for every screen, so that its settings (the save slots, the tutorial) outlive them.
         tourWorld ??= TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", "Syria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
-        var session = tourWorld.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting).RunFirstFrames();
-        // As the window's screen: the save controller joins after the first frames.
-        SixteenPowers.Persistence.SaveManager.AddTo(session.Scene);
+        var session = tourWorld.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting).RunFirstFrames().WithSaving(autosave: false);
         Game = session;
         return GameAppScreen.Build(session, app, measure);
     }

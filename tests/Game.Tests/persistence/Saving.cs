@@ -9,8 +9,7 @@ namespace SixteenPowers.Tests.Persistence;
 /// <summary>Short ways for a test to save, load and compare games.</summary>
 internal static class Saving
 {
-    public static SaveManager Saves(this GameSession game) =>
-        game.Scene.Find(SaveManager.EntityName)?.Get<SaveManager>() ?? SaveManager.AddTo(game.Scene);
+    public static SaveManager Saves(this GameSession game) => game.SaveController;
 
     /// <summary>A freshly built world as the first panel finds it: the first frames and the brains' first target draw have run.</summary>
     public static GameSession ReadyToLoad(this GameSession game)

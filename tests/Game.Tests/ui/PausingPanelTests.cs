@@ -41,6 +41,25 @@ public class PausingPanelTests
         Assert.StartsWith("Qatar", s.Driver.Text("t_ubulkeAdivePop"));
     }
 
+    [Theory]
+    [InlineData("country", "p_ulkeBilgi", true)]
+    [InlineData("browser", "p_Genel", false)]
+    [InlineData("settings", "p_settings", true)]
+    [InlineData("messages", "p_Mesajlar", true)]
+    public void A_pausing_panel_blocks_the_map_while_shown_and_closing_the_panels_closes_it_as_it_declares(string opener, string panel, bool closesWithThePanels)
+    {
+        var s = ScreenGame.Of("Greece", "Bulgaria", "Qatar").StartAs("Greece");
+        Openers[opener](s);
+        s.Driver.Idle();
+        Assert.True(s.Driver.IsShown(panel));
+        Assert.True(s.Ui.MapClicksBlocked);
+
+        s.Ui.Panelleri_Kapat();
+
+        Assert.Equal(!closesWithThePanels, s.Driver.IsShown(panel));
+        Assert.Equal(!closesWithThePanels, s.Ui.MapClicksBlocked);
+    }
+
     [Fact]
     public void The_message_list_opened_from_the_news_of_a_base_leaves_no_pause_once_closed()
     {

@@ -16,10 +16,7 @@ internal sealed class ScreenGame
         World = world.WithTutorialScreen(language);
         if (settingsFolder is not null) world.SavesIn(new SixteenPowers.Persistence.SaveFolder(Path.Combine(settingsFolder, SixteenPowers.Persistence.SaveFiles.FolderName)));
         if (tutorialDone) world.Settings.SetInt("tutFinished", 1);
-        Game = world.Create(lasting).RunFirstFrames();
-        // As the window's screen: the save controller joins after the first frames.
-        SixteenPowers.Persistence.SaveManager.AddTo(Game.Scene);
-        if (settingsFolder is not null) SixteenPowers.Persistence.Autosave.AddTo(Game.Scene);
+        Game = world.Create(lasting).RunFirstFrames().WithSaving(autosave: settingsFolder is not null);
         Driver = new ScreenDriver(new InputRouter(Game.Screen.Widgets, Game.Map), Game.Map, Width, Height);
         Driver.Idle();
     }

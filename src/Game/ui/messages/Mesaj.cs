@@ -15,7 +15,7 @@ namespace SixteenPowers.Ui;
 /// the map to that message's country and closes the list. The language is read the first time
 /// the list is shown.
 /// </summary>
-public sealed class Mesaj
+public sealed class Mesaj : IModalPanel
 {
     /// <summary>The pause the open list holds.</summary>
     public const string Pause = "p_Mesajlar";
@@ -54,6 +54,8 @@ public sealed class Mesaj
     }
 
     public Panel p_Mesajlar { get; }
+
+    public PanelRole Role => new(p_Mesajlar, PausesTheGame: true, () => hooks.ReleasePause(Pause));
     public TextLabel t_mesajSayisi { get; }
     public Button b_mesajlarKapat { get; }
     public ScrollList content { get; }

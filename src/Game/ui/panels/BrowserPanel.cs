@@ -10,7 +10,7 @@ namespace SixteenPowers.Ui.Panels;
 /// take turns; the category view <c>genelKategoriView</c> holds the statistics page <c>genelDetay3</c>.
 /// The rankings and the statistics page are empty containers that their own panels fill.
 /// </summary>
-public sealed class BrowserPanel
+public sealed class BrowserPanel : IModalPanel
 {
     public const float RowHeight = 36;
 
@@ -46,6 +46,9 @@ public sealed class BrowserPanel
     }
 
     public Panel p_Genel { get; }
+
+    // The browser closes by its own button only: the settings opened from it take its pause over.
+    public PanelRole Role => new(p_Genel, PausesTheGame: true);
     public TextLabel t_katAdi { get; }
     public Button b_genelKapat { get; }
     public Panel genelOriginalView { get; }

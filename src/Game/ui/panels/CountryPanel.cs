@@ -8,14 +8,17 @@ namespace SixteenPowers.Ui.Panels;
 /// the three views beneath them: the prestige rows <c>ubCountries</c>, the prestige view
 /// <c>ubPrestiges</c> with its raise and lowering parts, and the base view <c>ubMilitaryBase</c>.
 /// </summary>
-public sealed class CountryPanel
+public sealed class CountryPanel : IModalPanel
 {
+    /// <summary>The pause the open panel holds.</summary>
+    public const string Pause = "p_ulkeBilgi";
+
     /// <summary>The raises and lowerings offered: small steps for a tight budget, a large raise to reach 100 in few clicks.</summary>
     public static readonly IReadOnlyList<int> Raises = [1, 5, 10, 25], Lowerings = [1, 5, 10];
 
     private const float ViewTop = 236;
 
-    public CountryPanel(Panel parent, Texts texts)
+    public CountryPanel(Panel parent, Texts texts, IScreenHooks hooks)
     {
         p_ulkeBilgi = parent.Add(new Panel("p_ulkeBilgi") { Visible = false, Layout = Layout.At(Anchor.Right, 16, 0, 400, 620) });
         t_ubulkeAdivePop = p_ulkeBilgi.Add(new TextLabel("t_ubulkeAdivePop", size: 18) { Wrap = true, Layout = Layout.Band(16, 48, 18, 56) });
@@ -49,9 +52,12 @@ public sealed class CountryPanel
         { Wrap = true, Layout = Layout.Band(14, 90, 14, 14) });
         t_ubOrdu = Kit.Field(ubMilitaryBase, texts["countryPanel.yourArmyPoints"], "t_ubOrdu", 112, 24, 15, 14);
         b_ubMilitaryBaseBuy = Kit.Button(ubMilitaryBase, "b_ubMilitaryBaseBuy", texts["countryPanel.setUpBase"], Layout.At(Anchor.Top, 0, 152, 200, 42));
+        Role = new(p_ulkeBilgi, PausesTheGame: true, () => hooks.ReleasePause(Pause));
     }
 
     public Panel p_ulkeBilgi { get; }
+
+    public PanelRole Role { get; }
     public TextLabel t_ubulkeAdivePop { get; }
     public Button b_ulkeBilgiKapat { get; }
     public UiImage I_ubKaynakImage { get; }

@@ -13,7 +13,7 @@ namespace SixteenPowers.Ui;
 /// setting lives in the settings store and every refresh reads it again, so the panel holds no
 /// state of its own. It pauses the game while open unless the browser, which opened it, has.
 /// </summary>
-public sealed class SettingsPanel
+public sealed class SettingsPanel : IModalPanel
 {
     public const string MapKey = "map", RenkKey = "renk";
     /// <summary>The pause this panel holds; one opened from the browser takes the browser's over.</summary>
@@ -55,6 +55,8 @@ public sealed class SettingsPanel
     }
 
     public Panel p_settings { get; }
+
+    public PanelRole Role => new(p_settings, PausesTheGame: true, Pause_Birak);
     public Panel p_settingsMain { get; }
     public Button b_settingsKapat { get; }
     public Button b_settingsSaveAc { get; }
