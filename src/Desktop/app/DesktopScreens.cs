@@ -24,10 +24,10 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     /// <summary>Whether the menu's quit button has been clicked.</summary>
     public bool QuitAsked { get; private set; }
 
-    /// <exception cref="AssetException">A flag the game screen needs is missing or damaged.</exception>
     /// <summary>The texts of the app's lasting layer (its dialogs and adverts), in the language of the screens.</summary>
     public Texts Texts { get; } = new(world.Languages, localisation);
 
+    /// <exception cref="AssetException">A flag the game screen needs is missing or damaged.</exception>
     public AppScreen Build(string name, AppLayer app)
     {
         Game = null;

@@ -53,10 +53,10 @@ public sealed record DesktopOptions
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
-    /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
     /// <summary>Shows every text in the testing pseudo-language, whatever the player chose; never offered in the language panel.</summary>
     public bool PseudoLanguage { get; init; }
 
+    /// <summary>Runs without a person: a fixed frame step, no frame cap, a settings folder of their own unless one is named.</summary>
     public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null || WidgetShotsFolder is not null;
 
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
