@@ -34,7 +34,7 @@ public static class LanguageTableLoader
         return new LanguageTables(tables);
     }
 
-    public static void CheckAgainstEnglish(IReadOnlyDictionary<string, string> table, IReadOnlyDictionary<string, string> english, string path)
+    private static void CheckAgainstEnglish(IReadOnlyDictionary<string, string> table, IReadOnlyDictionary<string, string> english, string path)
     {
         foreach (var (key, text) in english)
         {

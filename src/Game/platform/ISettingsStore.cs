@@ -29,16 +29,11 @@ public interface ISettingsStore
     /// earlier. <paramref name="change"/> may be called more than once, on the value in memory and
     /// on the one on disk; the last call is on the value kept.
     /// </summary>
-    int Change(string key, Func<int, int> change, int defaultValue = 0)
-    {
-        int value = change(GetInt(key, defaultValue));
-        SetInt(key, value);
-        return value;
-    }
+    int Change(string key, Func<int, int> change, int defaultValue = 0);
 
     /// <summary>
     /// False when the last write of a change could not be made (the change is then kept for this
     /// session only, and the store has said why once); a run that must report a failure asks it.
     /// </summary>
-    bool LastWriteSucceeded => true;
+    bool LastWriteSucceeded { get; }
 }

@@ -9,8 +9,6 @@ public sealed class LanguageTables(IReadOnlyDictionary<string, IReadOnlyDictiona
 {
     public const string English = "en";
 
-    public IEnumerable<string> Codes => byCode.Keys;
-
     public IReadOnlyDictionary<string, string> Of(string code) =>
         byCode.TryGetValue(code, out var table) ? table : byCode[English];
 }
