@@ -43,9 +43,16 @@ public sealed class GameFonts : ITextMeasure
     /// <summary>Loads the label size at once, so that a file that is no font stops start-up.</summary>
     public static GameFonts Load(string file, byte[] ttf)
     {
-        // The rasteriser trusts the file's table offsets: a damaged font would crash it.
-        if (FontFileCheck.Problem(ttf) is { } problem) throw new AssetException(file, problem);
-        var fonts = new GameFonts(file, ttf);
+        GameFonts fonts;
+        try
+        {
+            // The measure checks the whole font first: the rasteriser trusts the file's table offsets, and a damaged font would crash it.
+            fonts = new GameFonts(file, ttf);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new AssetException(file, e.Message);
+        }
         _ = fonts.Label;
         // A font with no outline for a capital would lay every text out as if it took no room.
         if (fonts.Measure("M", FontAdvanceMeasure.ReferenceSize).Width <= 0) throw new AssetException(file, "has no glyphs to measure texts with");
