@@ -16,9 +16,11 @@ public sealed class MemorySaveFiles : SaveFiles
 
     public override void Delete(string name) => files.Remove(name);
 
+    public override bool Exists(string name) => files.ContainsKey(name);
+
     public override string KeepAside(string name, string what)
     {
-        string aside = Platform.AtomicFile.AsideName(name, what);
+        string aside = AsideName(name, what);
         files[aside] = files[name];
         files.Remove(name);
         return aside;

@@ -30,6 +30,12 @@ public abstract class SaveFiles
     /// <summary>Moves the file out of the way under a timestamped name beside it, and returns that name.</summary>
     public abstract string KeepAside(string name, string what);
 
+    /// <summary>Whether a file of that name is held.</summary>
+    public abstract bool Exists(string name);
+
+    /// <summary>A timestamped name beside the file that none of these files holds yet.</summary>
+    public string AsideName(string name, string what) => AtomicFile.AsideName(name, what, Exists);
+
     /// <summary>
     /// Says a failure of these files once per run: a player who presses save again and again on
     /// a full disk gets one line in the log, not one per press.

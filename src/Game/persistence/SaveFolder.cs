@@ -24,5 +24,7 @@ public sealed class SaveFolder(string folder) : SaveFiles
 
     public override void Delete(string name) => File.Delete(PathOf(name));
 
+    public override bool Exists(string name) => File.Exists(PathOf(name));
+
     public override string KeepAside(string name, string what) => AtomicFile.KeepAside(PathOf(name), what);
 }

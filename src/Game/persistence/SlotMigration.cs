@@ -64,8 +64,7 @@ public static class SlotMigration
             if (files.Read(name) is not { } there) files.Write(name, bytes);
             else if (!there.AsSpan().SequenceEqual(bytes))
             {
-                // Named by the folder's own files, so that no earlier copy beside it is replaced.
-                string beside = Path.GetFileName(AtomicFile.AsideName(files.PathOf(name), Beside));
+                string beside = files.AsideName(name, Beside);
                 files.Write(beside, bytes);
                 log.Log($"{files.PathOf(name)}: a save was there already; the one the settings file held is kept as {beside}");
             }

@@ -80,11 +80,13 @@ public static class AtomicFile
     /// The name a file kept aside gets: "settings.json.damaged-20260101-120000", with a number
     /// after it when one was kept aside in the same second, so that no earlier copy is replaced.
     /// </summary>
-    public static string AsideName(string path, string what)
+    /// <param name="exists">Whether a name is taken; the disk's own files unless the caller keeps its files elsewhere.</param>
+    public static string AsideName(string path, string what, Func<string, bool>? exists = null)
     {
+        exists ??= File.Exists;
         string name = $"{path}.{what}-{DateTime.Now:yyyyMMdd-HHmmss}";
         string free = name;
-        for (int n = 2; File.Exists(free); n++) free = $"{name}-{n}";
+        for (int n = 2; exists(free); n++) free = $"{name}-{n}";
         return free;
     }
 }

@@ -15,6 +15,7 @@ internal sealed class UnwritableSaveFiles : SaveFiles
     public override byte[]? Read(string name) => inner.Read(name);
     public override void Delete(string name) => inner.Delete(name);
     public override string KeepAside(string name, string what) => inner.KeepAside(name, what);
+    public override bool Exists(string name) => inner.Exists(name);
 
     public override void Write(string name, byte[] content)
     {
