@@ -1,5 +1,4 @@
 using System.Text;
-using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Unicode;
@@ -15,9 +14,6 @@ public sealed class SlotFile
 {
     /// <summary>Set once a finished game saved here has credited its coins and best score.</summary>
     public const string AwardKey = "awardGiven";
-
-    // Saved games are long XML texts: escaping only what JSON requires keeps every '<' a '<'.
-    private static readonly JsonWriterOptions WriterOptions = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly JsonObject values;
 
@@ -62,7 +58,7 @@ public sealed class SlotFile
     public byte[] ToBytes()
     {
         using var buffer = new MemoryStream();
-        using (var w = new Utf8JsonWriter(buffer, WriterOptions)) values.WriteTo(w);
+        using (var w = new Utf8JsonWriter(buffer, Platform.SettingsFileWriter.Options)) values.WriteTo(w);
         return buffer.ToArray();
     }
 

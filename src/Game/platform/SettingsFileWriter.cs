@@ -20,8 +20,9 @@ public static class SettingsFileWriter
     /// </summary>
     public const int LongestText = 16 * 1024 * 1024;
 
-    // Saved games are long XML texts: escaping only what JSON requires keeps every '<' a '<'.
-    private static readonly JsonWriterOptions Options = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // Saved games are long XML texts: escaping only what JSON requires keeps every '<' a '<'. The
+    // save files are written the same way.
+    internal static readonly JsonWriterOptions Options = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     /// <param name="isNew">Whether a key's value is a change of this copy, which the length limit applies to.</param>
     public static byte[] Serialize(SettingsValues values, Func<string, bool> isNew, List<string> leftOut)

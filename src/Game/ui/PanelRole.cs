@@ -8,7 +8,4 @@ namespace SixteenPowers.Ui;
 /// <see cref="UiManager.Panelleri_Kapat"/> closes it with the others, giving up its pause by
 /// <paramref name="ReleaseWhenClosed"/>. The screen's builder registers both from this alone.
 /// </summary>
-public sealed record PanelRole(Widget Panel, bool PausesTheGame, Action? ReleaseWhenClosed = null)
-{
-    public bool ClosesWithThePanels => ReleaseWhenClosed is not null;
-}
+public sealed record PanelRole(Widget Panel, bool PausesTheGame, Action? ReleaseWhenClosed = null);
