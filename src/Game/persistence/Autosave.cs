@@ -75,7 +75,7 @@ public sealed class Autosave : Component, ICountingUpdate
     /// <summary>Whether "Continue" can be offered: the autosave holds a game that fits this world.</summary>
     public bool Devam_Var()
     {
-        if (Read() is not { } text) return false;
+        if (TextOf(files.Open(FileName)) is not { } text) return false;
         if (saves.Refusal(text, out _) is not { } reason) return true;
         Refused(reason);
         return false;
@@ -84,13 +84,15 @@ public sealed class Autosave : Component, ICountingUpdate
     /// <summary>"Continue": loads the autosave as a slot's load button would; a refused one stays where it is.</summary>
     public bool Devam()
     {
-        if (Read() is not { } text) return false;
-        if (saves.LoadText(text, files.Open(FileName)) is { } reason)
+        // Read once: the text loaded, its file's other keys and the stamp of what was continued come from the same bytes.
+        var file = files.Open(FileName, out var bytes);
+        if (TextOf(file) is not { } text) return false;
+        if (saves.LoadText(text, file) is { } reason)
         {
             Refused(reason);
             return false;
         }
-        own = Stamp(files.Bytes(FileName));
+        own = Stamp(bytes);
         return true;
     }
 
@@ -111,7 +113,7 @@ public sealed class Autosave : Component, ICountingUpdate
         if (write is { } written) own = Stamp(written);
     }
 
-    private string? Read() => files.Open(FileName)?.Text(TextKey) is { Length: > 0 } text ? text : null;
+    private static string? TextOf(SlotFile? file) => file?.Text(TextKey) is { Length: > 0 } text ? text : null;
 
     private void Refused(string reason) =>
         files.Files.SayOnce(log, $"{files.Files.PathOf(FileName)}: the autosave cannot be loaded ({reason}); it stays where it is");

@@ -29,9 +29,12 @@ public sealed class SlotStore(SaveFiles files, IDiagnosticLog log)
     }
 
     /// <summary>The file's object, or null when there is none, or it cannot be read (one line) or is no JSON (kept aside, one line).</summary>
-    public SlotFile? Open(string name)
+    public SlotFile? Open(string name) => Open(name, out _);
+
+    /// <summary>The file's object as <see cref="Open(string)"/> gives it, and the bytes it was read from (null with it).</summary>
+    public SlotFile? Open(string name, out byte[]? bytes)
     {
-        if (Bytes(name) is not { } bytes) return null;
+        if ((bytes = Bytes(name)) is null) return null;
         try
         {
             return SlotFile.Parse(bytes);
@@ -39,6 +42,7 @@ public sealed class SlotStore(SaveFiles files, IDiagnosticLog log)
         catch (JsonException e)
         {
             KeepAside(name, e.Message);
+            bytes = null;
             return null;
         }
     }
