@@ -28,8 +28,8 @@ public sealed class Mesaj : IModalPanel
     private readonly SoundManager sound;
     private readonly Texts texts;
 
-    /// <summary>The language of the list, read when it is first shown and kept for the game.</summary>
-    public string tLan = "";
+    /// <summary>The texts of the list in its language, read when it is first shown and kept for the game.</summary>
+    private Texts listTexts;
 
     public Mesaj(Panel parent, UiManager um, IScreenHooks hooks, Haberler news, WorldMap map, SoundManager sound, Texts texts)
     {
@@ -39,6 +39,8 @@ public sealed class Mesaj : IModalPanel
         this.map = map;
         this.sound = sound;
         this.texts = texts;
+        // Until the list is first shown, as a list of no language: English.
+        listTexts = texts.In("");
 
         p_Mesajlar = parent.Add(new Panel("p_Mesajlar") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 660, 580) });
         p_Mesajlar.Add(new TextLabel("t_mesajlarBaslik", texts["messages.title"], 22) { Layout = Layout.At(Anchor.TopLeft, 24, 16, 110, 32) });
@@ -49,7 +51,7 @@ public sealed class Mesaj : IModalPanel
         content = box.Add(new ScrollList("content", Row, RowHeight, 6) { Layout = Layout.Fill(8, 8, 8, 8) });
         p_Mesajlar.Tree!.BindKey(UiKey.Escape, b_mesajlarKapat);
 
-        p_Mesajlar.OnFirstShow(() => tLan = texts.LanguageCode);
+        p_Mesajlar.OnFirstShow(() => listTexts = texts.In(texts.LanguageCode));
         p_Mesajlar.OnShow(Mesaj_Kontrol);
     }
 
@@ -93,7 +95,7 @@ public sealed class Mesaj : IModalPanel
             var row = content.AddRow();
             ((Button)row.Children[0]).AddClickHandler(() => Go_To(haber));
             ((TextLabel)row.Children[1]).Text = MessageText.Who(haber);
-            ((TextLabel)row.Children[2]).Text = MessageText.What(haber, texts.In(tLan));
+            ((TextLabel)row.Children[2]).Text = MessageText.What(haber, listTexts);
             ((Button)row.Children[3]).AddClickHandler(() => Remove_Message(haber));
         }
     }
