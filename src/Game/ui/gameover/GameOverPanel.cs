@@ -13,7 +13,7 @@ namespace SixteenPowers.Ui;
 /// score (kept in "bestScore"), and the score's breakdown, one row per measure and counted building. The controller opens it
 /// once per game screen, the first frame the game is over; its texts are English in both languages.
 /// </summary>
-public sealed class GameOverPanel
+public sealed class GameOverPanel : IModalPanel
 {
     /// <summary>What the screen hides when the game is over, in this order.</summary>
     public static readonly IReadOnlyList<string> Hidden =
@@ -58,6 +58,8 @@ public sealed class GameOverPanel
         b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", texts["gameOver.mainMenu"], Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
         b_restart.AddClickHandler(restart);
         b_mainMenu.AddClickHandler(mainMenu);
+        // The game is over: Esc has nothing to close.
+        p_GameOver.Tree!.BindKey(UiKey.Escape, p_GameOver, () => { });
 
         var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, TableMargin, -TableMargin, -TableMargin) });
         // Eighteen rows take 30 px each; a catalogue with more buildings packs them closer to stay inside the table.
@@ -75,6 +77,9 @@ public sealed class GameOverPanel
     }
 
     public Panel p_GameOver { get; }
+
+    // Nothing closes the end of the game: it stays until the restart or the menu.
+    public PanelRole Role => PanelRole.Standing(p_GameOver);
     public Panel goWon { get; }
     public Panel goLose { get; }
     public TextLabel t_goOyunBitmeNedeni { get; }
