@@ -64,7 +64,7 @@ public sealed class GameScreenBuilder
         var rankings = Place(new RankingsView(um.Browser.genelDetay2, c.Registry, c.Sound, texts));
         var settings = Place(new SettingsPanel(root, c));
         var messages = Place(new Mesaj(root, c));
-        var gameOver = Place(new GameOverPanel(root, um, c.Registry, c.Catalogue.Catalogue, c.Award, um.Restart_Scene, um.Ana_Menuye_Don));
+        var gameOver = Place(new GameOverPanel(root, c, um.dicGameOverSiralama, um.Restart_Scene, um.Ana_Menuye_Don));
         um.Extras = new ScreenExtras(um.uiAnaMenu, um.Browser, texts, statistics, rankings, settings, messages, gameOver);
         um.Top.b_mesajBox.AddClickHandler(messages.Mesajlari_Ac);
         if (um.indicators is IndicatorFlashes flashes) flashes.Attach(c.Widgets, um.Scene);

@@ -34,7 +34,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
 
     public UIAnaMenu uiAnaMenu { get; internal set; } = null!;
     public DateSystem ds { get; private set; } = null!;
-    public Dictionary<Oyuncu, int> dicGameOverSiralama = new();
+    public readonly Dictionary<Oyuncu, int> dicGameOverSiralama = new();
     public bool isGameOverPanelTamam;
     public bool isFirstStart;
 
@@ -90,7 +90,6 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         oyunModu = OyunModu.Baslangic;
         Panelleri_Kapat();
         First_Panel_Ac();
-        dicGameOverSiralama = new();
         var settings = haritaAyarlar.Services.Settings;
         if (!settings.HasKey(SettingsPanel.MapKey)) settings.SetInt(SettingsPanel.MapKey, 0);
         if (!settings.HasKey(SettingsPanel.RenkKey)) settings.SetInt(SettingsPanel.RenkKey, 0);

@@ -25,22 +25,25 @@ public sealed class GameOverPanel : IModalPanel
 
     private const float CardHeight = 640, TableMargin = 28, FirstRowTop = 34, RowPitch = 30;
 
-    private readonly UiManager um;
+    private readonly GM gm;
+    private readonly Dictionary<Oyuncu, int> ranking;
     private readonly Texts texts;
     private readonly HaritaAyarlar ha;
     private readonly GameOverAward award;
     private readonly IReadOnlyList<ScoreBreakdownRow> rows;
     private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
 
+    /// <param name="ranking">The powers' countries at the end, which the screen keeps as <c>dicGameOverSiralama</c>.</param>
     /// <param name="restart">The restart button: reloads the game scene.</param>
     /// <param name="mainMenu">The back button: loads the main menu.</param>
-    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, BuildingCatalogue buildings, GameOverAward award, Action restart, Action mainMenu)
+    public GameOverPanel(Panel parent, ScreenContext screen, Dictionary<Oyuncu, int> ranking, Action restart, Action mainMenu)
     {
-        rows = ScoreBreakdownRow.For(buildings);
-        this.um = um;
-        texts = um.texts;
-        this.ha = ha;
-        this.award = award;
+        rows = ScoreBreakdownRow.For(screen.Catalogue.Catalogue);
+        gm = screen.Game;
+        this.ranking = ranking;
+        texts = screen.Texts;
+        ha = screen.Registry;
+        award = screen.Award;
         p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
         var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, CardHeight) });
 
@@ -95,14 +98,14 @@ public sealed class GameOverPanel : IModalPanel
     {
         p_GameOver.Show();
         foreach (var name in Hidden) p_GameOver.Tree?.Find(name)?.Hide();
-        um.dicGameOverSiralama.Clear();
+        ranking.Clear();
         GameOver_Doldur();
     }
 
     /// <summary>Fills the screen with the outcome, the award the game settles (paid once) and the score's breakdown.</summary>
     public void GameOver_Doldur()
     {
-        var h = um.gercekOyuncu!;
+        var h = gm.gercekOyuncu!;
         string countries = texts.Format("gameOver.countries", h.oyuncuUlkeleri.Count);
         if (h.halkPuani <= 0)
         {
@@ -113,7 +116,6 @@ public sealed class GameOverPanel : IModalPanel
         else if (ha.kaynakliveBostaUlkeler.Count == 0 && ha.kaynaksizveBostaUlkeler.Count == 0)
         {
             t_goOyunBitmeNedeni.Text = texts["gameOver.allConquered"];
-            var ranking = um.dicGameOverSiralama;
             foreach (var power in ha.anaOyuncularGO) ranking[power] = power.oyuncuUlkeleri.Count;
             // A stable order: of powers with as many countries, the one earlier in the list wins.
             var winner = ha.anaOyuncularGO.OrderByDescending(p => ranking[p]).First();
