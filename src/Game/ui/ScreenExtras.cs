@@ -39,30 +39,28 @@ public sealed class ScreenExtras
 
     private void Genel_Dali()
     {
-        var b = browser;
-        b.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = texts["category.general"];
-        b.genelOriginalView.Hide();
-        b.genelKategoriView.Show();
-        b.sagContent.Hide();
-        b.genelDetay.Hide();
-        b.genelDetay2.Hide();
-        b.genelDetay3.Show();
+        browser.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = texts["category.general"];
+        browser.genelOriginalView.Hide();
+        browser.genelKategoriView.Show();
+        browser.sagContent.Hide();
+        browser.genelDetay.Hide();
+        browser.genelDetay2.Hide();
+        browser.genelDetay3.Show();
         Statistics.Genel_Text_Guncelle();
     }
 
     private void Score_Dali()
     {
-        var b = browser;
-        b.t_katAdi.Text = texts["category.score"];
+        browser.t_katAdi.Text = texts["category.score"];
         menu.Sag_Temizle();
-        b.sagContent.Hide();
-        b.genelDetay.Hide();
-        b.genelDetay2.Show();
-        b.genelDetay3.Hide();
+        browser.sagContent.Hide();
+        browser.genelDetay.Hide();
+        browser.genelDetay2.Show();
+        browser.genelDetay3.Hide();
         Rankings.Skor_Content_Gizle();
         foreach (var measure in RankingMeasure.All)
         {
-            var row = (Platform.Ui.Button)b.solContent.AddRow();
+            var row = (Platform.Ui.Button)browser.solContent.AddRow();
             ((Platform.Ui.TextLabel)row.Children[0]).Text = texts[measure.RowKey];
             row.AddClickHandler(() => Rankings.Kategoriye_Tikla_Score(measure.Key));
         }
@@ -71,11 +69,10 @@ public sealed class ScreenExtras
     // The browser has paused the game; the settings take its pause over and give it back when they close.
     private void Settings_Dali()
     {
-        var b = browser;
-        b.t_katAdi.Text = texts["category.settings"];
+        browser.t_katAdi.Text = texts["category.settings"];
         menu.Sag_Temizle();
-        b.sagContent.Hide();
-        b.p_Genel.Hide();
+        browser.sagContent.Hide();
+        browser.p_Genel.Hide();
         Settings.Settings_Ac();
     }
 }
