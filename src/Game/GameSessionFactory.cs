@@ -64,9 +64,13 @@ public sealed class GameSessionFactory
     /// <summary>The map's countries afresh, for a screen that shows the world without a game on it (the main menu).</summary>
     public IReadOnlyList<MapCountry> NewCountries() => countries();
 
+    /// <summary>A new game screen right after creation, before its first frame.</summary>
+    public GameSession Create(GameServices services, ScreenServices screen, Scene? lasting = null) =>
+        GameSession.Create(services, screen, countries(), content, lasting);
+
     /// <summary>A new game screen after its first frames: the world built, no country chosen yet.</summary>
     public GameSession NewScene(GameServices services, ScreenServices screen, Scene? lasting = null) =>
-        GameSession.Create(services, screen, countries(), content, lasting).RunFirstFrames();
+        Create(services, screen, lasting).RunFirstFrames();
 
     /// <summary>A new game shown on no screen after its first frames: no screen controller, no widget.</summary>
     public GameSession NewUnshownScene(GameServices services) =>

@@ -37,7 +37,7 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         var session = world.NewScene(screen, app.Lasting);
         Preload(session);
         Game = session;
-        return GameAppScreen.Build(session, app, fonts);
+        return GameScreenBuilder.ForApp(session, app, fonts);
     }
 
     /// <summary>Whether a country of the screen's map is a power's home, whose name wins where names collide: none on the menu.</summary>

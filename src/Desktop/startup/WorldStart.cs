@@ -50,5 +50,5 @@ public sealed class WorldStart
     /// A new screen, with its save slots and the autosave in the saves folder; its panels
     /// find them by name, and the interstitial controller by its tag in the app's lasting scene.
     /// </summary>
-    public GameSession NewScene(ScreenServices screen, Scene lasting) => factory.NewScene(services, screen, lasting).WithSaving();
+    public GameSession NewScene(ScreenServices screen, Scene lasting) => GameScreenBuilder.Ready(factory.Create(services, screen, lasting));
 }

@@ -13,7 +13,8 @@ namespace SixteenPowers.Headless;
 /// <summary>
 /// A whole game without a window: the world is built from the real assets, the country is
 /// confirmed as the start panel would, and the calendar runs at a fixed frame step of 1/60 s
-/// until the months have run or the game has ended. Exit 0 on a run, 1 for a missing or damaged
+/// until the months have run or the game has ended. It builds no screen: the game is one shown on
+/// no screen, without the screen controller, so the screen builder never runs for it. Exit 0 on a run, 1 for a missing or damaged
 /// asset, 2 for a bad option or country, 3 for a save slot that cannot be loaded, 4 for a save
 /// that could not be written.
 /// </summary>

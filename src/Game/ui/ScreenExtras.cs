@@ -1,39 +1,34 @@
 using SixteenPowers.Platform;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui;
 
 /// <summary>
-/// The game screen's later panels joined to the controller: the statistics page and the rankings
-/// in the browser, the settings panel from its category, the message list from the message box,
-/// and the game-over screen. The controller builds them with its other panels, then makes this,
-/// and opens the game-over screen the first frame the game is over.
+/// The game screen's later panels, the statistics page and the rankings in the browser, the
+/// settings panel, the message list and the game-over screen, with the browser's three keys that
+/// are not building categories joined to their pages: "Genel" to the statistics, "Score" to the
+/// rankings and "Settings" to the settings panel.
 /// </summary>
 public sealed class ScreenExtras
 {
-    public ScreenExtras(UiManager um, StatisticsView statistics, RankingsView rankings, SettingsPanel settings, Mesaj messages, GameOverPanel gameOver)
+    public ScreenExtras(UIAnaMenu menu, BrowserPanel browser, Texts texts, StatisticsView statistics, RankingsView rankings, SettingsPanel settings, Mesaj messages, GameOverPanel gameOver)
     {
-        this.um = um;
-        texts = um.texts;
+        this.menu = menu;
+        this.browser = browser;
+        this.texts = texts;
         Statistics = statistics;
         Rankings = rankings;
         Settings = settings;
         Messages = messages;
         GameOver = gameOver;
 
-        um.Top.b_mesajBox.AddClickHandler(Messages.Mesajlari_Ac);
-        // The game is over: Esc has nothing to close.
-        um.Widgets.BindKey(Platform.Ui.UiKey.Escape, GameOver.p_GameOver, () => { });
-        um.uiAnaMenu.AddBranch("Genel", Genel_Dali);
-        um.uiAnaMenu.AddBranch("Score", Score_Dali);
-        um.uiAnaMenu.AddBranch("Settings", Settings_Dali);
-        if (um.indicators is IndicatorFlashes flashes) flashes.Attach(um.Widgets, um.Scene);
-
-        // The screen opens in the stored look.
-        Settings.Settings_Map_Kontrol();
-        Settings.Settings_Renk_Kontrol();
+        menu.AddBranch("Genel", Genel_Dali);
+        menu.AddBranch("Score", Score_Dali);
+        menu.AddBranch("Settings", Settings_Dali);
     }
 
-    private readonly UiManager um;
+    private readonly UIAnaMenu menu;
+    private readonly BrowserPanel browser;
     private readonly Texts texts;
 
     public StatisticsView Statistics { get; }
@@ -44,30 +39,28 @@ public sealed class ScreenExtras
 
     private void Genel_Dali()
     {
-        var b = um.Browser;
-        b.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = texts["category.general"];
-        b.genelOriginalView.Hide();
-        b.genelKategoriView.Show();
-        b.sagContent.Hide();
-        b.genelDetay.Hide();
-        b.genelDetay2.Hide();
-        b.genelDetay3.Show();
+        browser.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = texts["category.general"];
+        browser.genelOriginalView.Hide();
+        browser.genelKategoriView.Show();
+        browser.sagContent.Hide();
+        browser.genelDetay.Hide();
+        browser.genelDetay2.Hide();
+        browser.genelDetay3.Show();
         Statistics.Genel_Text_Guncelle();
     }
 
     private void Score_Dali()
     {
-        var b = um.Browser;
-        b.t_katAdi.Text = texts["category.score"];
-        um.uiAnaMenu.Sag_Temizle();
-        b.sagContent.Hide();
-        b.genelDetay.Hide();
-        b.genelDetay2.Show();
-        b.genelDetay3.Hide();
+        browser.t_katAdi.Text = texts["category.score"];
+        menu.Sag_Temizle();
+        browser.sagContent.Hide();
+        browser.genelDetay.Hide();
+        browser.genelDetay2.Show();
+        browser.genelDetay3.Hide();
         Rankings.Skor_Content_Gizle();
         foreach (var measure in RankingMeasure.All)
         {
-            var row = (Platform.Ui.Button)b.solContent.AddRow();
+            var row = (Platform.Ui.Button)browser.solContent.AddRow();
             ((Platform.Ui.TextLabel)row.Children[0]).Text = texts[measure.RowKey];
             row.AddClickHandler(() => Rankings.Kategoriye_Tikla_Score(measure.Key));
         }
@@ -76,11 +69,10 @@ public sealed class ScreenExtras
     // The browser has paused the game; the settings take its pause over and give it back when they close.
     private void Settings_Dali()
     {
-        var b = um.Browser;
-        b.t_katAdi.Text = texts["category.settings"];
-        um.uiAnaMenu.Sag_Temizle();
-        b.sagContent.Hide();
-        b.p_Genel.Hide();
+        browser.t_katAdi.Text = texts["category.settings"];
+        menu.Sag_Temizle();
+        browser.sagContent.Hide();
+        browser.p_Genel.Hide();
         Settings.Settings_Ac();
     }
 }

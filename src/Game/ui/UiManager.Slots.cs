@@ -17,7 +17,7 @@ public sealed partial class UiManager
 
     // The save controller and the autosave join the screen after its first frames, so the
     // screen finds them when the first panel is first on screen.
-    private void WireSlots()
+    internal void WireSlots()
     {
         SavePage = new SettingsSavePage(Extras.Settings.p_settings, texts);
         Extras.Settings.b_settingsSaveAc.AddClickHandler(Settings_Save_Ac);

@@ -14,14 +14,15 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The game-screen controller: the screen mode, the panels and bars shown in each mode, the
 /// start flow, the country panel, the message box and the pauses the panels hold. Its panels
-/// are built once, when the screen starts, in the widget tree the screen was created with.
+/// are built once, when the screen starts, in the widget tree the screen was created with, by
+/// <see cref="GameScreenBuilder"/>.
 /// </summary>
 public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Texts texts) : Component, ICountingUpdate, IScreenHooks, IGameScreenPort
 {
     /// <summary>The entity of the game screen's controller; a game shown on no screen has none.</summary>
     public const string EntityName = "UiManager";
 
-    public OyunModu oyunModu = OyunModu.First;
+    public OyunModu oyunModu { get; set; } = OyunModu.First;
     public WorldMap map { get; private set; } = null!;
     public HaritaAyarlar haritaAyarlar { get; private set; } = null!;
     public readonly SoundManager sm = sm;
@@ -31,9 +32,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     public Oyuncu? gercekOyuncu => gm.gercekOyuncu;
     public bool isGameOver => gm.isGameFinished;
 
-    public UIAnaMenu uiAnaMenu { get; private set; } = null!;
+    public UIAnaMenu uiAnaMenu { get; internal set; } = null!;
     public DateSystem ds { get; private set; } = null!;
-    public Dictionary<Oyuncu, int> dicGameOverSiralama = new();
+    public readonly Dictionary<Oyuncu, int> dicGameOverSiralama = new();
     public bool isGameOverPanelTamam;
     public bool isFirstStart;
 
@@ -57,18 +58,18 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     public UiTree Widgets => screen.Widgets;
     public PlayerActions Actions { get; private set; } = null!;
 
-    public FirstPanel First { get; private set; } = null!;
-    public StartPanel StartScreen { get; private set; } = null!;
-    public ConfirmPanel Confirmation { get; private set; } = null!;
-    public CountryPanel Country { get; private set; } = null!;
-    public TopBar Top { get; private set; } = null!;
-    public PointsRow Points { get; private set; } = null!;
-    public MainPanel Main { get; private set; } = null!;
-    public BrowserPanel Browser { get; private set; } = null!;
-    public ScenePanels Around { get; private set; } = null!;
+    public FirstPanel First { get; internal set; } = null!;
+    public StartPanel StartScreen { get; internal set; } = null!;
+    public ConfirmPanel Confirmation { get; internal set; } = null!;
+    public CountryPanel Country { get; internal set; } = null!;
+    public TopBar Top { get; internal set; } = null!;
+    public PointsRow Points { get; internal set; } = null!;
+    public MainPanel Main { get; internal set; } = null!;
+    public BrowserPanel Browser { get; internal set; } = null!;
+    public ScenePanels Around { get; internal set; } = null!;
 
     /// <summary>The later panels: statistics, rankings, settings, the message list and the game-over screen.</summary>
-    public ScreenExtras Extras { get; private set; } = null!;
+    public ScreenExtras Extras { get; internal set; } = null!;
 
     public override void Start()
     {
@@ -81,46 +82,26 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         var events = Find<MyEvents>(EntityNames.Events);
         var catalogue = Find<GenelFonksiyonlar>(EntityNames.Catalogue);
         Actions = new PlayerActions(haritaAyarlar, gm, catalogue, events, ds);
-        Build(events, catalogue);
+        GameScreenBuilder.BuildPanels(this, new ScreenContext(Widgets, texts, this, gm, haritaAyarlar, map, sm, news, events, catalogue, Actions,
+            Find<GameOverAward>(EntityNames.GameFlow)));
 
         isFirstStart = true;
         gReklam = Scene.FindWithTag(GecisReklami.Tag)?.Get<GecisReklami>();
         oyunModu = OyunModu.Baslangic;
         Panelleri_Kapat();
         First_Panel_Ac();
-        dicGameOverSiralama = new();
         var settings = haritaAyarlar.Services.Settings;
         if (!settings.HasKey(SettingsPanel.MapKey)) settings.SetInt(SettingsPanel.MapKey, 0);
         if (!settings.HasKey(SettingsPanel.RenkKey)) settings.SetInt(SettingsPanel.RenkKey, 0);
     }
 
-    // Every panel of the screen, in drawing order: a panel built later is drawn over the ones
-    // before it, so the message list and the game-over screen come last. Each is wired as soon
-    // as what it calls exists; a pausing panel goes through Placed, which registers its role.
-    private void Build(MyEvents events, GenelFonksiyonlar catalogue)
+    // The screen's own wiring of the panels it drives: the start flow, the country panel, the bars and the news box.
+    internal void WireOwnPanels()
     {
-        var root = Widgets.Root;
-        Top = new TopBar(root, texts);
-        Points = new PointsRow(root, texts);
-        Main = new MainPanel(root, texts);
-        Browser = Placed(new BrowserPanel(root, texts));
-        Country = Placed(new CountryPanel(root, texts, this));
-        Confirmation = new ConfirmPanel(root, texts);
-        StartScreen = new StartPanel(root, texts);
-        First = new FirstPanel(root, texts);
-        Around = new ScenePanels(Widgets, texts);
-        uiAnaMenu = new UIAnaMenu(this, haritaAyarlar, catalogue, events, Browser, Main, Top, Points);
         WireStartFlow();
         WireCountryPanel();
         WireBars();
         news.MessageBoxRequested += Mesaj_Box_Ac;
-        var statistics = new StatisticsView(Browser.genelDetay3, this, haritaAyarlar, texts);
-        var rankings = new RankingsView(Browser.genelDetay2, haritaAyarlar, sm, texts);
-        var settings = Placed(new SettingsPanel(root, this, this, haritaAyarlar.Services.Settings, map, sm, texts));
-        var messages = Placed(new Mesaj(root, this, this, news, map, sm, texts));
-        var gameOver = new GameOverPanel(root, this, haritaAyarlar, catalogue.Catalogue, Find<GameOverAward>(EntityNames.GameFlow), Restart_Scene, Ana_Menuye_Don);
-        Extras = new ScreenExtras(this, statistics, rankings, settings, messages, gameOver);
-        WireSlots();
     }
 
     /// <summary>Every frame: the date panel follows the clock, the tutorial's exit its wait, and a finished game opens its screen once.</summary>
@@ -152,16 +133,13 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     /// <param name="opening">The panel about to be shown, which keeps its pause.</param>
     public void Panelleri_Kapat(Widget? opening = null)
     {
-        StartScreen.Root.Hide();
-        Confirmation.Root.Hide();
-        Confirmation.Hint.Hide();
-        foreach (var (panel, releasePause) in panelsClosedWithTheRest)
+        foreach (var role in panelsClosedWithTheRest)
         {
-            bool wasShown = panel.IsShown;
-            panel.Hide();
-            if (wasShown && panel != opening) releasePause();
+            bool wasShown = role.Panel.IsShown;
+            role.Panel.Hide();
+            foreach (var part in role.AlsoClosed) part.Hide();
+            if (wasShown && role.Panel != opening) role.ReleaseWhenClosed?.Invoke();
         }
-        First.Root.Hide();
         if (opening is null) ReleaseOrphanedPauses();
         if (oyunModu == OyunModu.Start)
         {
@@ -177,19 +155,18 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         }
     }
 
-    private readonly List<(Widget Panel, Action ReleasePause)> panelsClosedWithTheRest = new();
+    private readonly List<PanelRole> panelsClosedWithTheRest = new();
 
     /// <summary>
     /// A panel just built into the screen, its role registered: a pausing panel blocks map clicks
     /// while shown; one closed with the others is hidden by <see cref="Panelleri_Kapat"/> in the
-    /// order the panels are built (so in their drawing order), before the first panel, and gives
-    /// up its pause so.
+    /// order the panels are built (so in their drawing order), and gives up its pause so.
     /// </summary>
     public T Placed<T>(T panel) where T : IModalPanel
     {
         var role = panel.Role;
         if (role.PausesTheGame) pausingPanels.Add(role.Panel);
-        if (role.ReleaseWhenClosed is { } release) panelsClosedWithTheRest.Add((role.Panel, release));
+        if (role.ClosedWithTheRest) panelsClosedWithTheRest.Add(role);
         return panel;
     }
 

@@ -4,6 +4,7 @@ using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services.Consent;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Tests.Menu;
 
@@ -83,7 +84,7 @@ internal sealed class TestApp
         var session = Play.As(world.Create(app.Lasting).RunFirstFrames(), "Turkey");
         // The bars come up as the confirmation's button brings them.
         session.Ui.Panelleri_Kapat();
-        var screen = GameAppScreen.Build(session, app, measure);
+        var screen = GameScreenBuilder.ForApp(session, app, measure);
         SceneChange(session.Screen.Widgets, RestartButton, 0, AppLayer.GameScene, app);
         Game = session;
         return screen;
@@ -94,9 +95,9 @@ internal sealed class TestApp
         // Enough free countries that the powers do not take them all within the tour's months; one
         // world for every screen, so that its settings (the save slots, the tutorial) outlive them.
         tourWorld ??= TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", "Syria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
-        var session = tourWorld.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting).RunFirstFrames().WithSaving(autosave: false);
+        var session = GameScreenBuilder.Ready(tourWorld.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting), autosave: false);
         Game = session;
-        return GameAppScreen.Build(session, app, measure);
+        return GameScreenBuilder.ForApp(session, app, measure);
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)

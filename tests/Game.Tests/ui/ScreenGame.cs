@@ -16,7 +16,7 @@ internal sealed class ScreenGame
         World = world.WithTutorialScreen(language);
         if (settingsFolder is not null) world.SavesIn(new SixteenPowers.Persistence.SaveFolder(Path.Combine(settingsFolder, SixteenPowers.Persistence.SaveFiles.FolderName)));
         if (tutorialDone) world.Settings.SetInt("tutFinished", 1);
-        Game = world.Create(lasting).RunFirstFrames().WithSaving(autosave: settingsFolder is not null);
+        Game = SixteenPowers.Ui.GameScreenBuilder.Ready(world.Create(lasting), autosave: settingsFolder is not null);
         Driver = new ScreenDriver(new InputRouter(Game.Screen.Widgets, Game.Map), Game.Map, Width, Height);
         Driver.Idle();
     }

@@ -13,7 +13,7 @@ namespace SixteenPowers.Ui;
 /// score (kept in "bestScore"), and the score's breakdown, one row per measure and counted building. The controller opens it
 /// once per game screen, the first frame the game is over; its texts are English in both languages.
 /// </summary>
-public sealed class GameOverPanel
+public sealed class GameOverPanel : IModalPanel
 {
     /// <summary>What the screen hides when the game is over, in this order.</summary>
     public static readonly IReadOnlyList<string> Hidden =
@@ -25,22 +25,25 @@ public sealed class GameOverPanel
 
     private const float CardHeight = 640, TableMargin = 28, FirstRowTop = 34, RowPitch = 30;
 
-    private readonly UiManager um;
+    private readonly GM gm;
+    private readonly Dictionary<Oyuncu, int> ranking;
     private readonly Texts texts;
     private readonly HaritaAyarlar ha;
     private readonly GameOverAward award;
     private readonly IReadOnlyList<ScoreBreakdownRow> rows;
     private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
 
+    /// <param name="ranking">The powers' countries at the end, which the screen keeps as <c>dicGameOverSiralama</c>.</param>
     /// <param name="restart">The restart button: reloads the game scene.</param>
     /// <param name="mainMenu">The back button: loads the main menu.</param>
-    public GameOverPanel(Panel parent, UiManager um, HaritaAyarlar ha, BuildingCatalogue buildings, GameOverAward award, Action restart, Action mainMenu)
+    public GameOverPanel(Panel parent, ScreenContext screen, Dictionary<Oyuncu, int> ranking, Action restart, Action mainMenu)
     {
-        rows = ScoreBreakdownRow.For(buildings);
-        this.um = um;
-        texts = um.texts;
-        this.ha = ha;
-        this.award = award;
+        rows = ScoreBreakdownRow.For(screen.Catalogue.Catalogue);
+        gm = screen.Game;
+        this.ranking = ranking;
+        texts = screen.Texts;
+        ha = screen.Registry;
+        award = screen.Award;
         p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
         var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, CardHeight) });
 
@@ -58,6 +61,8 @@ public sealed class GameOverPanel
         b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", texts["gameOver.mainMenu"], Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
         b_restart.AddClickHandler(restart);
         b_mainMenu.AddClickHandler(mainMenu);
+        // The game is over: Esc has nothing to close.
+        p_GameOver.Tree!.BindKey(UiKey.Escape, p_GameOver, () => { });
 
         var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, TableMargin, -TableMargin, -TableMargin) });
         // Eighteen rows take 30 px each; a catalogue with more buildings packs them closer to stay inside the table.
@@ -75,6 +80,9 @@ public sealed class GameOverPanel
     }
 
     public Panel p_GameOver { get; }
+
+    // Nothing closes the end of the game: it stays until the restart or the menu.
+    public PanelRole Role => PanelRole.Standing(p_GameOver);
     public Panel goWon { get; }
     public Panel goLose { get; }
     public TextLabel t_goOyunBitmeNedeni { get; }
@@ -90,14 +98,14 @@ public sealed class GameOverPanel
     {
         p_GameOver.Show();
         foreach (var name in Hidden) p_GameOver.Tree?.Find(name)?.Hide();
-        um.dicGameOverSiralama.Clear();
+        ranking.Clear();
         GameOver_Doldur();
     }
 
     /// <summary>Fills the screen with the outcome, the award the game settles (paid once) and the score's breakdown.</summary>
     public void GameOver_Doldur()
     {
-        var h = um.gercekOyuncu!;
+        var h = gm.gercekOyuncu!;
         string countries = texts.Format("gameOver.countries", h.oyuncuUlkeleri.Count);
         if (h.halkPuani <= 0)
         {
@@ -108,7 +116,6 @@ public sealed class GameOverPanel
         else if (ha.kaynakliveBostaUlkeler.Count == 0 && ha.kaynaksizveBostaUlkeler.Count == 0)
         {
             t_goOyunBitmeNedeni.Text = texts["gameOver.allConquered"];
-            var ranking = um.dicGameOverSiralama;
             foreach (var power in ha.anaOyuncularGO) ranking[power] = power.oyuncuUlkeleri.Count;
             // A stable order: of powers with as many countries, the one earlier in the list wins.
             var winner = ha.anaOyuncularGO.OrderByDescending(p => ranking[p]).First();

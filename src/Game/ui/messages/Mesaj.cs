@@ -21,24 +21,21 @@ public sealed class Mesaj : IModalPanel
     public const string Pause = "p_Mesajlar";
     private const float RowHeight = 56;
 
-    private readonly UiManager um;
     private readonly IScreenHooks hooks;
     private readonly Haberler news;
-    private readonly WorldMap map;
-    private readonly SoundManager sound;
+    // The sound and the map of the screen, for the list's pop-up and its flight to a message's country.
+    private readonly ScreenContext screen;
     private readonly Texts texts;
 
     /// <summary>The texts of the list in its language, read when it is first shown and kept for the game.</summary>
     private Texts listTexts;
 
-    public Mesaj(Panel parent, UiManager um, IScreenHooks hooks, Haberler news, WorldMap map, SoundManager sound, Texts texts)
+    public Mesaj(Panel parent, ScreenContext screen)
     {
-        this.um = um;
-        this.hooks = hooks;
-        this.news = news;
-        this.map = map;
-        this.sound = sound;
-        this.texts = texts;
+        hooks = screen.Hooks;
+        news = screen.News;
+        this.screen = screen;
+        texts = screen.Texts;
         // Until the list is first shown, as a list of no language: English.
         listTexts = texts.In("");
 
@@ -65,10 +62,10 @@ public sealed class Mesaj : IModalPanel
     /// <summary>Opens the list over the map: it pauses the game unless the list is already the mode.</summary>
     public void Mesajlari_Ac()
     {
-        sound.Popup_Cal();
-        if (um.oyunModu != OyunModu.Mesaj)
+        screen.Sound.Popup_Cal();
+        if (hooks.oyunModu != OyunModu.Mesaj)
         {
-            um.oyunModu = OyunModu.Mesaj;
+            hooks.oyunModu = OyunModu.Mesaj;
             hooks.HoldPause(Pause);
         }
         hooks.Panelleri_Kapat(opening: p_Mesajlar);
@@ -78,8 +75,8 @@ public sealed class Mesaj : IModalPanel
     /// <summary>Closes the list and gives up its pause; whatever the mode was before, it is <c>Start</c> afterwards.</summary>
     public void Mesajlari_Kapat()
     {
-        sound.Popup_Cal();
-        um.oyunModu = OyunModu.Start;
+        screen.Sound.Popup_Cal();
+        hooks.oyunModu = OyunModu.Start;
         hooks.ReleasePause(Pause);
         p_Mesajlar.Hide();
         hooks.Panelleri_Kapat();
@@ -110,7 +107,7 @@ public sealed class Mesaj : IModalPanel
     // The place of the message, or the acting power's home for news of no place (new needs).
     private void Go_To(Haber haber)
     {
-        map.FlyQuicklyTo(haber.Nereye?.ulkeSahibi ?? haber.Kim.oyuncuCountry);
+        screen.Map.FlyQuicklyTo(haber.Nereye?.ulkeSahibi ?? haber.Kim.oyuncuCountry);
         Mesajlari_Kapat();
     }
 

@@ -7,7 +7,7 @@ namespace SixteenPowers.Ui.Panels;
 /// The confirmation panel <c>p_ulkeSecimiOnay</c> with the chosen country's name, confirm and
 /// cancel, and the hint that asks for a country while the map is open for the choice.
 /// </summary>
-public sealed class ConfirmPanel
+public sealed class ConfirmPanel : IModalPanel
 {
     public ConfirmPanel(Panel parent, Texts texts)
     {
@@ -24,6 +24,8 @@ public sealed class ConfirmPanel
 
     public Panel Hint { get; }
     public Panel Root { get; }
+
+    public PanelRole Role => PanelRole.ClosedWithOthers(Root) with { AlsoClosed = [Hint] };
     public TextLabel Name { get; }
     public Button Confirm { get; }
     public Button Cancel { get; }

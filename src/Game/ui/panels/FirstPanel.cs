@@ -8,7 +8,7 @@ namespace SixteenPowers.Ui.Panels;
 /// and loaded by the save controller), the new-game button and, when the game saved itself,
 /// "Continue".
 /// </summary>
-public sealed class FirstPanel
+public sealed class FirstPanel : IModalPanel
 {
     public const int Slots = 6;
     /// <summary>The widths the slot labels are cut to: a save's label is the player's and may be of any length.</summary>
@@ -49,6 +49,8 @@ public sealed class FirstPanel
     }
 
     public Panel Root { get; }
+
+    public PanelRole Role => PanelRole.ClosedWithOthers(Root);
     public TextLabel BestScore { get; }
     public List<TextLabel> Countries { get; } = new();
     public List<TextLabel> Dates { get; } = new();

@@ -8,7 +8,7 @@ namespace SixteenPowers.Ui.Panels;
 /// The main panel <c>p_anaMenu</c> down the left edge: a button for each category of the
 /// browser, then the counts of free countries with and without a resource.
 /// </summary>
-public sealed class MainPanel
+public sealed class MainPanel : IModalPanel
 {
     /// <summary>The browser's keys in the order of the buttons: the building categories, then the statistics page, the rankings and the settings.</summary>
     public static readonly IReadOnlyList<string> Keys = [.. BuildingCategory.All.Select(c => c.Key), "Genel", "Score", "Settings"];
@@ -32,6 +32,8 @@ public sealed class MainPanel
     }
 
     public Panel p_anaMenu { get; }
+
+    public PanelRole Role => PanelRole.Standing(p_anaMenu);
     public List<(Button Button, string Key)> Categories { get; } = new();
     public TextLabel t_kaynakliUlkeSayisi { get; }
     public TextLabel t_kaynaksizUlkeSayisi { get; }

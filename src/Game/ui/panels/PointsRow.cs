@@ -5,7 +5,7 @@ using SixteenPowers.Platform.Ui;
 namespace SixteenPowers.Ui.Panels;
 
 /// <summary>The points row under the top bar: public, intelligence and army points, the advert panel, and the low-support warning.</summary>
-public sealed class PointsRow
+public sealed class PointsRow : IModalPanel
 {
     private const float Width = 118, Height = 40, Gap = 4, Margin = 12, Top = 60;
 
@@ -26,6 +26,8 @@ public sealed class PointsRow
     public static readonly MapColor Warning = new(0.94f, 0.33f, 0.31f, 1);
 
     public Panel p_puanHalk { get; }
+
+    public PanelRole Role => PanelRole.Standing(p_puanHalk);
     public Panel p_puanIstihbarat { get; }
     public Panel p_puanOrdu { get; }
     public Panel p_puanReklam { get; }

@@ -6,7 +6,7 @@ namespace SixteenPowers.Ui.Panels;
 /// <summary>
 /// The panels around play: the loading veil <c>p_loading</c> and the tutorial's exit <c>p_exitTut</c>.
 /// </summary>
-public sealed class ScenePanels
+public sealed class ScenePanels : IModalPanel
 {
     public ScenePanels(UiTree tree, Texts texts)
     {
@@ -19,4 +19,6 @@ public sealed class ScenePanels
 
     public Button p_exitTut { get; }
     public Panel p_loading { get; }
+
+    public PanelRole Role => PanelRole.Standing(p_loading);
 }

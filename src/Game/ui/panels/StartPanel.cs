@@ -5,7 +5,7 @@ using SixteenPowers.Sim;
 namespace SixteenPowers.Ui.Panels;
 
 /// <summary>The start panel <c>p_oyunBaslangic</c>: what the game is about, the three difficulty buttons and the way on to the map.</summary>
-public sealed class StartPanel
+public sealed class StartPanel : IModalPanel
 {
     public StartPanel(Panel parent, Texts texts)
     {
@@ -21,6 +21,8 @@ public sealed class StartPanel
     }
 
     public Panel Root { get; }
+
+    public PanelRole Role => PanelRole.ClosedWithOthers(Root);
     public Button Kolay { get; }
     public Button Normal { get; }
     public Button Zor { get; }

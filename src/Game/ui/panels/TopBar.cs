@@ -7,7 +7,7 @@ namespace SixteenPowers.Ui.Panels;
 /// The top bar: the six indicators (money and the five stock/need pairs), the date panel
 /// <c>p_Tarih</c> with its month slider and speed buttons, and the message box <c>p_MesajBox</c>.
 /// </summary>
-public sealed class TopBar
+public sealed class TopBar : IModalPanel
 {
     private const float Width = 118, Height = 46, Gap = 4, Margin = 12;
 
@@ -41,6 +41,9 @@ public sealed class TopBar
     public Panel p_ustEnerji { get; }
     public Panel p_ustEgitim { get; }
     public Panel p_Tarih { get; }
+
+    // The bars come and go with the mode, not with the other panels.
+    public PanelRole Role => PanelRole.Standing(p_Tarih);
     public TextLabel t_tarih { get; }
     public Slider slider { get; }
     public Button b_1x { get; }

@@ -12,7 +12,7 @@ namespace SixteenPowers.Ui;
 /// <c>genelDetay2</c>: a title and thirteen fixed rows <c>genelDetay2_content</c>, each the flag of
 /// a power and its value, best first. Powers of equal value keep the order of the power list.
 /// </summary>
-public sealed class RankingsView
+public sealed class RankingsView : IModalPanel
 {
     public const int Rows = 13;
     private const float TitleHeight = 34, RowHeight = 34, RowGap = 2;
@@ -29,6 +29,7 @@ public sealed class RankingsView
         this.ha = ha;
         this.sound = sound;
         this.texts = texts;
+        Role = PanelRole.Standing(genelDetay2);
         t_sagKatAdi2 = genelDetay2.Add(new TextLabel("t_sagKatAdi2", "-", 19) { Layout = Layout.Band(0, TitleHeight, 4, 4) });
         genelDetay2_content = genelDetay2.Add(new Panel("genelDetay2_content", PanelLook.Clear) { Layout = Layout.Fill(0, TitleHeight + 6, 0, 0) });
         for (int i = 0; i < Rows; i++)
@@ -44,6 +45,8 @@ public sealed class RankingsView
         }
     }
 
+    /// <summary>A page of the browser: it shows and hides with its branch.</summary>
+    public PanelRole Role { get; }
     public TextLabel t_sagKatAdi2 { get; }
     public Panel genelDetay2_content { get; }
 

@@ -19,7 +19,6 @@ public sealed class SettingsPanel : IModalPanel
     /// <summary>The pause this panel holds; one opened from the browser takes the browser's over.</summary>
     public const string Pause = "p_settings";
 
-    private readonly UiManager um;
     private readonly IScreenHooks hooks;
     private readonly ISettingsStore settings;
     private readonly WorldMap map;
@@ -27,14 +26,13 @@ public sealed class SettingsPanel : IModalPanel
     private readonly Texts texts;
     private string? heldPause;
 
-    public SettingsPanel(Panel parent, UiManager um, IScreenHooks hooks, ISettingsStore settings, WorldMap map, SoundManager sound, Texts texts)
+    public SettingsPanel(Panel parent, ScreenContext screen)
     {
-        this.um = um;
-        this.hooks = hooks;
-        this.settings = settings;
-        this.map = map;
-        this.sound = sound;
-        this.texts = texts;
+        hooks = screen.Hooks;
+        settings = screen.Settings;
+        map = screen.Map;
+        sound = screen.Sound;
+        texts = screen.Texts;
 
         p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 430) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
@@ -75,16 +73,16 @@ public sealed class SettingsPanel : IModalPanel
     public void Settings_Ac()
     {
         sound.Popup_Cal();
-        if (um.oyunModu == OyunModu.AnaMenu)
+        if (hooks.oyunModu == OyunModu.AnaMenu)
         {
             heldPause = UIAnaMenu.BrowserPause;
-            um.oyunModu = OyunModu.Settings;
+            hooks.oyunModu = OyunModu.Settings;
         }
-        else if (um.oyunModu != OyunModu.Settings)
+        else if (hooks.oyunModu != OyunModu.Settings)
         {
             heldPause = Pause;
             hooks.HoldPause(Pause);
-            um.oyunModu = OyunModu.Settings;
+            hooks.oyunModu = OyunModu.Settings;
         }
         hooks.Panelleri_Kapat(opening: p_settings);
         p_settings.Tree!.Find("p_Genel")?.Hide();
@@ -113,7 +111,7 @@ public sealed class SettingsPanel : IModalPanel
     /// <summary>Closes the panel and resumes once, whichever pause it held: its own or the browser's.</summary>
     public void Settings_Kapat()
     {
-        um.oyunModu = OyunModu.Start;
+        hooks.oyunModu = OyunModu.Start;
         Pause_Birak();
         p_settings.Hide();
         hooks.Panelleri_Kapat();

@@ -13,11 +13,11 @@ namespace SixteenPowers.Ui;
 /// countries it holds and has prestige in, its home country's reserve, and the three countries
 /// where it has the most prestige. It fills itself each time it is shown.
 /// </summary>
-public sealed class StatisticsView
+public sealed class StatisticsView : IModalPanel
 {
     public const int TopRows = 3;
 
-    private readonly UiManager um;
+    private readonly GM gm;
     private readonly HaritaAyarlar ha;
     private readonly Dictionary<NeedRow, TextLabel> pairs = new();
     private readonly TextLabel[] topNames = new TextLabel[TopRows], topValues = new TextLabel[TopRows];
@@ -25,9 +25,10 @@ public sealed class StatisticsView
     /// <summary>The working map of the most influenced countries: each with the human power's prestige there.</summary>
     public readonly Dictionary<Ulke, int> dicSiralama = new();
 
-    public StatisticsView(Panel genelDetay3, UiManager um, HaritaAyarlar ha, Texts texts)
+    public StatisticsView(Panel genelDetay3, GM gm, HaritaAyarlar ha, Texts texts)
     {
-        this.um = um;
+        this.gm = gm;
+        Role = PanelRole.Standing(genelDetay3);
         this.ha = ha;
         t_sagKatAdi3 = genelDetay3.Add(new TextLabel("t_sagKatAdi3", texts["category.general"], 19) { Layout = Layout.Band(0, 32, 4, 4) });
 
@@ -56,6 +57,8 @@ public sealed class StatisticsView
         genelDetay3.OnShow(Genel_Text_Guncelle);
     }
 
+    /// <summary>A page of the browser: it shows and hides with its branch.</summary>
+    public PanelRole Role { get; }
     public TextLabel t_sagKatAdi3 { get; }
     public TextLabel t_genelKatAdimBasiGelir { get; }
     public TextLabel t_genelKatUlkeSayisi { get; }
@@ -65,7 +68,7 @@ public sealed class StatisticsView
     /// <summary>Fills the page from the human power as it is now.</summary>
     public void Genel_Text_Guncelle()
     {
-        if (um.gercekOyuncu is not { } p) return;
+        if (gm.gercekOyuncu is not { } p) return;
         foreach (var (need, label) in pairs)
             label.Text = need.Stock(p).formatStringWithDot() + "/" + need.Need(p).formatStringWithDot();
         t_genelKatAdimBasiGelir.Text = p.turnGetiri.formatStringWithDot();

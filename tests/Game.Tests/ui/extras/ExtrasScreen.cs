@@ -30,6 +30,17 @@ internal sealed class ExtrasScreen : IScreenHooks
     public ScreenDriver Driver { get; }
     public List<string> Calls { get; } = new();
 
+    /// <summary>What a panel built over this screen reaches: these hooks over the game's own parts, in the texts given.</summary>
+    public ScreenContext Context(SixteenPowers.Platform.Texts texts) =>
+        new(Tree, texts, this, Game.Gm, Game.Registry, Game.Map, Game.Sound, Game.News, Game.Events, Game.Catalogue, Game.Actions, Game.Award);
+
+    /// <summary>The screen's mode, kept where the game's screen keeps it.</summary>
+    public OyunModu oyunModu
+    {
+        get => Game.Ui.oyunModu;
+        set => Game.Ui.oyunModu = value;
+    }
+
     /// <summary>How many times the game flow was paused and resumed since the screen was made.</summary>
     public int Pauses { get; private set; }
     public int Resumes { get; private set; }

@@ -9,7 +9,7 @@ public class GameOverPanelTests
     {
         public Fixture()
         {
-            Panel = new GameOverPanel(Screen.Tree.Root, Game.Ui, Game.Registry, Game.Catalogue.Catalogue, Game.Award,
+            Panel = new GameOverPanel(Screen.Tree.Root, Screen.Context(Game.Ui.texts), Game.Ui.dicGameOverSiralama,
                 () => Calls.Add("restart"), () => Calls.Add("main menu"));
         }
 

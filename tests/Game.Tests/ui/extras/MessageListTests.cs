@@ -12,7 +12,7 @@ public class MessageListTests
     {
         var screen = new ExtrasScreen();
         var localisation = new MemoryLocalisation(language);
-        var list = new Mesaj(screen.Tree.Root, screen.Game.Ui, screen, screen.Game.News, screen.Game.Map, screen.Game.Sound, new Texts(TestLanguages.Shipped, localisation));
+        var list = new Mesaj(screen.Tree.Root, screen.Context(new Texts(TestLanguages.Shipped, localisation)));
         return (screen, list, localisation);
     }
 

@@ -13,7 +13,7 @@ public class SettingsPanelTests
         var settings = game.Services.Settings;
         settings.SetInt("sound", 1);
         settings.SetInt("soundButton", 1);
-        var panel = new SettingsPanel(screen.Tree.Root, game.Ui, screen, settings, game.Map, game.Sound, TestLanguages.In("en"));
+        var panel = new SettingsPanel(screen.Tree.Root, screen.Context(TestLanguages.In("en")));
         before?.Invoke(screen);
         panel.Settings_Ac();
         screen.Tree.RunShowCalls();

@@ -9,7 +9,7 @@ public class StatisticsViewTests
     {
         var screen = new ExtrasScreen(TinyWorld.WithMajorPowersAnd("Greece", "Bulgaria", "Qatar", "Romania"));
         var page = screen.Tree.Root.Add(new Panel("genelDetay3", PanelLook.Clear) { Visible = false, Layout = Layout.At(Anchor.TopLeft, 200, 150, 724, 518) });
-        return (screen, new StatisticsView(page, screen.Game.Ui, screen.Game.Registry, TestLanguages.In("en")), page);
+        return (screen, new StatisticsView(page, screen.Game.Gm, screen.Game.Registry, TestLanguages.In("en")), page);
     }
 
     private static void Prestige(ExtrasScreen screen, string country, int amount)
