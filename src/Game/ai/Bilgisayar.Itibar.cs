@@ -1,3 +1,4 @@
+using SixteenPowers.Ledger;
 using SixteenPowers.Model;
 
 namespace SixteenPowers.Ai;
@@ -25,7 +26,7 @@ public sealed partial class Bilgisayar
         int u = prestigeUp[Random.Range(0, prestigeUp.Count)];
         if (!Ajan_Puani_Yetermi(u)) return;
         hedef.Oyuncuya_Itibar_Ekle(pcOyuncu, u);
-        pcOyuncu.Istihbarat_Puani_Ekle_Cikar(-u);
+        pcOyuncu.Istihbarat_Puani_Ekle_Cikar(-u, LedgerCause.PrestigeRaised, hedef.ulkeSahibi.Index);
         if (hedef.Oyuncu_Itibari_Bul(pcOyuncu) >= Ulke.MaxItibar && !militaryBaseKurulacaklar.Contains(hedef))
             militaryBaseKurulacaklar.Add(hedef);
     }

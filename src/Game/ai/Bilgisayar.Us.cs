@@ -1,3 +1,5 @@
+using SixteenPowers.Ledger;
+
 namespace SixteenPowers.Ai;
 
 /// <summary>When a computer power turns prestige 100 into a military base.</summary>
@@ -13,7 +15,7 @@ public sealed partial class Bilgisayar
     public void Military_Base_Kontrolu()
     {
         if (militaryBaseKurulacaklar.Count == 0) return;
-        if (pcOyuncu.orduPuan < BaseArmyCost) pcOyuncu.Ordu_Puani_Ekle_Cikar(ArmyPointsWhileWaiting);
+        if (pcOyuncu.orduPuan < BaseArmyCost) pcOyuncu.Ordu_Puani_Ekle_Cikar(ArmyPointsWhileWaiting, LedgerCause.Drill);
         if (pcOyuncu.orduPuan < BaseArmyCost) return;
         militaryBaseKurulacaklar[0].Ulke_Us_Kur(pcOyuncu);
     }

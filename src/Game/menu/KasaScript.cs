@@ -91,7 +91,7 @@ public sealed class KasaScript : Component
             taken = now >= amount;
             return taken ? now - amount : now;
         });
-        if (taken) human.Para_Ekle_Cikar(amount);
+        if (taken) human.Para_Ekle_Cikar(amount, Ledger.LedgerCause.Treasury);
         Scene.Find(EntityNames.Events)?.Get<MyEvents>()?.ParayiGuncelle();
         Slideri_Kapat();
     }

@@ -2,6 +2,7 @@ using System.Globalization;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
+using SixteenPowers.Ledger;
 
 namespace SixteenPowers.Sim;
 
@@ -49,6 +50,9 @@ public sealed partial class DateSystem : Component
     public bool isClockStarted;
 
     private readonly IRandomSource random;
+
+    /// <summary>Raised once a month's turn is done and counted, so the figures stand as they do at the month's end.</summary>
+    public event Action? MonthEnded;
 
     public DateSystem(IRandomSource random) => this.random = random;
 
@@ -117,6 +121,7 @@ public sealed partial class DateSystem : Component
         }
         isPcIslemBittimi = false;
         isIslemde = false;
+        MonthEnded?.Invoke();
     }
 
     private float? SelectedLength() => b1x ? zaman1x : b2x ? zaman2x : b3x ? zaman3x : null;
@@ -152,13 +157,13 @@ public sealed partial class DateSystem : Component
     {
         if (StrongPowers.Contains(oy.oyuncuName))
         {
-            oy.halkPuani = 100;
-            oy.Para_Ekle_Cikar(random.Range(1000, 2000));
+            oy.Halk_Puani_Ver(100);
+            oy.Para_Ekle_Cikar(random.Range(1000, 2000), LedgerCause.Revival);
         }
         else
         {
-            oy.halkPuani = 50;
-            oy.Para_Ekle_Cikar(random.Range(400, 800));
+            oy.Halk_Puani_Ver(50);
+            oy.Para_Ekle_Cikar(random.Range(400, 800), LedgerCause.Revival);
         }
     }
 

@@ -1,3 +1,4 @@
+using SixteenPowers.Ledger;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
@@ -82,9 +83,9 @@ public sealed class GM : Component
         if (isOdul1 && gercekOyuncu is { } human)
         {
             // The reward is a gift, not a purchase: the running totals of the score stay as they are.
-            human.Para_Ekle_Cikar(1500);
-            human.Ordu_Puani_Ekle_Cikar(30);
-            human.Istihbarat_Puani_Ekle_Cikar(50);
+            human.Para_Ekle_Cikar(1500, LedgerCause.AdvertReward);
+            human.Ordu_Puani_Ekle_Cikar(30, LedgerCause.AdvertReward);
+            human.Istihbarat_Puani_Ekle_Cikar(50, LedgerCause.AdvertReward);
             Events.ParayiGuncelle();
             isOdul1 = false;
         }
@@ -127,7 +128,7 @@ public sealed class GM : Component
     public void OdulKontrol()
     {
         if (!isOdul2 || gercekOyuncu is not { } human) return;
-        human.Para_Ekle_Cikar(2000);
+        human.Para_Ekle_Cikar(2000, LedgerCause.AdvertReward);
         Events.ParayiGuncelle();
         isOdul2 = false;
     }

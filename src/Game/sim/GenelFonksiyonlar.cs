@@ -1,3 +1,4 @@
+using SixteenPowers.Ledger;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
@@ -68,24 +69,21 @@ public sealed class GenelFonksiyonlar : Component
         if (Catalogue.ByKey(islemAdi) is { } row)
         {
             var g = row.Record;
-            oyuncu.Para_Ekle_Cikar(-g.maliyet);
-            foreach (var need in NeedRow.All)
-            {
-                if (!row.Applies(need.Effect)) continue;
-                ref int stock = ref need.Stock(oyuncu);
-                stock = Saturating.Add(stock, need.Amount(g));
-            }
+            oyuncu.Para_Ekle_Cikar(-g.maliyet, LedgerCause.Purchase, row.Index);
+            var needs = NeedRow.All;
+            for (int i = 0; i < needs.Count; i++)
+                if (row.Applies(needs[i].Effect)) oyuncu.Stok_Ekle(i, needs[i].Amount(g), LedgerCause.Purchase, row.Index);
             if (row.Applies(BuildingEffects.Istihbarat))
             {
-                oyuncu.Istihbarat_Puani_Ekle_Cikar(g.istihbaratPuan);
+                oyuncu.Istihbarat_Puani_Ekle_Cikar(g.istihbaratPuan, LedgerCause.Purchase, row.Index);
                 oyuncu.topIstihbaratPuani = Saturating.Add(oyuncu.topIstihbaratPuani, g.istihbaratPuan);
             }
             if (row.Applies(BuildingEffects.Ordu))
             {
-                oyuncu.Ordu_Puani_Ekle_Cikar(g.orduPuan);
+                oyuncu.Ordu_Puani_Ekle_Cikar(g.orduPuan, LedgerCause.Purchase, row.Index);
                 oyuncu.topOrduPuani = Saturating.Add(oyuncu.topOrduPuani, g.orduPuan);
             }
-            if (row.Applies(BuildingEffects.Halk)) oyuncu.Halk_Puani_Ekle_Cikar(g.halkEtki);
+            if (row.Applies(BuildingEffects.Halk)) oyuncu.Halk_Puani_Ekle_Cikar(g.halkEtki, LedgerCause.Purchase, row.Index);
             if (row.Counted) oyuncu.SetBuildingCount(row, oyuncu.BuildingCount(row) + 1);
             if (human) Flash(row, gm.Flashes);
         }

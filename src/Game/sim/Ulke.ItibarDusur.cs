@@ -24,7 +24,7 @@ public sealed partial class Ulke
         foreach (var country in countries)
         {
             if (country != oy.oyuncuCountry) oyuncuItibarlari[country] = Math.Max(0, Saturating.Add(oyuncuItibarlari[country], -deger));
-            oy.Istihbarat_Puani_Ekle_Cikar(-LoweringCharge(deger));
+            oy.Istihbarat_Puani_Ekle_Cikar(-LoweringCharge(deger), Ledger.LedgerCause.PrestigeLowered, ulkeSahibi.Index);
         }
     }
 }

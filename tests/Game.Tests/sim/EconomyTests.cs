@@ -1,3 +1,4 @@
+using SixteenPowers.Ledger;
 using SixteenPowers.Model;
 
 namespace SixteenPowers.Tests.Sim;
@@ -194,12 +195,12 @@ public class EconomyTests
         var game = Play.As("Turkey", "Greece");
         var oy = game.Human();
         oy.halkPuani = 3;
-        oy.Halk_Puani_Ekle_Cikar(-5);
+        oy.Halk_Puani_Ekle_Cikar(-5, LedgerCause.Purchase);
         Assert.Equal(-2, oy.halkPuani);
-        oy.Halk_Puani_Ekle_Cikar(500);
+        oy.Halk_Puani_Ekle_Cikar(500, LedgerCause.Purchase);
         Assert.Equal(100, oy.halkPuani);
-        oy.Ordu_Puani_Ekle_Cikar(-30);
-        oy.Istihbarat_Puani_Ekle_Cikar(-40);
+        oy.Ordu_Puani_Ekle_Cikar(-30, LedgerCause.Purchase);
+        oy.Istihbarat_Puani_Ekle_Cikar(-40, LedgerCause.Purchase);
         Assert.Equal((-30, -40), (oy.orduPuan, oy.istihbaratPuani));
     }
 
@@ -212,7 +213,7 @@ public class EconomyTests
         oy.Turn_Oyuncu_Getiri_Hesapla();
         Assert.Equal(int.MaxValue, oy.oyuncuPara);
         oy.istihbaratPuani = int.MinValue + 1;
-        oy.Istihbarat_Puani_Ekle_Cikar(-5);
+        oy.Istihbarat_Puani_Ekle_Cikar(-5, LedgerCause.Purchase);
         Assert.Equal(int.MinValue, oy.istihbaratPuani);
         game.Gm.adimSay = int.MaxValue;
         oy.Turn_Ihtiyac_Olustur();

@@ -1,3 +1,4 @@
+using SixteenPowers.Ledger;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 
@@ -13,6 +14,6 @@ public sealed class RaisePrestige(MyEvents events, Ulke country, Oyuncu human, i
     protected override void Move()
     {
         Country.Oyuncuya_Itibar_Ekle(Human, Deger);
-        Human.Istihbarat_Puani_Ekle_Cikar(-Deger);
+        Human.Istihbarat_Puani_Ekle_Cikar(-Deger, LedgerCause.PrestigeRaised, Country.ulkeSahibi.Index);
     }
 }
