@@ -1,6 +1,7 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Figures;
 using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui;
@@ -8,8 +9,8 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The one place a game screen is put together, in one order, for the window, the tour and the
 /// screen tests alike: a shown game readied for play, every panel of its screen in drawing order
-/// with its role registered, and, under the app, what the app adds, the input router and the
-/// country tooltip. The headless runner and the tests of the rules build none of it: a game made
+/// with its role registered, and, under the app, what the app adds, the input router, the
+/// country tooltip and the figures' tooltip. The headless runner and the tests of the rules build none of it: a game made
 /// shown on no screen (<see cref="GameSession.CreateUnshown"/>) has no screen controller to build for.
 /// </summary>
 public sealed class GameScreenBuilder
@@ -35,8 +36,13 @@ public sealed class GameScreenBuilder
         var ui = session.Ui;
         // The language is read once, when the screen is built, as every text of the game screen is.
         var tooltip = new CountryTooltip(router, session.Registry, measure, ui.texts);
+        var figures = new FigureTooltip(router, measure, ui.texts, session.Gm, ui.Top, ui.Points);
         return new AppScreen(AppLayer.GameScene, session.Scene, router, session.Map, () => session.Gm.isGameStarted,
-            session.Sound.sm[0].Stop, () => tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished));
+            session.Sound.sm[0].Stop, () =>
+            {
+                tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished);
+                figures.Refresh(shown: !session.Gm.isGameFinished);
+            });
     }
 
     /// <summary>Builds the screen controller's panels when the screen starts, in the tree the screen was created with.</summary>
