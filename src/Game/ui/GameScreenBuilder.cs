@@ -2,6 +2,7 @@ using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui.Figures;
+using SixteenPowers.Ui.Finances;
 using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui;
@@ -72,6 +73,8 @@ public sealed class GameScreenBuilder
         var messages = Place(new Mesaj(root, c));
         var gameOver = Place(new GameOverPanel(root, c, um.dicGameOverSiralama, um.Restart_Scene, um.Ana_Menuye_Don));
         um.Extras = new ScreenExtras(um.uiAnaMenu, um.Browser, texts, statistics, rankings, settings, messages, gameOver);
+        var pages = new GeneralPages(um.uiAnaMenu, um.Browser, texts);
+        pages.Add("Finances", Place(new FinancesPage(um.Browser.genelKategoriView, c.Game, um.ds, c.Catalogue.Catalogue, texts)).p_finances, "finances.title");
         um.Top.b_mesajBox.AddClickHandler(messages.Mesajlari_Ac);
         if (um.indicators is IndicatorFlashes flashes) flashes.Attach(c.Widgets, um.Scene);
         // The screen opens in the stored look.

@@ -142,6 +142,20 @@ public static class ScreenTour
             t.Click("b_katGenel");
             t.Expect(t.Driver.IsShown("genelDetay3") && t.Driver.Text("t_genelKatUlkeSayisi") == "1", "the statistics page does not count Greece");
         }),
+        new("finances page", t =>
+        {
+            t.Click("b_sekmeFinances");
+            t.Expect(t.Driver.IsShown("p_finances") && t.Driver.Text("t_financesMonth11") != "", "the finances page shows no month");
+        }),
+        // The browser holds the game still, so pointing at the figures changes nothing that follows.
+        new("money tooltip", t => HoverFigure(t, "p_ustPara")),
+        new("short need tooltip", t =>
+        {
+            var human = t.Session.Ui.gercekOyuncu!;
+            var need = t.Session.Ui.Top.Needs.FirstOrDefault(n => n.Need.IsShort(human));
+            t.Expect(need is not null, "no need is short");
+            HoverFigure(t, need!.Card.Name);
+        }),
         new("Score", t => t.Click("b_katScore")),
         new("Economy ranking", t =>
         {
@@ -193,6 +207,12 @@ public static class ScreenTour
             t.Expect(t.Driver.IsShown("p_GameOver"), "the game-over screen is not up");
         }),
     ];
+
+    private static void HoverFigure(TourContext t, string card)
+    {
+        var (x, y) = t.Driver.CentreOf(card);
+        t.Driver.HoverAt(x, y);
+    }
 
     private static void MapStyle(TourContext t, int style)
     {
