@@ -4,40 +4,76 @@ namespace SixteenPowers.World.Colours;
 
 /// <summary>
 /// The colours of "Colour-blind-safe colours", one for each of the seventeen powers a game can
-/// hold, in the order the powers are listed. They are picked from a grid at the rules' strongest
-/// strength, each in turn the one whose painted shade stands furthest from the land, the sea and
-/// the colours picked before, as the worst of normal vision and the three dichromacies sees it.
-/// Seventeen colours cannot all stay far apart for a dichromat; the owners' flags tell the rest.
+/// hold, in the order the powers are listed. They come from a grid of colours laid on at a
+/// strength above the rules' draws, so that the land's pale shade takes less of their spread,
+/// and are picked to keep the smallest distance between two painted shades, or between one and
+/// the map's own, as large as it goes, as the worst of normal vision and the three dichromacies
+/// sees it: first each in turn the one furthest from those before, then each moved to where it
+/// stands furthest from all the others until none moves.
 /// </summary>
 public static class SafePalette
 {
     public const int Size = 17;
-    public const float Strength = 0.6f;
+    public const float Strength = 0.8f;
+    private const int Steps = 8, MaxRounds = 10;
 
     public static readonly IReadOnlyList<MapColor> Colours = Pick();
 
-    /// <summary>The smallest distance between two painted shades, as the worst of the viewers sees them.</summary>
-    public static double Distance(MapColor one, MapColor two) =>
-        ColourVision.All.Min(v => Ciede2000.Distance(ColourVision.Seen(one, v), ColourVision.Seen(two, v)));
+    /// <summary>The distance between two painted shades as the viewer who tells them apart least sees it.</summary>
+    public static double Distance(MapColor one, MapColor two) => Distance(Seen(one), Seen(two));
+
+    private static Lab[] Seen(MapColor shade) => ColourVision.All.Select(v => ColourVision.Seen(shade, v)).ToArray();
+
+    private static double Distance(Lab[] one, Lab[] two)
+    {
+        double least = double.MaxValue;
+        for (int v = 0; v < one.Length; v++) least = Math.Min(least, Ciede2000.Distance(one[v], two[v]));
+        return least;
+    }
 
     private static List<MapColor> Pick()
     {
-        var grid = (from r in Enumerable.Range(0, 9)
-                    from g in Enumerable.Range(0, 9)
-                    from b in Enumerable.Range(0, 9)
-                    select new MapColor(r / 8f, g / 8f, b / 8f, Strength)).ToList();
-        var painted = grid.Select(MapShades.Painted).ToList();
-        // Each candidate's distance to the nearest shade already on the map, kept up to date as colours are picked.
-        var clearance = painted.Select(p => MapShades.Surroundings.Min(s => Distance(p, s))).ToArray();
-        var picked = new List<MapColor>();
+        var grid = (from r in Enumerable.Range(0, Steps + 1)
+                    from g in Enumerable.Range(0, Steps + 1)
+                    from b in Enumerable.Range(0, Steps + 1)
+                    select new MapColor(r / (float)Steps, g / (float)Steps, b / (float)Steps, Strength)).ToList();
+        var seen = grid.Select(c => Seen(MapShades.Painted(c))).ToArray();
+        var map = MapShades.Surroundings.Select(Seen).ToArray();
+        var fromMap = seen.Select(s => map.Min(m => Distance(s, m))).ToArray();
+
+        var picked = new List<int>();
+        var clearance = (double[])fromMap.Clone();
         while (picked.Count < Size)
         {
             int best = 0;
             for (int i = 1; i < grid.Count; i++)
                 if (clearance[i] > clearance[best]) best = i;
-            picked.Add(grid[best]);
-            for (int i = 0; i < grid.Count; i++) clearance[i] = Math.Min(clearance[i], Distance(painted[i], painted[best]));
+            picked.Add(best);
+            for (int i = 0; i < grid.Count; i++) clearance[i] = Math.Min(clearance[i], Distance(seen[i], seen[best]));
         }
-        return picked;
+
+        for (int round = 0, moves = 1; round < MaxRounds && moves > 0; round++)
+        {
+            moves = 0;
+            for (int k = 0; k < picked.Count; k++)
+            {
+                int best = picked[k];
+                double bestClearance = Clearance(best);
+                for (int i = 0; i < grid.Count; i++)
+                    if (Clearance(i, bestClearance) is var c && c > bestClearance) (best, bestClearance) = (i, c);
+                if (best != picked[k]) moves++;
+                picked[k] = best;
+
+                // The distance of candidate i from the map and every picked colour but the k-th; stops once it is no better than the bound.
+                double Clearance(int i, double bound = double.MinValue)
+                {
+                    double least = fromMap[i];
+                    for (int j = 0; j < picked.Count && least > bound; j++)
+                        if (j != k) least = Math.Min(least, Distance(seen[i], seen[picked[j]]));
+                    return least;
+                }
+            }
+        }
+        return picked.Select(i => grid[i]).ToList();
     }
 }
