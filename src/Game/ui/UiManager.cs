@@ -117,6 +117,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         var statistics = new StatisticsView(Browser.genelDetay3, this, haritaAyarlar, texts);
         var rankings = new RankingsView(Browser.genelDetay2, haritaAyarlar, sm, texts);
         var settings = Placed(new SettingsPanel(root, this, this, haritaAyarlar.Services.Settings, map, sm, texts));
+        settings.ColourBlindChanged += haritaAyarlar.Renkleri_Uygula;
         var messages = Placed(new Mesaj(root, this, this, news, map, sm, texts));
         var gameOver = new GameOverPanel(root, this, haritaAyarlar, catalogue.Catalogue, Find<GameOverAward>(EntityNames.GameFlow), Restart_Scene, Ana_Menuye_Don);
         Extras = new ScreenExtras(this, statistics, rankings, settings, messages, gameOver);
