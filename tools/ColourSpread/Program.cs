@@ -28,19 +28,21 @@ for (int seed = 1; seed <= seeds; seed++)
 }
 
 Console.WriteLine($"{seeds} seeds, {moved[0].Count} powers; smallest CIEDE2000 distance over the first map's land");
-Console.WriteLine($"{"",-22}{"between powers",-50}to the map's own shades");
-Console.WriteLine($"{"",-22}" + string.Concat(Enumerable.Repeat(string.Concat(ColourVision.All.Select(v => $"{v,-12}")) + "  ", 2)));
+Console.WriteLine($"{"",-22}{"between powers",-58}to the map's own shades");
+Console.WriteLine($"{"",-22}" + string.Concat(Enumerable.Repeat(string.Concat(ColourVision.All.Select(v => $"{v,-14}")) + "  ", 2)));
 Row("drawn by the rules", drawn);
 Row("moved apart", moved);
 Row("colour-blind palette", [SafePalette.Colours]);
+int movedCount = drawn.Zip(moved).Sum(g => g.First.Zip(g.Second).Count(c => c.First != c.Second));
+Console.WriteLine($"colours moved: {movedCount} of {drawn.Sum(g => g.Count)}, {movedCount / (double)seeds:F1} a game");
 return 0;
 
 static void Row(string name, IReadOnlyList<IReadOnlyList<MapColor>> games)
 {
     Console.Write($"{name,-22}");
-    foreach (var v in ColourVision.All) Console.Write($"{games.Min(g => Apart(g, v)),-12:F2}");
+    foreach (var v in ColourVision.All) Console.Write($"{games.Min(g => Apart(g, v)),-14:F2}");
     Console.Write("  ");
-    foreach (var v in ColourVision.All) Console.Write($"{games.Min(g => FromMap(g, v)),-12:F2}");
+    foreach (var v in ColourVision.All) Console.Write($"{games.Min(g => FromMap(g, v)),-14:F2}");
     Console.WriteLine();
 }
 

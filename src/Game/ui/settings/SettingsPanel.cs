@@ -37,7 +37,7 @@ public sealed class SettingsPanel : IModalPanel
         this.sound = sound;
         this.texts = texts;
 
-        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 484) });
+        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 430) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
         p_settingsMain.Add(new TextLabel("t_settingsBaslik", texts["category.settings"], 22) { Layout = Layout.Band(16, 32, 24, 60) });
         b_settingsKapat = ViewKit.Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
@@ -244,7 +244,7 @@ public sealed class SettingsPanel : IModalPanel
         }
     }
 
-    private const float RowTop = 70, RowHeight = 54, Margin = 28, ControlWidth = 200;
+    private const float RowTop = 70, RowHeight = 48, Margin = 28, ControlWidth = 200;
 
     private static Layout RowCaption(int row) => Layout.Band(RowTop + row * RowHeight, 40, Margin, Margin + ControlWidth);
 
