@@ -45,6 +45,22 @@ public class ColourBlindOptionTests
         Assert.Equal(Shown(plain.Registry.anaOyuncularGO), Shown(loaded.Registry.anaOyuncularGO));
     }
 
+    [Fact]
+    public void Changing_the_map_look_recolours_no_power()
+    {
+        var screen = ScreenGame.Of("Greece").StartAs("Greece");
+        var powers = screen.Game.Registry.anaOyuncularGO;
+        var before = Shown(powers);
+        screen.Ui.Extras.Settings.Settings_Ac();
+
+        for (int style = 0; style < WorldMap.StyleCount; style++)
+        {
+            screen.Click("b_map");
+            Assert.Equal(before, Shown(powers));
+            AssertEveryHeldCountryPainted(screen.Game);
+        }
+    }
+
     private static List<MapColor> Shown(IEnumerable<Oyuncu> powers) => powers.Select(o => o.oyuncuRenk).ToList();
 
     private static void AssertEveryHeldCountryPainted(GameSession game)
