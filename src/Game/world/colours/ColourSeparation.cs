@@ -6,8 +6,9 @@ namespace SixteenPowers.World.Colours;
 /// Moves a drawn colour that would be mistaken on the map, without a draw of its own, so that
 /// one seed still gives one game: a colour whose painted shade lies closer than
 /// <see cref="MinDistance"/> to another power's, to free or unplayable land or to the sea is
-/// replaced by the nearest colour of a fixed grid that stands clear of all of them, or, when none
-/// does, by the grid's colour that stands furthest off.
+/// replaced by the colour of a fixed grid nearest to it (by straight distance in L*a*b*, which is
+/// quick to sort by) that stands clear of all of them, or, when none does, by the grid's colour
+/// that stands furthest off.
 /// </summary>
 public static class ColourSeparation
 {
@@ -31,18 +32,23 @@ public static class ColourSeparation
         var painted = Lab.Of(MapShades.Painted(drawn));
         if (Clearance(painted, others) >= MinDistance) return drawn;
 
-        var byNearness = Grid.Select(g => (g.Colour, g.Painted, Off: Ciede2000.Distance(painted, g.Painted)))
-            .OrderBy(g => g.Off).ToArray();
+        var byNearness = Grid.OrderBy(g => Square(g.Painted.L - painted.L) + Square(g.Painted.A - painted.A) + Square(g.Painted.B - painted.B)).ToArray();
         foreach (var g in byNearness)
-            if (Clearance(g.Painted, others) >= MinDistance) return g.Colour;
+            if (Clearance(g.Painted, others, MinDistance) >= MinDistance) return g.Colour;
         return byNearness.MaxBy(g => Clearance(g.Painted, others)).Colour;
     }
 
-    /// <summary>The distance from the shade to the nearest of the others.</summary>
-    public static double Clearance(Lab shade, IEnumerable<Lab> others)
+    /// <summary>The distance from the shade to the nearest of the others, or the first found under <paramref name="enough"/>.</summary>
+    public static double Clearance(Lab shade, IEnumerable<Lab> others, double enough = 0)
     {
         double nearest = double.MaxValue;
-        foreach (var o in others) nearest = Math.Min(nearest, Ciede2000.Distance(shade, o));
+        foreach (var o in others)
+        {
+            nearest = Math.Min(nearest, Ciede2000.Distance(shade, o));
+            if (nearest < enough) break;
+        }
         return nearest;
     }
+
+    private static double Square(double v) => v * v;
 }
