@@ -12,10 +12,8 @@ public class ColourBlindOptionTests
     [Fact]
     public void Switching_the_option_on_shows_every_power_in_the_palette_at_once_and_switching_it_off_gives_back_their_own()
     {
-        var screen = ScreenGame.Of("Greece").StartAs("Greece");
-        var powers = screen.Game.Registry.anaOyuncularGO;
+        var (screen, powers) = SettingsOfAGreekGame();
         var own = Shown(powers);
-        screen.Ui.Extras.Settings.Settings_Ac();
 
         screen.Click("colourBlind_Button_Close");
         Assert.Equal(SafePalette.Colours, Shown(powers));
@@ -48,10 +46,8 @@ public class ColourBlindOptionTests
     [Fact]
     public void Changing_the_map_look_recolours_no_power()
     {
-        var screen = ScreenGame.Of("Greece").StartAs("Greece");
-        var powers = screen.Game.Registry.anaOyuncularGO;
+        var (screen, powers) = SettingsOfAGreekGame();
         var before = Shown(powers);
-        screen.Ui.Extras.Settings.Settings_Ac();
 
         for (int style = 0; style < WorldMap.StyleCount; style++)
         {
@@ -59,6 +55,13 @@ public class ColourBlindOptionTests
             Assert.Equal(before, Shown(powers));
             AssertEveryHeldCountryPainted(screen.Game);
         }
+    }
+
+    private static (ScreenGame, List<Oyuncu>) SettingsOfAGreekGame()
+    {
+        var screen = ScreenGame.Of("Greece").StartAs("Greece");
+        screen.Ui.Extras.Settings.Settings_Ac();
+        return (screen, screen.Game.Registry.anaOyuncularGO);
     }
 
     private static List<MapColor> Shown(IEnumerable<Oyuncu> powers) => powers.Select(o => o.oyuncuRenk).ToList();
