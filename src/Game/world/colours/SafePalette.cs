@@ -6,16 +6,21 @@ namespace SixteenPowers.World.Colours;
 /// The colours of "Colour-blind-safe colours", one for each of the seventeen powers a game can
 /// hold, in the order the powers are listed. They come from a grid of colours laid on at a
 /// strength above the rules' draws, so that the land's pale shade takes less of their spread,
-/// and are picked to keep the smallest distance between two painted shades, or between one and
-/// the map's own, as large as it goes, as the worst of normal vision and the three dichromacies
-/// sees it: first each in turn the one furthest from those before, then each moved to where it
-/// stands furthest from all the others until none moves.
+/// though never darker than the rules can paint, and are picked to keep the smallest distance
+/// between two painted shades, or between one and the map's own, as large as it goes, as the
+/// worst of normal vision and the three dichromacies sees it: first each in turn the one furthest
+/// from those before, then each moved to where it stands furthest from all the others until none
+/// moves. Seventeen colours stay only about 9 apart for a dichromat; the owners' flags on the
+/// countries they hold tell the rest.
 /// </summary>
 public static class SafePalette
 {
     public const int Size = 17;
     public const float Strength = 0.8f;
     private const int Steps = 8, MaxRounds = 10;
+
+    // No shade darker than the darkest the rules can paint (black at their strongest), where black labels and frontiers still read.
+    private static readonly double Darkest = Lab.Of(MapShades.Painted(new MapColor(0, 0, 0, 0.6f))).L;
 
     public static readonly IReadOnlyList<MapColor> Colours = Pick();
 
@@ -36,7 +41,8 @@ public static class SafePalette
         var grid = (from r in Enumerable.Range(0, Steps + 1)
                     from g in Enumerable.Range(0, Steps + 1)
                     from b in Enumerable.Range(0, Steps + 1)
-                    select new MapColor(r / (float)Steps, g / (float)Steps, b / (float)Steps, Strength)).ToList();
+                    select new MapColor(r / (float)Steps, g / (float)Steps, b / (float)Steps, Strength))
+            .Where(c => Lab.Of(MapShades.Painted(c)).L >= Darkest).ToList();
         var seen = grid.Select(c => Seen(MapShades.Painted(c))).ToArray();
         var map = MapShades.Surroundings.Select(Seen).ToArray();
         var fromMap = seen.Select(s => map.Min(m => Distance(s, m))).ToArray();

@@ -5,7 +5,7 @@ namespace SixteenPowers.Tests.World.Colours;
 public class SafePaletteTests
 {
     // The palette's spread as it stands, a little under what it reaches, so that a change that loses it is caught.
-    private const double Bound = 10;
+    private const double Bound = 9;
 
     [Fact]
     public void Every_two_palette_colours_and_every_colour_and_the_map_stay_apart_for_normal_vision_and_each_dichromacy()
