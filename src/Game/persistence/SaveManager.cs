@@ -93,6 +93,7 @@ public sealed partial class SaveManager : Component
             file.Set(slot.PowerKey, gm.gercekOyuncu!.oyuncuName);
             file.Set(slot.DateKey, ds.Tarihi_Ver());
             KeepAddedCounts(file);
+            KeepColours(file);
             // A finished game that has paid carries it, so that loading it pays nothing again.
             if (paid) file.Set(SlotFile.AwardKey, 1);
             else file.Remove(SlotFile.AwardKey);
@@ -109,6 +110,9 @@ public sealed partial class SaveManager : Component
 
     /// <summary>Keeps the counts of buildings the saved text has no field for in the save's file.</summary>
     public void KeepAddedCounts(SlotFile file) => AddedBuildingCounts.Write(file, ha.anaOyuncularGO, buildings);
+
+    /// <summary>Keeps every power's colour in the save's file, so that the load shows them again.</summary>
+    public void KeepColours(SlotFile file) => SavedPowerColours.Write(file, ha.anaOyuncularGO);
 
     /// <summary>The running game as saved text, or null and the reason when it cannot be captured.</summary>
     public string? SaveText(out string? problem)
@@ -156,13 +160,16 @@ public sealed partial class SaveManager : Component
 
     /// <summary>
     /// Loads a saved text (a slot's or the autosave's) and starts its game; or returns why not,
-    /// having changed nothing. The file it came from gives the counts the text cannot hold.
+    /// having changed nothing. The file it came from gives the counts and colours the text cannot hold.
     /// </summary>
     public string? LoadText(string? text, SlotFile? file = null)
     {
         if (Refusal(text, out var tree) is { } reason) return reason;
         Restore(tree!);
         AddedBuildingCounts.Read(file, ha.anaOyuncularGO, buildings);
+        // After the restore, whose draws are the rules' own: the saved colours only replace what was drawn.
+        SavedPowerColours.Read(file, ha.anaOyuncularGO);
+        ha.Renkleri_Uygula();
         Load_Game();
         return null;
     }
