@@ -109,6 +109,7 @@ public sealed class Autosave : Component, ICountingUpdate
         {
             file.Set(TextKey, text);
             saves.KeepAddedCounts(file);
+            saves.KeepHistory(file);
         }, "the autosave");
         if (write is { } written) own = Stamp(written);
     }
