@@ -72,10 +72,12 @@ public class SavedHistoryTests
     public static TheoryData<string, Action<JsonObject>> Damage => new()
     {
         { "a first month after the game's", h => h["firstMonth"] = 9 },
-        { "a series short of a month", h => ((JsonArray)h["powers"]![0]!["money"]!).RemoveAt(0) },
+        { "a series short of a month", h => h["powers"]![0]!["money"] = "500,620" },
+        { "a series with a word in it", h => h["powers"]![0]!["army"] = "0,ten,20" },
         { "a power the game does not have", h => h["powers"]![0]!["name"] = "Atlantis" },
-        { "an owner unknown to the map", h => ((JsonArray)h["owners"]!)[1] = "Atlantis" },
-        { "a total of no known cause", h => ((JsonArray)h["powers"]![0]!["totals"]!)[2] = 99 },
+        { "an owner unknown to the map", h => ((JsonArray)h["owners"]!)[0] = "0:0:Atlantis" },
+        { "a total of no known cause", h => h["powers"]![0]!["totals"] = "0.99:5;;" },
+        { "totals short of a month", h => h["powers"]![0]!["totals"] = "0.0:5" },
     };
 
     [Theory]
