@@ -1,12 +1,13 @@
 using SixteenPowers.Model;
+using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Sim;
 
 namespace SixteenPowers.History;
 
 /// <summary>
-/// How the game went: every power's measures at each month's end and who held each country from
-/// when. It begins at the first month's end of a new game, or of a loaded one whose save kept no
+/// How the game went: every power's measures at each month's end, who held each country from
+/// when, and the news. It begins at the first month's end of a new game, or of a loaded one whose save kept no
 /// history; a kept history goes on from where it was saved. Recording a month copies a few
 /// numbers per power, so the history costs the simulation next to nothing.
 /// </summary>
@@ -32,6 +33,9 @@ public sealed class GameHistory : Component
     /// <summary>The last month recorded, or -1 before any.</summary>
     public int LastMonth => FirstMonth < 0 ? -1 : FirstMonth + Months - 1;
 
+    /// <summary>Every news item and every purchase of the player's, with its month.</summary>
+    public NewsHistory News { get; } = new();
+
     /// <summary>The powers in the registry's order.</summary>
     public IReadOnlyList<PowerHistory> Powers => powers;
 
@@ -43,6 +47,12 @@ public sealed class GameHistory : Component
         ha = Find<HaritaAyarlar>(EntityNames.Registry);
         clock = Find<DateSystem>(EntityNames.Clock);
         clock.MonthEnded += Ay_Sonu;
+        var gm = Find<GM>(EntityNames.GameFlow);
+        Find<Haberler>(EntityNames.News).ItemAdded += item => News.Add(gm.adimSay, item);
+        Find<GenelFonksiyonlar>(EntityNames.Catalogue).Bought += (buyer, row) =>
+        {
+            if (buyer == gm.gercekOyuncu) News.AddPurchase(gm.adimSay, buyer, row);
+        };
     }
 
     /// <summary>The history of the power, or null for one the history does not know.</summary>
