@@ -1,3 +1,4 @@
+using SixteenPowers.History;
 using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.News;
@@ -33,6 +34,7 @@ public sealed class GameSession
         Registry = scene.Find(EntityNames.Registry)!.Get<HaritaAyarlar>()!;
         Gm = scene.Find(EntityNames.GameFlow)!.Get<GM>()!;
         Award = scene.Find(EntityNames.GameFlow)!.Get<GameOverAward>()!;
+        History = scene.Find(EntityNames.GameFlow)!.Get<GameHistory>()!;
         ui = scene.Find(UiManager.EntityName)?.Get<UiManager>();
         Functions = scene.Find(EntityNames.Functions)!.Get<Fonksiyon>()!;
         Catalogue = scene.Find(EntityNames.Catalogue)!.Get<GenelFonksiyonlar>()!;
@@ -49,6 +51,7 @@ public sealed class GameSession
     public HaritaAyarlar Registry { get; }
     public GM Gm { get; }
     public GameOverAward Award { get; }
+    public GameHistory History { get; }
     /// <summary>The screen controller of a shown game.</summary>
     public UiManager Ui => ui ?? throw new InvalidOperationException("this game is shown on no screen");
 
@@ -85,6 +88,7 @@ public sealed class GameSession
         gameFlow.Add(new GM(services.Settings, screen.Tutorial, screen.Indicators));
         // Right after the game flow: a finished game has paid before the screen shows its end.
         gameFlow.Add(new GameOverAward(services.Settings));
+        gameFlow.Add(new GameHistory());
         var sound = scene.Create(EntityNames.Sound).Add(new SoundManager(services.Settings, screen.Sound));
         if (shown) scene.Create(UiManager.EntityName).Add(new UiManager(sound, screen, new Texts(content.Languages, screen.Localisation)));
         scene.Create(EntityNames.Catalogue).Add(new GenelFonksiyonlar(content.Binalar));

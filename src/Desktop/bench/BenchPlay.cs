@@ -1,5 +1,6 @@
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Sim;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop.Bench;
 
@@ -14,11 +15,7 @@ public static class BenchPlay
 
     public static void StartAsGreece(AppWindow window, GameSession session)
     {
-        var ui = session.Ui;
-        ui.New_Game();
-        ui.OyunBaslangic_Ok_Button();
-        session.Registry.OnCountrySelect(session.Map.Find("Greece")!);
-        ui.Secilen_Ulke_Onay_Ver();
+        new ScreenMoves(session).StartNewGameAs("Greece");
         int frames = Math.Max(FlightFrames, (int)MathF.Ceiling(GM.TutorialDelay / GameSession.FrameStep) + 1);
         for (int i = 0; i < frames; i++) window.Frame(GameSession.FrameStep);
         session.Gm.Tutorial_Kapat();

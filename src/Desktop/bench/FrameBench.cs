@@ -1,5 +1,6 @@
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop.Bench;
 
@@ -25,22 +26,22 @@ public static class FrameBench
         double still = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         double moving = Moving(window, camera);
 
-        var ui = session.Ui;
+        var moves = new ScreenMoves(session);
         BenchPlay.StartAsGreece(window, session);
         double playing = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
         double playingMoving = Moving(window, camera);
-        ui.Ulkeye_Tiklandi(session.Map.Find("Bulgaria")!);
+        moves.OpenCountry("Bulgaria");
         double countryPanel = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
-        ui.Ulke_Bilgi_Kapat();
+        moves.CloseCountry();
 
         // The world plays on, undrawn, at the fastest speed until the news has filled a list.
-        ui.Actions.Speed(3).Apply();
+        session.Actions.Speed(3).Apply();
         for (float t = 0; session.News.haberler.Count < NewsWanted && !session.Gm.isGameFinished && t < PlayAtMost; t += GameSession.FrameStep)
             session.Tick(GameSession.FrameStep);
-        ui.uiAnaMenu.Kategoriyi_Sec("Industry");
+        moves.OpenCategory("Industry");
         double browser = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
-        ui.uiAnaMenu.Panel_Genel_Kapat();
-        ui.Extras.Messages.Mesajlari_Ac();
+        moves.CloseBrowser();
+        moves.OpenMessages();
         double messages = FrameTimes.MedianMs(FramesPerPhase, _ => window.Frame(GameSession.FrameStep));
 
         Console.WriteLine($"{{\"firstFrameMs\":{FrameTimes.Ms(first)},\"stillFrameMs\":{FrameTimes.Ms(still)},\"movingFrameMs\":{FrameTimes.Ms(moving)}," +

@@ -3,6 +3,7 @@ using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Desktop.Bench;
 
@@ -75,7 +76,7 @@ public static class WidgetShots
                     }
                     break;
                 case "country":
-                    session.Ui.Ulkeye_Tiklandi(map.Find("Bulgaria")!);
+                    new ScreenMoves(session).OpenCountry("Bulgaria");
                     break;
             }
             if (!Pair(change + Next)) return 1;

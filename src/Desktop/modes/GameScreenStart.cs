@@ -28,6 +28,6 @@ public static class GameScreenStart
             session.Map.LabelColour = SchemeColours.fontColors[2];
         }
         if (options.Powers) session.Registry.Ana_Oyunculara_Bayrak();
-        if (options.MapView) session.Ui.Panelleri_Kapat();
+        if (options.MapView) new ScreenMoves(session).CloseThePanels();
     }
 }

@@ -21,12 +21,15 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
     /// <summary>Instead of a new game, this slot (1 to 6) is loaded; --months then counts from its date.</summary>
     public int? LoadSlot { get; init; }
 
+    /// <summary>After the run, the game's monthly history is written to this file as CSV.</summary>
+    public string? HistoryFile { get; init; }
+
     /// <summary>The folder of the settings file; without it a run with --save or --load uses the game's own.</summary>
     public string? SettingsDir { get; init; }
 
     public const string Usage =
         "usage: --headless [--seed N] [--months M] [--country NAME] [--difficulty kolay|normal|zor] [--json] [--autoplay] [--balance SEEDS]" +
-        " [--save SLOT] [--load SLOT] [--settings-dir DIR]";
+        " [--save SLOT] [--load SLOT] [--settings-dir DIR] [--history FILE]";
 
     public static HeadlessOptions? Parse(string[] args, out string? error)
     {
@@ -75,6 +78,10 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
                         return Fail(out error, $"{arg} needs a slot number, 1 to 6");
                     o = arg == "--save" ? o with { SaveSlot = slot } : o with { LoadSlot = slot };
                     break;
+                case "--history":
+                    if (Value() is not { Length: > 0 } historyFile) return Fail(out error, "--history needs the file to write the CSV to");
+                    o = o with { HistoryFile = historyFile };
+                    break;
                 case "--settings-dir":
                     if (Value() is not { Length: > 0 } dir) return Fail(out error, "--settings-dir needs a folder");
                     o = o with { SettingsDir = dir };
@@ -85,6 +92,7 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
         }
         // The balance table is only written as text.
         if (o.Json && o.BalanceSeeds > 0) return Fail(out error, "--balance writes its table as text; leave out --json");
+        if (o.HistoryFile is not null && o.BalanceSeeds > 0) return Fail(out error, "--balance plays many games; --history writes one game's, so leave one out");
         return o;
     }
 

@@ -16,7 +16,7 @@ namespace SixteenPowers.Headless;
 /// until the months have run or the game has ended. It builds no screen: the game is one shown on
 /// no screen, without the screen controller, so the screen builder never runs for it. Exit 0 on a run, 1 for a missing or damaged
 /// asset, 2 for a bad option or country, 3 for a save slot that cannot be loaded, 4 for a save
-/// that could not be written.
+/// that could not be written, 5 for a history file that could not be written.
 /// </summary>
 public static class HeadlessRunner
 {
@@ -78,9 +78,27 @@ public static class HeadlessRunner
 
         // The summary is printed either way; a save that failed is said and ends the run with its own code.
         bool saved = options.SaveSlot is not { } saveSlot || HeadlessSlots.Save(game, saveSlot, stderr);
+        bool historyWritten = options.HistoryFile is not { } historyFile || WriteHistory(game, historyFile, stderr);
         if (options.Json) stdout.WriteLine(Json(game));
         else WriteText(game, options, stdout);
-        return saved ? 0 : HeadlessSlots.Unwritable;
+        return !saved ? HeadlessSlots.Unwritable : historyWritten ? 0 : HistoryUnwritable;
+    }
+
+    public const int HistoryUnwritable = 5;
+
+    private static bool WriteHistory(GameSession game, string path, TextWriter stderr)
+    {
+        try
+        {
+            using var file = new StreamWriter(path, append: false, new System.Text.UTF8Encoding(false));
+            HistoryCsv.Write(game.History, file);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            stderr.WriteLine($"headless: {path}: the history could not be written ({e.Message})");
+            return false;
+        }
     }
 
     /// <summary>The country is confirmed as the start panel would; a country that cannot be played gives exit code 2.</summary>

@@ -23,6 +23,8 @@ public sealed partial class Oyuncu : Platform.Component
     public int istihbaratPuani;
     public int orduPuan;
     public MapColor oyuncuRenk;
+    /// <summary>The colour the power drew or kept from its save; <see cref="oyuncuRenk"/> is the one shown, which the colour-blind option may replace.</summary>
+    public MapColor ownColour;
     public MapCountry oyuncuCountry = null!;
     public int topIstihbaratPuani;
     public int topOrduPuani;

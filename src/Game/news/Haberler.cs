@@ -19,6 +19,9 @@ public sealed class Haberler : Component
 
     public List<Haber> haberler = new();
 
+    /// <summary>Raised for every item added, before the log drops its oldest: the game's history keeps them all.</summary>
+    public event Action<Haber>? ItemAdded;
+
     /// <summary>Raised by <see cref="Mesaj_Box_Ac"/>; the game screen shows the message box on it.</summary>
     public event Action? MessageBoxRequested;
 
@@ -34,6 +37,7 @@ public sealed class Haberler : Component
         var haber = new Haber(oyuncu, nereye, islem, puan);
         if (haberler.Count >= MaxItems) haberler.RemoveAt(0);
         haberler.Add(haber);
+        ItemAdded?.Invoke(haber);
     }
 
     public void Haber_Sil(int index) => haberler.RemoveAt(index);

@@ -108,7 +108,7 @@ public sealed class Autosave : Component, ICountingUpdate
         var write = files.Write(FileName, file =>
         {
             file.Set(TextKey, text);
-            saves.KeepAddedCounts(file);
+            saves.KeepBesideTheText(file);
         }, "the autosave");
         if (write is { } written) own = Stamp(written);
     }

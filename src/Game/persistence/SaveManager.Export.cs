@@ -45,9 +45,9 @@ public sealed partial class SaveManager
         var oyuncu = Scene.Create(EntityNames.Power(name), oyuncularGo).Add(new Oyuncu());
         oyuncu.oyuncuUlkeleri.Add(home);
         oyuncu.isPlayer = true;
-        oyuncu.oyuncuRenk = HaritaAyarlar.Renk_Cek(ha.Services.Random);
         oyuncu.oyuncuCountry = home.ulkeSahibi;
         oyuncu.oyuncuName = name;
+        ha.Renk_Ver(oyuncu);
         fonksiyon.Add_Bayrak_Oyuncu(home.ulkeSahibi, home);
     }
 

@@ -1,3 +1,4 @@
+using SixteenPowers.History;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
@@ -32,6 +33,7 @@ public sealed partial class SaveManager : Component
     private SlotStore slots = null!;
     private IDiagnosticLog log = null!;
     private GameOverAward award = null!;
+    private GameHistory history = null!;
 
     // Why a slot's load was refused on this screen: the row then says so instead of offering the load again.
     private readonly Dictionary<int, string> refusals = new();
@@ -47,6 +49,7 @@ public sealed partial class SaveManager : Component
         map = Find<WorldMap>(EntityNames.Map);
         gm = Find<GM>(EntityNames.GameFlow);
         award = Find<GameOverAward>(EntityNames.GameFlow);
+        history = Find<GameHistory>(EntityNames.GameFlow);
         ds = Find<DateSystem>(EntityNames.Clock);
         ha = Find<HaritaAyarlar>(EntityNames.Registry);
         fonksiyon = Find<Fonksiyon>(EntityNames.Functions);
@@ -92,7 +95,7 @@ public sealed partial class SaveManager : Component
             file.Set(slot.GameKey, text);
             file.Set(slot.PowerKey, gm.gercekOyuncu!.oyuncuName);
             file.Set(slot.DateKey, ds.Tarihi_Ver());
-            KeepAddedCounts(file);
+            KeepBesideTheText(file);
             // A finished game that has paid carries it, so that loading it pays nothing again.
             if (paid) file.Set(SlotFile.AwardKey, 1);
             else file.Remove(SlotFile.AwardKey);
@@ -107,8 +110,17 @@ public sealed partial class SaveManager : Component
         return true;
     }
 
-    /// <summary>Keeps the counts of buildings the saved text has no field for in the save's file.</summary>
-    public void KeepAddedCounts(SlotFile file) => AddedBuildingCounts.Write(file, ha.anaOyuncularGO, buildings);
+    /// <summary>
+    /// Keeps in the save's file, beside the rules' text, what the text has no field for: the
+    /// counts of added buildings, every power's colour (so that the load shows them again) and
+    /// how the game went.
+    /// </summary>
+    public void KeepBesideTheText(SlotFile file)
+    {
+        AddedBuildingCounts.Write(file, ha.anaOyuncularGO, buildings);
+        SavedPowerColours.Write(file, ha.anaOyuncularGO);
+        SavedHistory.Write(file, history, map);
+    }
 
     /// <summary>The running game as saved text, or null and the reason when it cannot be captured.</summary>
     public string? SaveText(out string? problem)
@@ -156,13 +168,19 @@ public sealed partial class SaveManager : Component
 
     /// <summary>
     /// Loads a saved text (a slot's or the autosave's) and starts its game; or returns why not,
-    /// having changed nothing. The file it came from gives the counts the text cannot hold.
+    /// having changed nothing. The file it came from gives the counts and colours the text cannot hold.
     /// </summary>
     public string? LoadText(string? text, SlotFile? file = null)
     {
         if (Refusal(text, out var tree) is { } reason) return reason;
         Restore(tree!);
         AddedBuildingCounts.Read(file, ha.anaOyuncularGO, buildings);
+        // After the restore, whose draws are the rules' own: the saved colours only replace what was drawn.
+        SavedPowerColours.Read(file, ha.anaOyuncularGO);
+        ha.Renkleri_Uygula();
+        foreach (var u in ha.tumUlkeler) u.Lideri_Yenile();
+        if (SavedHistory.Read(file, history, ha.anaOyuncularGO, map, ds.adimSayar) is { } left)
+            log.Log($"the history kept with the save was left out ({left}); it begins again at {ds.Tarihi_Ver()}");
         Load_Game();
         return null;
     }

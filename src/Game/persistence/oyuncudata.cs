@@ -4,8 +4,9 @@
 namespace SixteenPowers.Persistence;
 
 /// <summary>
-/// The saved state of one power; <see cref="oyuncuName"/> names it. Its colour, its top public
-/// points and the countries it holds prestige in are not saved: a load keeps the current run's.
+/// The saved state of one power; <see cref="oyuncuName"/> names it. Its colour is kept beside the
+/// text (<see cref="SavedPowerColours"/>); its top public points and the countries it holds
+/// prestige in are not saved: a load keeps the current run's.
 /// </summary>
 public class oyuncudata : ISavedRecord
 {

@@ -24,6 +24,9 @@ public sealed class GenelFonksiyonlar : Component
 
     private MyEvents? events;
 
+    /// <summary>Raised after every purchase, with the buyer and the row bought.</summary>
+    public event Action<Oyuncu, BuildingRow>? Bought;
+
     public GenelFonksiyonlar(BuildingCatalogue catalogue) => Catalogue = catalogue;
 
     /// <summary>The rows the records come from.</summary>
@@ -86,6 +89,7 @@ public sealed class GenelFonksiyonlar : Component
             if (row.Applies(BuildingEffects.Halk)) oyuncu.Halk_Puani_Ekle_Cikar(g.halkEtki, LedgerCause.Purchase, row.Index);
             if (row.Counted) oyuncu.SetBuildingCount(row, oyuncu.BuildingCount(row) + 1);
             if (human) Flash(row, gm.Flashes);
+            Bought?.Invoke(oyuncu, row);
         }
         if (human) Events.ParayiGuncelle();
     }

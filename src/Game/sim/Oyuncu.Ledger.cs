@@ -8,6 +8,9 @@ namespace SixteenPowers.Model;
 /// </summary>
 public sealed partial class Oyuncu
 {
+    /// <summary>How many free countries the power leads in prestige (<see cref="Ulke.PrestigeLeader"/>).</summary>
+    public int LiderOlduguUlkeSayisi { get; internal set; }
+
     /// <summary>Every change of the power's figures, month by month.</summary>
     public PowerLedger Ledger { get; } = new();
 

@@ -23,7 +23,9 @@ public sealed partial class Ulke
         }
 
         var fonksiyon = Find<Fonksiyon>(EntityNames.Functions);
-        fonksiyon.Add_Bayrak_Oyuncu_Fethedilen(ulkeSahibi, Lider(), this);
+        var leader = Lider();
+        fonksiyon.Add_Bayrak_Oyuncu_Fethedilen(ulkeSahibi, leader, this);
+        SetPrestigeLeader(IsFree ? PowerOf(leader, oy) : null);
 
         var human = gm.gercekOyuncu;
         if (oy == human && !haritaAyarlar.anaOyuncununItibariOlanUlkeler.Contains(this))
@@ -61,6 +63,7 @@ public sealed partial class Ulke
     public void Ulke_Us_Kur(Oyuncu oy)
     {
         isUsKuruldu = true;
+        SetPrestigeLeader(null);
         var ha = haritaAyarlar;
         ha.kaynakliveBostaUlkeler.Remove(this);
         ha.kaynaksizveBostaUlkeler.Remove(this);

@@ -26,5 +26,7 @@ public sealed partial class Ulke
             if (country != oy.oyuncuCountry) oyuncuItibarlari[country] = Math.Max(0, Saturating.Add(oyuncuItibarlari[country], -deger));
             oy.Istihbarat_Puani_Ekle_Cikar(-LoweringCharge(deger), Ledger.LedgerCause.PrestigeLowered, ulkeSahibi.Index);
         }
+        // No flag follows a lowering, but the rule's leader may have changed.
+        Lideri_Yenile();
     }
 }

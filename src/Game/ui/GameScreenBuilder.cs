@@ -70,6 +70,7 @@ public sealed class GameScreenBuilder
         var statistics = Place(new StatisticsView(um.Browser.genelDetay3, c.Game, c.Registry, texts));
         var rankings = Place(new RankingsView(um.Browser.genelDetay2, c.Registry, c.Sound, texts));
         var settings = Place(new SettingsPanel(root, c));
+        settings.ColourBlindChanged += c.Registry.Renkleri_Uygula;
         var messages = Place(new Mesaj(root, c));
         var gameOver = Place(new GameOverPanel(root, c, um.dicGameOverSiralama, um.Restart_Scene, um.Ana_Menuye_Don));
         um.Extras = new ScreenExtras(um.uiAnaMenu, um.Browser, texts, statistics, rankings, settings, messages, gameOver);

@@ -82,7 +82,7 @@ public sealed partial class HaritaAyarlar
     }
 
     /// <summary>
-    /// Creates the power of a home country, with its colour drawn now and a computer brain; the
+    /// Creates the power of a home country, with its colour given now and a computer brain; the
     /// world setup makes the major powers with it, the user's confirmation a seventeenth.
     /// </summary>
     public Oyuncu Ana_Oyuncu_Olustur(MapCountry country, Ulke ulke)
@@ -93,9 +93,9 @@ public sealed partial class HaritaAyarlar
         var oyuncu = entity.Add(new Oyuncu());
         oyuncu.oyuncuUlkeleri.Add(ulke);
         oyuncu.isPlayer = true;
-        oyuncu.oyuncuRenk = Renk_Cek(services.Random);
         oyuncu.oyuncuCountry = country;
         oyuncu.oyuncuName = country.Name;
+        Renk_Ver(oyuncu);
         anaOyuncularGO.Add(oyuncu);
         entity.Add(new Bilgisayar());
         return oyuncu;

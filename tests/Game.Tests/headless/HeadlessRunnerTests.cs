@@ -89,6 +89,8 @@ public class HeadlessRunnerTests
     [InlineData("--seed", "1,000")]
     [InlineData("--months", "1e3")]
     [InlineData("--balance", "2", "--json")]
+    [InlineData("--history")]
+    [InlineData("--balance", "2", "--history", "history.csv")]
     public void An_unknown_or_hidden_country_or_a_bad_option_prints_one_message_and_exits_2(params string[] args)
     {
         var (code, stdout, stderr) = Run(Tiny("Greece", "Greenland"), ["--headless", .. args]);

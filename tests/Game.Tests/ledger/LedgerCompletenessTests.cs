@@ -1,19 +1,15 @@
-using SixteenPowers.Ai.Autoplay;
 using SixteenPowers.Ledger;
 using SixteenPowers.Model;
-using SixteenPowers.Platform;
 using SixteenPowers.Sim;
 
 namespace SixteenPowers.Tests.Ledger;
 
 public class LedgerCompletenessTests
 {
-    private const int Months = 600;
-    private static readonly Lazy<GameSessionFactory> Assets = new(() => GameSessionFactory.Load(RepositoryFolder.PathOf("assets")));
     private static readonly string[] Countries = ["Turkey", "Greece", "Chad", "Brazil", "Japan"];
     private static readonly string[] Levels = [GM.Normal, GM.Kolay, GM.Zor];
 
-    public static TheoryData<int, string, string> AutoplayedGames()
+    public static TheoryData<int, string, string> Seeds()
     {
         var games = new TheoryData<int, string, string>();
         for (int seed = 1; seed <= 20; seed++) games.Add(seed, Countries[seed % Countries.Length], Levels[seed % Levels.Length]);
@@ -21,11 +17,10 @@ public class LedgerCompletenessTests
     }
 
     [Theory]
-    [MemberData(nameof(AutoplayedGames))]
+    [MemberData(nameof(Seeds))]
     public void In_autoplayed_games_every_month_s_entries_add_up_to_the_change_of_every_figure_of_every_power(int seed, string country, string level)
     {
-        var game = RealWorld(seed, country, level);
-        _ = new Autoplayer(game);
+        var game = AutoplayedGames.Start(seed, country, level);
         var powers = game.Registry.anaOyuncularGO.ToList();
         var before = powers.Select(Figures).ToList();
         var mismatches = new List<string>();
@@ -47,20 +42,11 @@ public class LedgerCompletenessTests
             monthsChecked++;
         };
 
-        while (!game.Gm.isGameFinished && game.Clock.adimSayar < Months) game.Tick(0.5f);
+        game.PlayToTheEnd();
 
         Assert.True(game.Clock.adimSayar > 0, "no month was played");
         Assert.Empty(mismatches.Take(5));
         Assert.Equal(game.Clock.adimSayar, monthsChecked);
-    }
-
-    /// <summary>The shipped map and data at the level, the player's country confirmed as the start panel does.</summary>
-    private static GameSession RealWorld(int seed, string country, string level)
-    {
-        var services = new GameServices(new SeededRandom(seed), new RecordingLog(), new MemorySettingsStore());
-        var game = Assets.Value.NewUnshownScene(services);
-        game.Actions.Difficulty(level).Apply();
-        return Play.As(game, country);
     }
 
     private static long[] Figures(Oyuncu o)

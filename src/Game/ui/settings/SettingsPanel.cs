@@ -9,7 +9,8 @@ namespace SixteenPowers.Ui;
 
 /// <summary>
 /// The in-game settings <c>p_settings</c> on its main page <c>p_settingsMain</c>: music and
-/// button sounds, the map's drag and zoom sensitivity, the map style and the label scheme. Every
+/// button sounds, the map's drag and zoom sensitivity, the map style, the label scheme and the
+/// colour-blind-safe colours. Every
 /// setting lives in the settings store and every refresh reads it again, so the panel holds no
 /// state of its own. It pauses the game while open unless the browser, which opened it, has.
 /// </summary>
@@ -49,6 +50,7 @@ public sealed class SettingsPanel : IModalPanel
         zoomSlider = SliderRow("zoomSlider", texts["settings.zoomSpeed"], 3, Zoom_Degistir);
         (b_map, t_mapText) = CycleRow("b_map", "t_mapText", texts["settings.mapStyle"], 4, Map_Degis);
         (b_renk, t_renkText) = CycleRow("b_renk", "t_renkText", texts["settings.labelColour"], 5, Renk_Degis);
+        (colourBlind_Button_Open, colourBlind_Button_Close) = Switch("colourBlind", texts["settings.colourBlind"], 6, on, off, ColourBlind_Degistir);
         p_settings.Tree!.BindKey(UiKey.Escape, b_settingsKapat);
     }
 
@@ -68,6 +70,11 @@ public sealed class SettingsPanel : IModalPanel
     public TextLabel t_mapText { get; }
     public Button b_renk { get; }
     public TextLabel t_renkText { get; }
+    public Button colourBlind_Button_Open { get; }
+    public Button colourBlind_Button_Close { get; }
+
+    /// <summary>Raised when "Colour-blind-safe colours" is switched, so that the powers are shown in their new colours at once.</summary>
+    public event Action? ColourBlindChanged;
 
     /// <summary>Opens the panel on its main page: from the browser without a second pause, otherwise pausing the game.</summary>
     public void Settings_Ac()
@@ -96,6 +103,7 @@ public sealed class SettingsPanel : IModalPanel
         Settings_Zoom_Kontrol();
         Settings_Map_Kontrol();
         Settings_Renk_Kontrol();
+        Settings_ColourBlind_Kontrol();
     }
 
     public void Settings_Main_Ac()
@@ -193,6 +201,20 @@ public sealed class SettingsPanel : IModalPanel
         map.EarthTexture = m;
     }
 
+    public void ColourBlind_Degistir()
+    {
+        Flip(HaritaAyarlar.ColourBlindKey);
+        Settings_ColourBlind_Kontrol();
+        ColourBlindChanged?.Invoke();
+    }
+
+    public void Settings_ColourBlind_Kontrol()
+    {
+        bool on = settings.GetInt(HaritaAyarlar.ColourBlindKey) == 1;
+        colourBlind_Button_Open.Visible = on;
+        colourBlind_Button_Close.Visible = !on;
+    }
+
     public void Renk_Degis()
     {
         Flip(RenkKey);
@@ -220,7 +242,7 @@ public sealed class SettingsPanel : IModalPanel
         }
     }
 
-    private const float RowTop = 70, RowHeight = 54, Margin = 28, ControlWidth = 200;
+    private const float RowTop = 70, RowHeight = 48, Margin = 28, ControlWidth = 200;
 
     private static Layout RowCaption(int row) => Layout.Band(RowTop + row * RowHeight, 40, Margin, Margin + ControlWidth);
 

@@ -175,6 +175,16 @@ public static class ScreenTour
             t.Click("b_renk");
             t.Expect(t.Driver.Text("t_renkText") == t.Session.Ui.texts["settings.white"], "the labels are not white");
         }),
+        new("colour-blind-safe colours", t =>
+        {
+            t.Click("colourBlind_Button_Close");
+            t.Expect(t.Driver.IsShown("colourBlind_Button_Open"), "the colour-blind-safe colours are not on");
+        }),
+        new("own colours again", t =>
+        {
+            t.Click("colourBlind_Button_Open");
+            t.Expect(t.Driver.IsShown("colourBlind_Button_Close"), "the colour-blind-safe colours are not off");
+        }),
         new("settings closed", t =>
         {
             t.Click("b_settingsKapat");

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+using SixteenPowers.History;
+using SixteenPowers.Persistence;
+using SixteenPowers.Tests.Persistence;
+
+namespace SixteenPowers.Tests.History;
+
+public class SavedHistoryTests
+{
+    private readonly TinyWorld world = TinySaves.World();
+
+    /// <summary>A Greece game of three months saved in slot 1, with its history beside the text.</summary>
+    private GameSession SavedAfterThreeMonths()
+    {
+        var game = Play.As(world, "Greece");
+        game.RunMonths(3);
+        Assert.True(game.Saves().Save(1));
+        return game;
+    }
+
+    private GameSession LoadSlot1()
+    {
+        var game = world.Build().ReadyToLoad();
+        Assert.True(game.Saves().Load(1));
+        return game;
+    }
+
+    private void ChangeSlot1(Action<SlotFile> change)
+    {
+        var file = SlotFile.Parse(world.Saves.Read("slot1.json")!);
+        change(file);
+        world.Saves.Write("slot1.json", file.ToBytes());
+    }
+
+    private static string Rows(GameHistory history) =>
+        string.Join("|", history.Powers.Select(p => p.Name + ":" + string.Join(";", HistoryMeasures.All.Select(m => string.Join(",", p.Series(m).ToArray())))
+            + ":" + string.Join(";", Enumerable.Range(history.FirstMonth, history.Months).SelectMany(p.Totals))))
+        + "|" + string.Join(",", history.OwnerChanges.ToArray());
+
+    [Fact]
+    public void A_loaded_game_goes_on_with_the_history_saved_beside_its_text()
+    {
+        var played = SavedAfterThreeMonths();
+        string before = Rows(played.History);
+
+        var loaded = LoadSlot1();
+        Assert.Equal(before, Rows(loaded.History));
+        Assert.Equal(played.SaveText(), world.Saves.TextIn(1));
+
+        loaded.RunMonths(1);
+        Assert.Equal((0, 4), (loaded.History.FirstMonth, loaded.History.Months));
+        Assert.All(loaded.History.Powers, p => Assert.Equal(played.History.Of(played.Power(p.Name))!.Series(HistoryMeasure.Money), p.Series(HistoryMeasure.Money)[..3]));
+    }
+
+    [Fact]
+    public void A_save_without_a_history_loads_with_the_history_beginning_at_its_month()
+    {
+        SavedAfterThreeMonths();
+        ChangeSlot1(file => file.Remove(SavedHistory.Key));
+
+        var loaded = LoadSlot1();
+        Assert.Equal(0, loaded.History.Months);
+        loaded.RunMonths(1);
+
+        Assert.Equal((3, 1), (loaded.History.FirstMonth, loaded.History.Months));
+        var greece = loaded.History.Powers.Single(p => p.Name == "Greece");
+        Assert.Equal(greece.Power.oyuncuPara, greece.Series(HistoryMeasure.Money)[0]);
+        Assert.Equal(loaded.Registry.anaOyuncularGO.Sum(o => o.oyuncuUlkeleri.Count), loaded.History.OwnerChanges.ToArray().Count(c => c.Month == 3));
+        Assert.DoesNotContain(world.Log.Lines, l => l.Contains("history"));
+    }
+
+    public static TheoryData<string, Action<JsonObject>> Damage => new()
+    {
+        { "a first month after the game's", h => h["firstMonth"] = 9 },
+        { "a series short of a month", h => h["powers"]![0]!["money"] = "500,620" },
+        { "a series with a word in it", h => h["powers"]![0]!["army"] = "0,ten,20" },
+        { "a power the game does not have", h => h["powers"]![0]!["name"] = "Atlantis" },
+        { "an owner unknown to the map", h => ((JsonArray)h["owners"]!)[0] = "0:0:Atlantis" },
+        { "a total of no known cause", h => h["powers"]![0]!["totals"] = "0.99:5;;" },
+        { "totals short of a month", h => h["powers"]![0]!["totals"] = "0.0:5" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_history_that_does_not_fit_the_loaded_game_is_left_out_in_one_line_and_begins_again(string what, Action<JsonObject> damage)
+    {
+        SavedAfterThreeMonths();
+        ChangeSlot1(file => damage(file.Object(SavedHistory.Key)!));
+
+        var loaded = LoadSlot1();
+
+        Assert.True(loaded.History.Months == 0, $"{what}: the history was taken");
+        Assert.Single(world.Log.Lines, l => l.StartsWith("the history kept with the save was left out (", StringComparison.Ordinal) && l.EndsWith("it begins again at Apr 2021", StringComparison.Ordinal));
+    }
+}
