@@ -1,8 +1,12 @@
+using SixteenPowers.History;
 using SixteenPowers.Menu;
+using SixteenPowers.Model;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Ui.Figures;
+using SixteenPowers.Ui.Charts;
 using SixteenPowers.Ui.Finances;
+using SixteenPowers.Ui.NewsHistory;
 using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui;
@@ -76,6 +80,9 @@ public sealed class GameScreenBuilder
         um.Extras = new ScreenExtras(um.uiAnaMenu, um.Browser, texts, statistics, rankings, settings, messages, gameOver);
         var pages = new GeneralPages(um.uiAnaMenu, um.Browser, texts);
         pages.Add("Finances", Place(new FinancesPage(um.Browser.genelKategoriView, c.Game, um.ds, c.Catalogue.Catalogue, texts)).p_finances, "finances.title");
+        var history = um.Scene.Find(EntityNames.GameFlow)!.Get<GameHistory>()!;
+        pages.Add("Charts", Place(new ChartsPage(um.Browser.genelKategoriView, c.Game, history, um.ds, texts)).p_charts, "charts.title");
+        pages.Add("News", Place(new NewsHistoryPage(um.Browser.genelKategoriView, history, c.Registry, um.ds, c.Map, texts, um.uiAnaMenu.Panel_Genel_Kapat)).p_newsHistory, "newsHistory.title");
         um.Top.b_mesajBox.AddClickHandler(messages.Mesajlari_Ac);
         if (um.indicators is IndicatorFlashes flashes) flashes.Attach(c.Widgets, um.Scene);
         // The screen opens in the stored look.

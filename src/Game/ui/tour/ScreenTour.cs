@@ -147,6 +147,33 @@ public static class ScreenTour
             t.Click("b_sekmeFinances");
             t.Expect(t.Driver.IsShown("p_finances") && t.Driver.Text("t_financesMonth11") != "", "the finances page shows no month");
         }),
+        new("charts page", t =>
+        {
+            t.Click("b_sekmeCharts");
+            t.Expect(t.Driver.IsShown("p_charts") && t.Driver.Tree.Get<LineChart>("c_chart").Points > 0, "the charts page draws no month");
+        }),
+        new("money chart read out", t =>
+        {
+            t.Click("b_chartmoney");
+            t.Click("b_chartLegend1");
+            var chart = t.Driver.Tree.Get<LineChart>("c_chart");
+            // Two thirds along the chart, on the player's own line.
+            var human = chart.Lines.First(l => l.Strong);
+            int point = chart.Points * 2 / 3;
+            t.Driver.HoverAt(chart.XOf(point), chart.YOf(human.Values[point]));
+            t.Expect(!chart.IsShown(1) && t.Driver.Text("t_chartReadout").Contains(human.Name, StringComparison.Ordinal), "the chart does not read out the player's money");
+        }),
+        new("news history", t =>
+        {
+            t.Click("b_sekmeNews");
+            t.Expect(t.Driver.Tree.Get<ScrollList>("newsList").RowCount > 0, "the news history is empty");
+        }),
+        new("news history filtered", t =>
+        {
+            t.Click("g_newsKind2");
+            t.Click("b_newsPower");
+            t.Expect(t.Driver.Text("t_newsPower") != t.Session.Ui.texts["newsHistory.allPowers"], "the news history is not filtered by a power");
+        }),
         // The browser holds the game still, so pointing at the figures changes nothing that follows.
         new("money tooltip", t => HoverFigure(t, "p_ustPara")),
         new("short need tooltip", t =>

@@ -1,0 +1,12 @@
+using SixteenPowers.History;
+using SixteenPowers.Model;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Ui.Charts;
+
+/// <summary>A measure of the game's history as chart lines: one per power in its colour, the human power's strong.</summary>
+public static class HistoryLines
+{
+    public static IReadOnlyList<ChartLine> Of(GameHistory history, HistoryMeasure measure, Oyuncu? human) =>
+        [.. history.Powers.Select(p => new ChartLine(p.Name, p.Power.oyuncuRenk, p.Series(measure), Strong: p.Power == human))];
+}
