@@ -243,6 +243,30 @@ public static class ScreenTour
             t.Driver.Idle();
             t.Expect(t.Driver.IsShown("p_GameOver"), "the game-over screen is not up");
         }),
+        new("how the game went", t =>
+        {
+            t.Click("b_goStoryTab");
+            t.Expect(t.Driver.Text("t_goWhy") != "" && t.Driver.Tree.Get<LineChart>("c_goChart").Points > 0, "the game-over screen does not tell how the game went");
+        }),
+        new("map played back", t =>
+        {
+            t.Click("b_goPlayback");
+            // A press halfway along the slider shows the middle of the game.
+            var (x, y) = t.Driver.CentreOf("s_goMonth");
+            t.Driver.ClickAt(x, y);
+            t.Expect(t.Driver.IsShown("p_goPlayback") && !t.Driver.IsShown("p_GameOver") && t.Driver.Text("t_goMonth") != "", "the map is not played back");
+        }),
+        new("play-back running", t =>
+        {
+            t.Click("b_goPlay");
+            t.Wait(1);
+            t.Expect(t.Driver.Text("t_goPlay") == t.Session.Ui.texts["gameOver.pause"], "the play-back does not run");
+        }),
+        new("back to the game-over screen", t =>
+        {
+            t.Click("b_goBack");
+            t.Expect(t.Driver.IsShown("p_GameOver") && !t.Driver.IsShown("p_goPlayback"), "the game-over screen is not back");
+        }),
     ];
 
     private static void HoverFigure(TourContext t, string card)
