@@ -50,11 +50,7 @@ public sealed class GeneralPages
     private void Open(Panel page, string titleKey)
     {
         browser.t_katAdi.Text = texts[titleKey];
-        browser.genelOriginalView.Hide();
-        browser.genelKategoriView.Show();
-        browser.sagContent.Hide();
-        browser.genelDetay.Hide();
-        browser.genelDetay2.Hide();
+        browser.ShowCategoryView();
         browser.genelDetay3.Hide();
         foreach (var (other, _) in pages) other.Visible = other == page;
     }

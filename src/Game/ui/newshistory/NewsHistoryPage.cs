@@ -32,7 +32,6 @@ public sealed class NewsHistoryPage : IModalPanel
     private readonly WorldMap map;
     private readonly Action closeBrowser;
     private readonly HashSet<NewsKind> kinds = [.. Kinds.Select(k => k.Kind)];
-    private readonly Toggle[] toggles = new Toggle[Kinds.Length];
     private Oyuncu? power;
 
     public NewsHistoryPage(Panel view, GameHistory history, HaritaAyarlar ha, Sim.DateSystem clock, WorldMap map, Texts texts, Action closeBrowser)
@@ -50,9 +49,9 @@ public sealed class NewsHistoryPage : IModalPanel
         {
             var (kind, key) = Kinds[i];
             float left = 186 + i * 134;
-            toggles[i] = p_newsHistory.Add(new Toggle("g_newsKind" + i) { IsOn = true, Layout = Layout.At(Anchor.TopLeft, left, 5, 20, 20) });
+            var toggle = p_newsHistory.Add(new Toggle("g_newsKind" + i) { IsOn = true, Layout = Layout.At(Anchor.TopLeft, left, 5, 20, 20) });
             Kit.Label(p_newsHistory, "t_newsKind" + i, texts[key], Layout.At(Anchor.TopLeft, left + 26, 0, 106, FilterHeight), 13);
-            toggles[i].Changed += on => Filter(kind, on);
+            toggle.Changed += on => Filter(kind, on);
         }
         var box = p_newsHistory.Add(new Panel("p_newsList", PanelLook.Inset) { Layout = Layout.Fill(0, FilterHeight + 10, 0, 0) });
         newsList = box.Add(new ScrollList("newsList", Row, RowHeight, 4) { Layout = Layout.Fill(8, 8, 8, 8) });

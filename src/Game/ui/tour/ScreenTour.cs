@@ -170,7 +170,7 @@ public static class ScreenTour
         }),
         new("news history filtered", t =>
         {
-            t.Click("g_newsKind2");
+            t.Click("g_newsKind3");
             t.Click("b_newsPower");
             t.Expect(t.Driver.Text("t_newsPower") != t.Session.Ui.texts["newsHistory.allPowers"], "the news history is not filtered by a power");
         }),
