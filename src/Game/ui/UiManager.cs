@@ -109,6 +109,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         StartScreen = new StartPanel(root, texts);
         First = new FirstPanel(root, texts);
         Around = new ScenePanels(Widgets, texts);
+        _ = new HelpPanel(Widgets, texts);
         uiAnaMenu = new UIAnaMenu(this, haritaAyarlar, catalogue, events, Browser, Main, Top, Points);
         WireStartFlow();
         WireCountryPanel();

@@ -76,8 +76,8 @@ public class LanguageTableTests
         Assert.Equal(shown, new Texts(LanguageTableLoader.Load(folder), new MemoryLocalisation(language)).ShownName(identity));
     }
 
-    /// <summary>Texts whose Turkish is the English word itself.</summary>
-    private static readonly string[] SameInTurkish = ["adverts.bonus", "startPanel.normal"];
+    /// <summary>Texts whose Turkish is the English word itself, and names of keys.</summary>
+    private static readonly string[] SameInTurkish = ["adverts.bonus", "help.fullscreen.keys", "help.help.keys", "help.speed.keys", "startPanel.normal"];
 
     [Fact]
     public void Every_shipped_text_but_a_few_words_shared_by_both_languages_reads_differently_in_Turkish()
