@@ -5,8 +5,8 @@ namespace SixteenPowers.Services.Consent;
 
 /// <summary>
 /// The consent dialog of three parts: the advert-personalisation switch, the analytics section
-/// with its dashboard button, and the privacy links. Its section texts are English in every
-/// language table. Done, the close control or Esc closes it, and the switch's state is the answer;
+/// with its dashboard button, and the privacy links. The rules give its section texts in English
+/// only; a Turkish game shows them in Turkish. Done, the close control or Esc closes it, and the switch's state is the answer;
 /// closing the window instead leaves the question unanswered.
 /// </summary>
 internal sealed class ConsentDialog
