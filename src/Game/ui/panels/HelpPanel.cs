@@ -32,22 +32,17 @@ public sealed class HelpPanel
     {
         float height = RowTop + Rows.Length * RowHeight + 80;
         Root = tree.Overlay.Add(new Panel(Name) { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, Width, height) });
-        var labels = new List<(TextLabel Label, string Key)>
-        {
-            (Kit.Label(Root, "t_helpTitle", "", Layout.Band(18, 32, Margin, Margin), Kit.Title), "help.title"),
-        };
+        var labels = new LanguageLabels(texts);
+        labels.Add(Kit.Label(Root, "t_helpTitle", "", Layout.Band(18, 32, Margin, Margin), Kit.Title), "help.title");
         for (int i = 0; i < Rows.Length; i++)
         {
             float top = RowTop + i * RowHeight;
-            labels.Add((Kit.Label(Root, "t_helpKeys" + i, "", Layout.Band(top, RowHeight, Margin, Width - Margin - KeysWidth), 15), Rows[i].Keys));
-            labels.Add((Kit.Label(Root, "t_helpAction" + i, "", Layout.Band(top, RowHeight, Margin + KeysWidth, Margin), 15, muted: true), Rows[i].Action));
+            labels.Add(Kit.Label(Root, "t_helpKeys" + i, "", Layout.Band(top, RowHeight, Margin, Width - Margin - KeysWidth), 15), Rows[i].Keys);
+            labels.Add(Kit.Label(Root, "t_helpAction" + i, "", Layout.Band(top, RowHeight, Margin + KeysWidth, Margin), 15, muted: true), Rows[i].Action);
         }
         var close = Kit.Button(Root, CloseButton, "", Layout.At(Anchor.Bottom, 0, 20, 160, 40));
-        labels.Add(((TextLabel)close.Children[0], "help.close"));
-        Root.OnShow(() =>
-        {
-            foreach (var (label, key) in labels) label.Text = texts[key];
-        });
+        labels.Add((TextLabel)close.Children[0], "help.close");
+        Root.OnShow(labels.Write);
         close.AddClickHandler(Root.Hide);
         tree.BindKey(UiKey.Help, tree.Root, Root.Show);
         tree.BindKey(UiKey.Help, Root, Root.Hide);
