@@ -48,7 +48,7 @@ internal static class AssetsReadme
         - Flags: the npm package `svg-country-flags` 1.2.10, the 100-pixel PNG renders, public domain
           (flags are not under copyright protection; other restrictions on the use of a flag may apply).
         - Shown country names: the npm package `i18n-iso-countries` 7.14.0 (`langs/<code>.json`),
-          under the MIT licence, copyright 2016 widdix GmbH.
+          under the MIT licence, copyright 2016 widdix GmbH; its notice is `map/country-names.LICENSE.txt`.
         - The fallback flag is ours.
 
         ### Regenerating

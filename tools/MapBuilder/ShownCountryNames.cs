@@ -11,7 +11,7 @@ namespace SixteenPowers.MapBuilder;
 /// </summary>
 internal static class ShownCountryNames
 {
-    public const string FileName = "country-names.json";
+    public const string FileName = "country-names.json", LicenceFileName = "country-names.LICENSE.txt";
 
     // The few playable countries that have no ISO code, so no entry in the package: our own names.
     private static readonly Dictionary<string, Dictionary<string, string>> OwnNamesByLanguage = new()
@@ -35,6 +35,8 @@ internal static class ShownCountryNames
             byLanguage[language] = playable.Select(c => (c.Name, ShownName(c.Name, c.Code, table, own, tablePath))).ToList();
         }
 
+        // The package's licence asks for its notice to go with what is taken from it.
+        File.Copy(Path.Combine(namesPackageFolder, "LICENSE"), Path.Combine(Path.GetDirectoryName(targetPath)!, LicenceFileName), overwrite: true);
         using var file = File.Create(targetPath);
         using var json = new Utf8JsonWriter(file, new JsonWriterOptions { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
