@@ -30,8 +30,8 @@ internal static class AssetsReadme
           ISO 3166-1 alpha-2 flag code, main-region area, bounds and centre, and its triangles and outline rings
           at {tolerances.Count} detail levels (tolerances in map-plane units: {string.Join(", ", tolerances.Select(t => t == 0 ? "0 (full detail)" : $"1/{Math.Round(1 / t)}"))}).
           The layout is described in `src/Game/platform/map/MapAssetFormat.cs`.
-        - `map/country-names.json`: for each language of the game, the name each of the {playable} playable
-          countries is shown by, keyed by its game name. English shows the game names; the others come
+        - `map/country-names.json`: for each language of the game, the name each of the {countries} countries
+          is shown by, keyed by its game name. English shows the game names; the others come
           from the country-name package by the country's alpha-2 code, and the few countries without a
           code get names of our own (the table is in `tools/MapBuilder/ShownCountryNames.cs`). The game
           names stay the countries' identities in the rules, the saves, the flags' paths and the command line.

@@ -47,7 +47,7 @@ static void Build(string sourcePath, string flagFolder, string namesFolder, stri
     var fallbacks = visible.Where(s => flags.Write(s.Name, s.FlagCode)).Select(s => s.Name).ToList();
     var languages = Directory.GetFiles(Path.Combine(assetsFolder, LanguageTableLoader.Folder), "*.json")
         .Select(Path.GetFileNameWithoutExtension).Where(code => code != LanguageTables.English).Select(code => code!);
-    ShownCountryNames.Write(namesFolder, languages, visible.Select(s => (s.Name, s.FlagCode)).ToList(),
+    ShownCountryNames.Write(namesFolder, languages, shapes.Select(s => (s.Name, s.FlagCode)).ToList(),
         Path.Combine(assetsFolder, "map", ShownCountryNames.FileName));
 
     string readmePath = Path.Combine(assetsFolder, "README.md");

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace SixteenPowers.MapBuilder;
 
 /// <summary>
-/// Writes <c>map/country-names.json</c>: the name each playable country is shown by in every
+/// Writes <c>map/country-names.json</c>: the name each country of the map is shown by in every
 /// language of the game, taken by its alpha-2 code from the country-name package's table of that
 /// language. English shows the game's own names, which stay the countries' identities everywhere
 /// else (rules, saves, flags' file names, the command line).
@@ -13,26 +13,35 @@ internal static class ShownCountryNames
 {
     public const string FileName = "country-names.json", LicenceFileName = "country-names.LICENSE.txt";
 
-    // The few playable countries that have no ISO code, so no entry in the package: our own names.
+    // The few countries that have no ISO code of their own, so no entry in the package: our own
+    // names (Ashmore and Cartier shares Australia's code in the source).
     private static readonly Dictionary<string, Dictionary<string, string>> OwnNamesByLanguage = new()
     {
-        ["tr"] = new() { ["Somaliland"] = "Somaliland" },
+        ["tr"] = new()
+        {
+            ["Somaliland"] = "Somaliland",
+            ["Northern Cyprus"] = "Kuzey Kıbrıs",
+            ["Indian Ocean Territories"] = "Hint Okyanusu Toprakları",
+            ["Siachen Glacier"] = "Siachen Buzulu",
+            ["Ashmore and Cartier Islands"] = "Ashmore ve Cartier Adaları",
+        },
     };
 
     /// <param name="namesPackageFolder">The unpacked country-name package, with its <c>langs/&lt;code&gt;.json</c> tables.</param>
     /// <param name="languages">The codes of the game's languages besides English.</param>
-    public static void Write(string namesPackageFolder, IEnumerable<string> languages, IReadOnlyList<(string Name, string Code)> playable, string targetPath)
+    /// <param name="countries">Every country of the map: the menu's map names hidden ones too.</param>
+    public static void Write(string namesPackageFolder, IEnumerable<string> languages, IReadOnlyList<(string Name, string Code)> countries, string targetPath)
     {
         var byLanguage = new SortedDictionary<string, IReadOnlyList<(string, string)>>(StringComparer.Ordinal)
         {
-            ["en"] = playable.Select(c => (c.Name, c.Name)).ToList(),
+            ["en"] = countries.Select(c => (c.Name, c.Name)).ToList(),
         };
         foreach (string language in languages)
         {
             string tablePath = Path.Combine(namesPackageFolder, "langs", language + ".json");
             var table = Read(tablePath);
             var own = OwnNamesByLanguage.GetValueOrDefault(language) ?? [];
-            byLanguage[language] = playable.Select(c => (c.Name, ShownName(c.Name, c.Code, table, own, tablePath))).ToList();
+            byLanguage[language] = countries.Select(c => (c.Name, ShownName(c.Name, c.Code, table, own, tablePath))).ToList();
         }
 
         // The package's licence asks for its notice to go with what is taken from it.

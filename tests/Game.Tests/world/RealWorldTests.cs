@@ -47,7 +47,8 @@ public class RealWorldTests(RealWorld world) : IClassFixture<RealWorld>
     [InlineData("tr", "Greece", "Yunanistan")]
     [InlineData("tr", "Qatar", "Katar")]
     [InlineData("tr", "Somaliland", "Somaliland")]
-    public void Every_playable_country_has_a_shown_name_in_each_language(string language, string country, string shown)
+    [InlineData("tr", "Greenland", "Grönland")]
+    public void Every_country_of_the_map_has_a_shown_name_in_each_language(string language, string country, string shown)
     {
         var names = TestLanguages.Shipped.NamesOf(language);
 
