@@ -52,7 +52,8 @@ public class RealWorldTests(RealWorld world) : IClassFixture<RealWorld>
     {
         var names = TestLanguages.Shipped.NamesOf(language);
 
-        Assert.Empty(Registry.tumUlkeler.Select(u => u.Name).Where(n => !names.ContainsKey(n)));
+        Assert.Equal(241, world.Game.Map.Countries.Count);
+        Assert.Empty(world.Game.Map.Countries.Select(c => c.Name).Where(n => !names.ContainsKey(n)));
         Assert.Equal(shown, names[country]);
     }
 
