@@ -398,7 +398,7 @@ public sealed class WindowSmokeTests : IDisposable
 
         Assert.Equal(0, run.ExitCode);
         Assert.Contains("--window", options);
-        Assert.Empty(options.Where(o => LineOf(o) < 0));
+        Assert.DoesNotContain(options, o => LineOf(o) < 0);
         Assert.Contains(lines, l => l.Contains("SixteenPowers --headless", StringComparison.Ordinal));
         Assert.True(LineOf("--window") < LineOf("--headless"));
         Assert.True(LineOf("--settings-dir") < LineOf("--frames"));

@@ -53,7 +53,7 @@ public class RealWorldTests(RealWorld world) : IClassFixture<RealWorld>
         var names = TestLanguages.Shipped.NamesOf(language);
 
         Assert.Equal(241, world.Game.Map.Countries.Count);
-        Assert.Empty(world.Game.Map.Countries.Select(c => c.Name).Where(n => !names.ContainsKey(n)));
+        Assert.DoesNotContain(world.Game.Map.Countries, c => !names.ContainsKey(c.Name));
         Assert.Equal(shown, names[country]);
     }
 
