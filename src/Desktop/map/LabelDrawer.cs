@@ -6,11 +6,11 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Writes the names of the visible countries: the powers' first, then the largest, each near
-/// its marker where it can, by the names they are shown by in the player's language, only inside its own main region and only where it touches no other
-/// name or marker. The choice is made again only when the view or the markers
-/// change, and only then are they written again, into the map's cached layer; every text is
-/// measured once.
+/// Writes the names of the visible countries, as they are shown in the player's language: the
+/// powers' first, then the largest, each near its marker where it can, only inside its own main
+/// region and only where it touches no other name or marker. The choice is made again only when
+/// the view, the markers or the language change, and only then are they written again, into the
+/// map's cached layer; every text is measured once.
 /// </summary>
 public sealed class LabelDrawer
 {
