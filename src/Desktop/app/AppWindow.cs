@@ -62,7 +62,7 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         {
             if (drawn is not null) renderer.Forget(drawn.Widgets);
             drawing?.Dispose();
-            drawing = new ScreenDrawing(screen.Map, fonts, sprites, relief, powersOf(screen), height);
+            drawing = new ScreenDrawing(screen.Map, fonts, sprites, relief, powersOf(screen), app.Texts, height);
             drawn = screen;
         }
         drawing!.Refresh(width, height);

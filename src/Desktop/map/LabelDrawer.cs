@@ -1,15 +1,16 @@
 using System.Numerics;
 using Raylib_cs;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Writes the names of the visible countries: the powers' first, then the largest, each near
-/// its marker where it can, only inside its own main region and only where it touches no other
-/// name or marker. The choice is made again only when the view or the markers
-/// change, and only then are they written again, into the map's cached layer; every text is
-/// measured once.
+/// Writes the names of the visible countries, as they are shown in the player's language: the
+/// powers' first, then the largest, each near its marker where it can, only inside its own main
+/// region and only where it touches no other name or marker. The choice is made again only when
+/// the view, the markers or the language change, and only then are they written again, into the
+/// map's cached layer; every text is measured once.
 /// </summary>
 public sealed class LabelDrawer
 {
@@ -25,13 +26,15 @@ public sealed class LabelDrawer
     private readonly Font font;
     private readonly float[] tolerances;
     private readonly MapCountry[] inOrder;
-    private readonly Dictionary<int, Vector2> textSizes = new();
+    private readonly Texts texts;
+    private readonly Dictionary<string, Vector2> textSizes = new(StringComparer.Ordinal);
     private readonly List<(string Text, Vector2 At)> shown = new();
-    private (int Camera, int Width, int Height, int Markers) laidOutFor = (-1, 0, 0, -1);
+    private (int Camera, int Width, int Height, int Markers, string Language) laidOutFor = (-1, 0, 0, -1, "");
 
     /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
-    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, Func<MapCountry, bool> isPower)
+    public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, Func<MapCountry, bool> isPower, Texts texts)
     {
+        this.texts = texts;
         this.map = map;
         this.markers = markers;
         this.font = font;
@@ -43,7 +46,7 @@ public sealed class LabelDrawer
     /// <returns>Whether they moved, and so must be written again.</returns>
     public bool Update(int viewWidth, int viewHeight)
     {
-        var key = (map.Camera.Version, viewWidth, viewHeight, map.MarkerVersion);
+        var key = (map.Camera.Version, viewWidth, viewHeight, map.MarkerVersion, texts.LanguageCode);
         if (key == laidOutFor) return false;
         LayOut(viewWidth, viewHeight);
         laidOutFor = key;
@@ -81,12 +84,13 @@ public sealed class LabelDrawer
             }
 
         var candidates = new List<LabelCandidate>();
-        var names = new List<MapCountry>();
+        var names = new List<string>();
         foreach (var c in inOrder)
         {
             if (c.Hidden || c.Shape is not { } shape) continue;
             float countryWidth = shape.MainRegionBounds.Width * ppu;
-            var size = SizeOf(c);
+            string name = texts.ShownName(c.Name);
+            var size = SizeOf(name);
             // Too small to hold its name at this zoom: not worth placing.
             if (size.X > countryWidth) continue;
             for (int copy = first; copy <= last; copy++)
@@ -98,13 +102,13 @@ public sealed class LabelDrawer
                 int inCopy = copy;
                 candidates.Add(new LabelCandidate(LabelPlaces.For(marker, size.X, size.Y, region, view), countryWidth,
                     place => LabelFit.Inside(shape, level, place, camera, viewWidth, viewHeight, inCopy)));
-                names.Add(c);
+                names.Add(name);
             }
         }
 
         shown.Clear();
         foreach (var (i, place) in LabelPlacement.Choose(candidates, obstacles, viewWidth, viewHeight))
-            shown.Add((names[i].Name, new Vector2(place.X, place.Y)));
+            shown.Add((names[i], new Vector2(place.X, place.Y)));
     }
 
     private ScreenRect RegionOnScreen(MapRect region, int viewWidth, int viewHeight, int copy)
@@ -114,10 +118,10 @@ public sealed class LabelDrawer
         return new ScreenRect(left, top, right - left, bottom - top);
     }
 
-    private Vector2 SizeOf(MapCountry c)
+    private Vector2 SizeOf(string name)
     {
-        if (!textSizes.TryGetValue(c.Index, out var size))
-            textSizes[c.Index] = size = Raylib.MeasureTextEx(font, c.Name, font.BaseSize, Spacing);
+        if (!textSizes.TryGetValue(name, out var size))
+            textSizes[name] = size = Raylib.MeasureTextEx(font, name, font.BaseSize, Spacing);
         return size;
     }
 }

@@ -27,7 +27,7 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
         var texts = ui.texts;
         var additions = new GameScreenAdditions(
             scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, texts)),
-            scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree)));
+            scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree, texts)));
 
         // Below the date panel's 64 and the news box's 38 with their gaps.
         var treasury = ui.Top.p_Tarih.Add(new Button(TreasuryButton) { Layout = Layout.Band(114, 34) });

@@ -17,8 +17,6 @@ public sealed class AdMobScript : Component
 {
     public const string EntityName = "AdMobScript";
     public const string PopupName = "p_reklamOdul", PopupLabel = "t_reklamOdul";
-    public const string StartBonusText = "+30 Army Point \n+50 Intelligence Point \n+1.500 Coins";
-    public const string MoneyText = "+2.000 coins";
     public const float PopupSeconds = 3.5f;
 
     public readonly string App_ID;
@@ -32,9 +30,11 @@ public sealed class AdMobScript : Component
     private readonly ISettingsStore settings;
     private readonly IDiagnosticLog log;
     private readonly IAdNetwork ads;
+    private readonly Texts texts;
 
-    public AdMobScript(ISettingsStore settings, IDiagnosticLog log, IAdNetwork ads, AdUnits units, UiTree tree)
+    public AdMobScript(ISettingsStore settings, IDiagnosticLog log, IAdNetwork ads, AdUnits units, UiTree tree, Texts texts)
     {
+        this.texts = texts;
         this.settings = settings;
         this.log = log;
         this.ads = ads;
@@ -107,7 +107,7 @@ public sealed class AdMobScript : Component
         reklamOdul.Layout = Layout.At(Anchor.Centre, 0, 0, 300, isodulFirst ? 120 : 62);
         reklamOdul.Show();
         t_reklamOdul.Text = "";
-        t_reklamOdul.Text = isodulFirst ? StartBonusText : MoneyText;
+        t_reklamOdul.Text = texts[isodulFirst ? "reward.startBonus" : "reward.money"];
         Find<GM>(EntityNames.GameFlow).OdulKontrol();
         yield return PopupSeconds;
         reklamOdul.Hide();

@@ -5,8 +5,7 @@ namespace SixteenPowers.Services;
 
 /// <summary>
 /// The two advert controls of the points row's advert panel <c>p_puanReklam</c>: one asks for
-/// the start bonus, the other for the money reward. Their words are the adverts' and are
-/// English in every language table, as the reward pop-up's are. Short, to fit the row's small panel.
+/// the start bonus, the other for the money reward. Short, to fit the row's small panel.
 /// </summary>
 public static class PuanReklamButtons
 {

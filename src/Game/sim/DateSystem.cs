@@ -15,7 +15,8 @@ public sealed partial class DateSystem : Component
 {
     public const float Month1x = 45f, Month2x = 30f, Month3x = 15f;
 
-    private static readonly string[] MonthNames = ["", "Jan", "Feb", "Mar", "Apr", "May", "June", "July", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    /// <summary>The month names the calendar stores (and a save keeps), January at 1; the screen shows them in its language.</summary>
+    public static readonly IReadOnlyList<string> MonthNames = ["", "Jan", "Feb", "Mar", "Apr", "May", "June", "July", "Aug", "Sep", "Oct", "Nov", "Dec"];
 
     private static readonly HashSet<string> StrongPowers = new(StringComparer.Ordinal)
     {

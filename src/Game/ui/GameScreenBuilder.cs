@@ -58,6 +58,7 @@ public sealed class GameScreenBuilder
         um.StartScreen = Place(new StartPanel(root, texts));
         um.First = Place(new FirstPanel(root, texts));
         um.Around = Place(new ScenePanels(c.Widgets, texts));
+        _ = new HelpPanel(c.Widgets, texts);
         um.uiAnaMenu = new UIAnaMenu(um, c.Registry, c.Catalogue, c.Events, um.Browser, um.Main, um.Top, um.Points);
         um.WireOwnPanels();
         var statistics = Place(new StatisticsView(um.Browser.genelDetay3, c.Game, c.Registry, texts));

@@ -67,7 +67,7 @@ public sealed partial class UiManager
         sm.Popup_Cal();
         Confirmation.Hint.Hide();
         Confirmation.Root.Show();
-        Confirmation.Name.Text = haritaAyarlar.secilenUlke?.Name ?? "";
+        Confirmation.Name.Text = haritaAyarlar.secilenUlke is { } chosen ? texts.ShownName(chosen.Name) : "";
         oyunModu = OyunModu.Baslangic;
     }
 

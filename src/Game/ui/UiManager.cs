@@ -232,7 +232,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     // The date shows once the calendar has named its month: at the clock's start, or restored with a saved game.
     private void Tarih_Guncelle()
     {
-        Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ds.Tarihi_Ver() : "";
+        Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ShownDate.Of(ds.Tarihi_Ver(), texts) : "";
         Top.slider.Max = ds.MonthLength;
         Top.slider.Value = ds.MonthElapsed;
         foreach (var (button, speed) in Top.Speeds) button.Interactable = Actions.Speed(speed).Check().Allowed;

@@ -51,7 +51,7 @@ public class CountryTooltipTests
     }
 
     [Fact]
-    public void A_country_held_through_a_base_names_its_holder_and_Turkish_texts_are_Turkish()
+    public void A_country_held_through_a_base_names_its_holder_and_a_Turkish_tooltip_is_Turkish_names_included()
     {
         var greece = Country("Greece", "Gold");
         greece.Ulke_Us_Kur(Power("France"));
@@ -59,7 +59,7 @@ public class CountryTooltipTests
 
         var lines = CountryTooltipLines.Of(screen.Game.Registry, greece, TestLanguages.In("tr"));
 
-        Assert.Equal(new CountryTooltipLines("Greece", "Sahibi: France", "Kaynak: yok", "En çok itibar: kimse"), lines);
+        Assert.Equal(new CountryTooltipLines("Yunanistan", "Sahibi: Fransa", "Kaynak: yok", "En çok itibar: kimse"), lines);
     }
 
     [Fact]

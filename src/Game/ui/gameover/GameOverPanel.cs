@@ -11,7 +11,8 @@ namespace SixteenPowers.Ui;
 /// The game-over screen <c>p_GameOver</c>: won or lost and why, the human power's public points
 /// and countries, the coins it earned (added to the treasury "kasa"), the score and the best
 /// score (kept in "bestScore"), and the score's breakdown, one row per measure and counted building. The controller opens it
-/// once per game screen, the first frame the game is over; its texts are English in both languages.
+/// once per game screen, the first frame the game is over. The rules give its texts in English
+/// only; a Turkish game shows them in Turkish.
 /// </summary>
 public sealed class GameOverPanel : IModalPanel
 {
@@ -73,7 +74,7 @@ public sealed class GameOverPanel : IModalPanel
         {
             var row = rows[i];
             float top = FirstRowTop + i * pitch, height = pitch - 2;
-            table.Add(new TextLabel("t_goRow" + i, row.Caption, 15) { Layout = Layout.Band(top, height, 14, 240) });
+            table.Add(new TextLabel("t_goRow" + i, row.Caption(texts), 15) { Layout = Layout.Band(top, height, 14, 240) });
             breakdown[row.CountLabel] = table.Add(new TextLabel(row.CountLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, top, 110, height) });
             breakdown[row.PointsLabel] = table.Add(new TextLabel(row.PointsLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, top, 100, height) });
         }

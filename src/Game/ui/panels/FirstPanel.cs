@@ -24,7 +24,7 @@ public sealed class FirstPanel : IModalPanel
         {
             string suffix = n == 1 ? "" : n.ToString();
             var row = Root.Add(new Panel("p_firstSlot" + n, PanelLook.Inset) { Layout = Layout.Band(RowTop + (n - 1) * (RowHeight + RowGap), RowHeight, 24, 24) });
-            var country = Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, CountryWidth, 28));
+            var country = Kit.Label(row, "t_first_ulke_save" + suffix, ShownSlot.Empty(n, texts), Layout.At(Anchor.Left, 14, 0, CountryWidth, 28));
             var date = Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, DateWidth, 28), Kit.Small, muted: true);
             var load = Kit.Button(row, "b_load" + n, texts["firstPanel.load"], Layout.At(Anchor.Right, 8, 0, 96, 32), 15);
             // The save controller arms a filled slot's button; until then none can be pressed.

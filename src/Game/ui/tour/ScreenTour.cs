@@ -34,7 +34,7 @@ public static class ScreenTour
         new("confirmation", t =>
         {
             t.ClickCountry(Home);
-            t.Expect(t.Driver.Text("t_secilenUlkeOnay") == Home, $"the confirmation does not name {Home}");
+            t.Expect(t.Driver.Text("t_secilenUlkeOnay") == t.Session.Ui.texts.ShownName(Home), $"the confirmation does not name {Home}");
         }),
         new("confirmed", t =>
         {
@@ -76,7 +76,7 @@ public static class ScreenTour
         new("Bulgaria's panel", t =>
         {
             t.ClickCountry(Neighbour);
-            t.Expect(t.Driver.Text("t_ubulkeAdivePop").Contains(Neighbour, StringComparison.Ordinal), "Bulgaria's panel is not up");
+            t.Expect(t.Driver.Text("t_ubulkeAdivePop").Contains(t.Session.Ui.texts.ShownName(Neighbour), StringComparison.Ordinal), "Bulgaria's panel is not up");
         }),
         new("prestige view", t => t.Click("b_ubPrestige")),
         new("prestige raised", t =>
@@ -107,12 +107,12 @@ public static class ScreenTour
         new("save page", t =>
         {
             t.Click("b_settingsSaveAc");
-            t.Expect(t.Driver.IsShown("p_settingsSave") && t.Driver.Text("t_settings_save") == "Slot 1", "the save page does not show an empty slot 1");
+            t.Expect(t.Driver.IsShown("p_settingsSave") && t.Driver.Text("t_settings_save") == ShownSlot.Empty(1, t.Session.Ui.texts), "the save page does not show an empty slot 1");
         }),
         new("saved to slot 1", t =>
         {
             t.Click("b_settingsSave1");
-            string label = $"{Home} - {t.Session.Clock.Tarihi_Ver()}";
+            string label = $"{t.Session.Ui.texts.ShownName(Home)} - {ShownDate.Of(t.Session.Clock.Tarihi_Ver(), t.Session.Ui.texts)}";
             t.Expect(t.Driver.Text("t_settings_save") == label, $"slot 1 does not read \"{label}\"");
         }),
         new("restarted", t =>
@@ -122,7 +122,7 @@ public static class ScreenTour
             // A person's click comes after the brains' first target draw, so the tour waits for it too.
             t.Wait(Ai.Bilgisayar.TargetDrawDelay + 0.5f);
             t.Expect(t.Driver.IsShown("p_first") && t.Driver.IsInteractable("b_load1"), "slot 1 cannot be loaded from the first panel");
-            t.Expect(t.Driver.Text("t_first_ulke_save") == Home && t.Driver.Text("t_first_tarih_save") != "", "slot 1's row does not show the power and the date");
+            t.Expect(t.Driver.Text("t_first_ulke_save") == t.Session.Ui.texts.ShownName(Home) && t.Driver.Text("t_first_tarih_save") != "", "slot 1's row does not show the power and the date");
         }),
         new("slot 1 loaded", t =>
         {
