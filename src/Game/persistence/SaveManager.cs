@@ -115,7 +115,7 @@ public sealed partial class SaveManager : Component
     public void KeepAddedCounts(SlotFile file) => AddedBuildingCounts.Write(file, ha.anaOyuncularGO, buildings);
 
     /// <summary>Keeps how the game went in the save's file, beside the text.</summary>
-    public void KeepHistory(SlotFile file) => SavedHistory.Write(file, history, map);
+    public void KeepHistory(SlotFile file) => SavedHistory.Write(file, history, ha.anaOyuncularGO, map, ds.adimSayar);
 
     /// <summary>The running game as saved text, or null and the reason when it cannot be captured.</summary>
     public string? SaveText(out string? problem)
@@ -171,7 +171,7 @@ public sealed partial class SaveManager : Component
         Restore(tree!);
         AddedBuildingCounts.Read(file, ha.anaOyuncularGO, buildings);
         foreach (var u in ha.tumUlkeler) u.Lideri_Yenile();
-        if (SavedHistory.Read(file, history, ha.anaOyuncularGO, map, ds.adimSayar) is { } left)
+        if (SavedHistory.Read(file, history, ha, buildings, ds.adimSayar) is { } left)
             log.Log($"the history kept with the save was left out ({left}); it begins again at {ds.Tarihi_Ver()}");
         Load_Game();
         return null;
