@@ -30,9 +30,6 @@ public sealed class GameHistory : Component
     /// <summary>The months recorded.</summary>
     public int Months => powers.Length == 0 ? 0 : powers[0].Months;
 
-    /// <summary>The last month recorded, or -1 before any.</summary>
-    public int LastMonth => FirstMonth < 0 ? -1 : FirstMonth + Months - 1;
-
     /// <summary>Every news item and every purchase of the player's, with its month.</summary>
     public NewsHistory News { get; } = new();
 
