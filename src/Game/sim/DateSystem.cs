@@ -1,8 +1,8 @@
 using System.Globalization;
+using SixteenPowers.Ledger;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
-using SixteenPowers.Ledger;
 
 namespace SixteenPowers.Sim;
 
