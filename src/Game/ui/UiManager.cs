@@ -66,6 +66,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     public MainPanel Main { get; private set; } = null!;
     public BrowserPanel Browser { get; private set; } = null!;
     public ScenePanels Around { get; private set; } = null!;
+    public PausedMark Paused { get; private set; } = null!;
 
     /// <summary>The later panels: statistics, rankings, settings, the message list and the game-over screen.</summary>
     public ScreenExtras Extras { get; private set; } = null!;
@@ -120,6 +121,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         var messages = Placed(new Mesaj(root, this, this, news, map, sm, texts));
         var gameOver = new GameOverPanel(root, this, haritaAyarlar, catalogue.Catalogue, Find<GameOverAward>(EntityNames.GameFlow), Restart_Scene, Ana_Menuye_Don);
         Extras = new ScreenExtras(this, statistics, rankings, settings, messages, gameOver);
+        Paused = new PausedMark(root, texts);
         WireSlots();
     }
 
@@ -135,6 +137,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         }
         Around.p_exitTut.Visible = gm.IsTutorialRunning;
         if (Top.p_Tarih.IsShown) Tarih_Guncelle();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
     }
 
     // Between the clock's due frames the screen only mirrors the clock into widgets that no
@@ -243,9 +246,12 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     {
         foreach (var (button, speed) in Top.Speeds)
         {
-            button.AddClickHandler(() => { Actions.Speed(speed).Apply(); Tarih_Guncelle(); });
-            Widgets.BindKey(speed switch { 1 => UiKey.One, 2 => UiKey.Two, _ => UiKey.Three }, button);
+            button.AddClickHandler(() => Speed_Sec(speed));
+            // The key works on the speed already running too: it resumes a game the player paused.
+            Widgets.BindKey(speed switch { 1 => UiKey.One, 2 => UiKey.Two, _ => UiKey.Three }, Top.p_Tarih, () => Speed_Sec(speed));
         }
+        Top.b_pause.AddClickHandler(Oyunu_Duraklat);
+        Widgets.BindKey(UiKey.Pause, Widgets.Root, Oyunu_Duraklat);
         foreach (var (button, key) in Main.Categories) button.AddClickHandler(() => uiAnaMenu.Kategoriyi_Sec(key));
         Browser.b_genelKapat.AddClickHandler(uiAnaMenu.Panel_Genel_Kapat);
         Widgets.BindKey(UiKey.Escape, Browser.b_genelKapat);
@@ -258,6 +264,10 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ds.Tarihi_Ver() : "";
         Top.slider.Max = ds.MonthLength;
         Top.slider.Value = ds.MonthElapsed;
-        foreach (var (button, speed) in Top.Speeds) button.Interactable = Actions.Speed(speed).Check().Allowed;
+        foreach (var (button, speed) in Top.Speeds)
+        {
+            button.Interactable = Actions.Speed(speed).Check().Allowed;
+            button.Selected = ds.SelectedSpeed == speed;
+        }
     }
 }
