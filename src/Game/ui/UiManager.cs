@@ -123,6 +123,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         Extras = new ScreenExtras(this, statistics, rankings, settings, messages, gameOver);
         Paused = new PausedMark(root, texts);
         WireSlots();
+        WireLeaving();
     }
 
     /// <summary>Every frame: the date panel follows the clock, the tutorial's exit its wait, and a finished game opens its screen once.</summary>
@@ -201,6 +202,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         foreach (var p in Top.Indicators) p.Show();
         Top.p_Tarih.Show();
         if (news.haberler.Count > 0) Top.p_MesajBox.Show();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
     }
 
     public void Ust_Panel_Kapat()
@@ -208,6 +210,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         foreach (var p in Top.Indicators) p.Hide();
         Top.p_Tarih.Hide();
         Top.p_MesajBox.Hide();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
     }
 
     public void Genel_Usttekileri_Ac()
