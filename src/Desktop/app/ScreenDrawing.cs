@@ -18,12 +18,12 @@ public sealed class ScreenDrawing : IDisposable
     private readonly MarkerDrawer markers;
     private readonly StillFrame still = new();
 
-    /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
+    /// <param name="roles">The powers' homes, the player's country and the panels over the map, for the names.</param>
     /// <param name="relief">The earth looks' reliefs, kept from screen to screen.</param>
-    public ScreenDrawing(WorldMap map, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, Func<MapCountry, bool> isPower, int windowHeight)
+    public ScreenDrawing(WorldMap map, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, LabelRoles roles, int windowHeight)
     {
         markers = new MarkerDrawer(map, sprites);
-        layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), isPower));
+        layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), roles));
     }
 
     /// <summary>Redraws the cached layer if the view or a surface has changed, and places the markers; call before the frame begins.</summary>

@@ -258,12 +258,12 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private void Panel(Panel p)
     {
         var r = Rect(p.Rect);
-        if (p.Look != PanelLook.Clear) Paint(p.Rect, p.Look == PanelLook.Card ? Overhang * scale + 1 : 1);
+        if (p.Look != PanelLook.Clear) Paint(p.Rect, p.Look is PanelLook.Card or PanelLook.Tooltip ? Overhang * scale + 1 : 1);
         switch (p.Look)
         {
-            case PanelLook.Card:
+            case PanelLook.Card or PanelLook.Tooltip:
                 Shadow(p.Rect, r);
-                Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.CardRadius), 8, UiStyle.Card);
+                Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.CardRadius), 8, p.Look == PanelLook.Tooltip ? UiStyle.TooltipCard : UiStyle.Card);
                 Raylib.DrawRectangleRoundedLinesEx(r, Roundness(p.Rect, UiStyle.CardRadius), 8, 1, UiStyle.CardEdge);
                 break;
             case PanelLook.Inset:

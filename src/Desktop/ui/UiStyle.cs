@@ -10,6 +10,7 @@ namespace SixteenPowers.Desktop.Ui;
 public static class UiStyle
 {
     public static readonly Color Card = new(22, 28, 40, 234);
+    public static readonly Color TooltipCard = Card with { A = 255 };
     public static readonly Color CardEdge = new(84, 98, 128, 255);
     public static readonly Color Inset = new(36, 44, 60, 255);
     public static readonly Color Shadow = new(0, 0, 0, 26);

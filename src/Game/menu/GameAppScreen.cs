@@ -6,7 +6,7 @@ namespace SixteenPowers.Menu;
 
 /// <summary>
 /// The game screen "game" as the app holds it: a game session with what the app adds to it,
-/// the router over its widgets and map, its country tooltip brought up to date after each frame,
+/// the router over its widgets and map, its country tooltip and its controls' tooltips brought up to date after each frame,
 /// a game running once a country is confirmed, and its own sound player stopped when it closes.
 /// </summary>
 public static class GameAppScreen
@@ -18,8 +18,13 @@ public static class GameAppScreen
         var router = new InputRouter(session.Screen.Widgets, session.Map);
         // The language is read once, when the screen is built, as every text of the game screen is.
         var tooltip = new CountryTooltip(router, session.Registry, measure, session.Ui.texts);
+        var tips = new WidgetTooltip(router, measure);
         var ui = session.Ui;
         return new AppScreen(AppLayer.GameScene, session.Scene, router, session.Map, () => session.Gm.isGameStarted,
-            session.Sound.sm[0].Stop, () => tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished));
+            session.Sound.sm[0].Stop, () =>
+            {
+                tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished);
+                tips.Refresh();
+            });
     }
 }

@@ -34,8 +34,13 @@ public sealed class TopBar
         t_paused.Colour = PausedMark.Ink;
         t_paused.Visible = false;
 
+        b_1x.Tip = texts["tip.speedNormal"];
+        b_2x.Tip = texts["tip.speedFaster"];
+        b_3x.Tip = texts["tip.speedFastest"];
+        b_pause.Tip = texts["tip.pause"];
+
         p_MesajBox = parent.Add(new Panel("p_MesajBox") { Visible = false, Layout = Layout.At(Anchor.TopRight, 10, 80, 204, 38) });
-        b_mesajBox = p_MesajBox.Add(new Button("b_mesajBox") { Layout = Layout.Fill(3, 3, 3, 3) });
+        b_mesajBox = p_MesajBox.Add(new Button("b_mesajBox") { Layout = Layout.Fill(3, 3, 3, 3), Tip = texts["tip.news"] });
         Kit.Label(b_mesajBox, "t_mesajBoxBaslik", texts["topBar.news"], Layout.Fill(12, 0, 60, 0), 15);
         t_mesajSayisi = Kit.Label(b_mesajBox, "t_mesajSayisi", "0", Layout.Fill(12, 0, 12, 0), 15, TextAlign.Right);
     }

@@ -185,9 +185,10 @@ public static class ScreenTour
         }),
         new("paused", t =>
         {
-            var (x, y) = t.Driver.CentreOf("p_anaMenu");
-            t.Driver.HoverAt(x, y);
+            // The pointer rests on the pause button, whose tooltip tells its keys.
             t.Driver.PressKey(UiKey.Pause);
+            var (x, y) = t.Driver.CentreOf("b_pause");
+            t.Driver.HoverAt(x, y);
             float month = t.Session.Clock.MonthElapsed;
             t.Wait(0.5f);
             t.Expect(t.Session.Clock.MonthElapsed == month && t.Driver.IsShown("t_tarihPaused"), "the player's pause did not stop the month");
@@ -195,6 +196,8 @@ public static class ScreenTour
         new("paused under Bulgaria's panel", t =>
         {
             t.ClickCountry(Neighbour);
+            var (x, y) = t.Driver.CentreOf("p_anaMenu");
+            t.Driver.HoverAt(x, y);
             t.Expect(t.Driver.IsShown("p_ulkeBilgi") && t.Driver.IsShown("p_pausedMark"), "the paused game shows no mark over the country's panel");
         }),
         new("question before the main menu", t =>
