@@ -18,6 +18,7 @@ public static class PuanReklamButtons
         var money = Add(p_puanReklam, MoneyButton, texts["adverts.money"], 0.5f, () => adManager.Odullu_Reklam_Goster(1));
         bonus.Tip = texts["tip.bonus"];
         money.Tip = texts["tip.money"];
+        adManager.Controls.AddRange([bonus, money]);
         return (bonus, money);
     }
 

@@ -6,7 +6,8 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The card that tells what the control under the pointer does, and its key: the text of the
 /// nearest widget with a <see cref="Widget.Tip"/>. It stands beside the control's own panel where
-/// it covers no panel (below, then left, right, above), else below the control; it lets the pointer through.
+/// it covers no panel (below, then left, right, above, then further down the window), else below
+/// the control; it lets the pointer through.
 /// </summary>
 public sealed class WidgetTooltip
 {
@@ -53,16 +54,25 @@ public sealed class WidgetTooltip
         float gap = Gap * tree.Scale;
         float x = Math.Clamp(w.X + w.Width / 2 - width / 2, 0, Math.Max(0, tree.ViewWidth - width));
         float y = Math.Clamp(w.Y + w.Height / 2 - height / 2, 0, Math.Max(0, tree.ViewHeight - height));
-        ScreenRect[] places =
-        [
-            new(x, own.Bottom + gap, width, height),
-            new(own.X - gap - width, y, width, height),
-            new(own.Right + gap, y, width, height),
-            new(x, own.Y - gap - height, width, height),
-        ];
         var cover = PanelCover.Of(tree);
-        return PanelCover.FirstFree(places, cover, tree.ViewWidth, tree.ViewHeight)
+        return PanelCover.FirstFree(Places(own, x, y, width, height, gap, tree.ViewHeight), cover, tree.ViewWidth, tree.ViewHeight)
             ?? new ScreenRect(x, Math.Min(w.Bottom + gap, tree.ViewHeight - height), width, height);
+    }
+
+    // Beside the control's own panel first, then lower and lower down the window under it, in
+    // line with the control or with the panel's right or left edge: the nearest that is free.
+    private static IEnumerable<ScreenRect> Places(ScreenRect own, float x, float y, float width, float height, float gap, float viewHeight)
+    {
+        yield return new(x, own.Bottom + gap, width, height);
+        yield return new(own.X - gap - width, y, width, height);
+        yield return new(own.Right + gap, y, width, height);
+        yield return new(x, own.Y - gap - height, width, height);
+        for (float top = own.Bottom + gap; top + height <= viewHeight; top += 2 * gap)
+        {
+            yield return new(x, top, width, height);
+            yield return new(own.Right - width, top, width, height);
+            yield return new(own.X - gap - width, top, width, height);
+        }
     }
 
     private static Widget? Tipped(Widget? hovered)
