@@ -16,7 +16,7 @@ namespace SixteenPowers.Desktop.Map;
 /// </summary>
 public sealed class LabelDrawer
 {
-    private const float Spacing = 0f;
+    private const float Spacing = 0f, PanelMargin = 3;
     private static readonly Color LightHalo = new(255, 253, 245, 190), DarkHalo = new(16, 18, 24, 190);
     // A power's home is marked as maps mark a capital: a red dot in a white ring.
     private static readonly Color HomeDot = new(214, 48, 49, 255), HomeRing = new(255, 255, 255, 255), HomeDotEdge = new(16, 18, 24, 230);
@@ -86,7 +86,8 @@ public sealed class LabelDrawer
         int level = DetailLevelChoice.Choose(tolerances, ppu);
         var (first, last) = camera.Copies(viewWidth);
         var view = new ScreenRect(0, 0, viewWidth, viewHeight);
-        var obstacles = new List<ScreenRect>(cover);
+        // A name keeps a few pixels off a panel's edge, so that it never seems to run under it.
+        var obstacles = cover.Select(r => new ScreenRect(r.X - PanelMargin, r.Y - PanelMargin, r.Width + 2 * PanelMargin, r.Height + 2 * PanelMargin)).ToList();
         var markerUnder = new Dictionary<(float, float, int), ScreenRect>();
         foreach (var m in map.Markers)
             for (int copy = first; copy <= last; copy++)
