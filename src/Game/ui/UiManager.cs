@@ -139,6 +139,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         Around.p_exitTut.Visible = gm.IsTutorialRunning;
         if (Top.p_Tarih.IsShown) Tarih_Guncelle();
         Paused.Follow(gm.IsPausedByPlayer, Top);
+        // The category whose page is open looks chosen.
+        bool browsing = Browser.p_Genel.IsShown || Extras.Settings.p_settings.IsShown;
+        foreach (var (button, key) in Main.Categories) button.Selected = browsing && key == uiAnaMenu.sonSecilenKategori;
     }
 
     // Between the clock's due frames the screen only mirrors the clock into widgets that no
