@@ -15,6 +15,7 @@ public sealed class PointerSampler
         (KeyboardKey.One, UiKey.One), (KeyboardKey.Two, UiKey.Two), (KeyboardKey.Three, UiKey.Three),
         (KeyboardKey.Kp1, UiKey.One), (KeyboardKey.Kp2, UiKey.Two), (KeyboardKey.Kp3, UiKey.Three),
         (KeyboardKey.F1, UiKey.Help),
+        (KeyboardKey.Space, UiKey.Pause), (KeyboardKey.P, UiKey.Pause), (KeyboardKey.Pause, UiKey.Pause),
     ];
 
     private readonly List<UiKey> pressed = new();

@@ -14,10 +14,10 @@ public sealed class Leaders(ISettingsStore settings, IDiagnosticLog log, ILeader
     {
         layout.Leaderboard.AddClickHandler(OnShowLeaderBoard);
         // The board's panel shows the board afresh whenever it opens, in the language of the moment,
-        // with a best score won since the last report (a game played out since) reported first.
+        // with the best score the player has reached reported to it first.
         layout.p_LeaderBoard.OnShow(() =>
         {
-            if (games.IsSignedIn) games.ReportScore(settings.GetInt(MainMenu.BestScoreKey), leaderboard, _ => { });
+            if (settings.HasKey(MainMenu.BestScoreKey)) LogIn();
             games.ShowBoard(leaderboard);
         });
     }

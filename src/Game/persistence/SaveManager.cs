@@ -106,6 +106,7 @@ public sealed partial class SaveManager : Component
             return false;
         }
         refusals.Remove(slot.Number);
+        ds.Saved();
         screen.Settings_Save_Ac();
         return true;
     }

@@ -27,6 +27,9 @@ public sealed class AdMobScript : Component
     public readonly TextLabel t_reklamOdul;
     public int npaValue = -1;
 
+    /// <summary>The controls that ask for an advert: they can be pressed only while one is ready, so a control that waits shows it.</summary>
+    public readonly List<Control> Controls = new();
+
     private readonly ISettingsStore settings;
     private readonly IDiagnosticLog log;
     private readonly IAdNetwork ads;
@@ -77,7 +80,11 @@ public sealed class AdMobScript : Component
     /// <summary>The pop-up without an advert.</summary>
     public void Odulu_Ver() => Scene.StartSequence(RewardPopup());
 
-    public void HandleRewardedAdLoaded() => log.Log("HandleRewardedAdLoaded event received");
+    public void HandleRewardedAdLoaded()
+    {
+        log.Log("HandleRewardedAdLoaded event received");
+        Ready(true);
+    }
 
     public void HandleRewardedAdFailedToLoad(string message) => log.Log("HandleRewardedAdFailedToLoad event received with message: " + message);
 
@@ -97,8 +104,14 @@ public sealed class AdMobScript : Component
 
     private void Load(IAdvert advert)
     {
+        Ready(false);
         rewardedAd = advert;
         advert.LoadAd(AdRequest.WithNpa(npaValue));
+    }
+
+    private void Ready(bool ready)
+    {
+        foreach (var control in Controls) control.Interactable = ready;
     }
 
     private IEnumerable<float> RewardPopup()

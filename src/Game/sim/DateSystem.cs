@@ -50,6 +50,12 @@ public sealed partial class DateSystem : Component
     /// <summary>Whether the clock has had its first active frame (the design's "clock start").</summary>
     public bool isClockStarted;
 
+    /// <summary>Whether the clock has run since the game was last saved, autosaved or loaded: leaving now would lose that play.</summary>
+    public bool PlayedSinceSave { get; private set; }
+
+    /// <summary>The game as it stands is kept in a save (or was just read from one).</summary>
+    public void Saved() => PlayedSinceSave = false;
+
     private readonly IRandomSource random;
 
     /// <summary>Raised once a month's turn is done and counted, so the figures stand as they do at the month's end.</summary>
@@ -92,6 +98,7 @@ public sealed partial class DateSystem : Component
     public void Frame(float dt)
     {
         if (!Counts) return;
+        PlayedSinceSave = true;
         gecis_zamani -= dt;
         CountDownComputerSteps(dt);
         MonthElapsed += dt;

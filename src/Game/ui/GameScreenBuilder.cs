@@ -26,7 +26,7 @@ public sealed class GameScreenBuilder
     /// <summary>A shown game, just created, readied for play: its first frames, then its save controller and, where the game keeps saves of its own, the autosave.</summary>
     public static GameSession Ready(GameSession created, bool autosave = true) => created.RunFirstFrames().WithSaving(autosave);
 
-    /// <summary>The game screen "game" as the app holds it: the app's additions, the router over its widgets and map, its country tooltip brought up to date after each frame, and its own sound player stopped when it closes.</summary>
+    /// <summary>The game screen "game" as the app holds it: the app's additions, the router over its widgets and map, its country tooltip and its controls' tooltips brought up to date after each frame, and its own sound player stopped when it closes.</summary>
     /// <param name="session">A game screen made under the app's lasting scene, after its first frames.</param>
     public static AppScreen ForApp(GameSession session, AppLayer app, ITextMeasure measure)
     {
@@ -35,8 +35,13 @@ public sealed class GameScreenBuilder
         var ui = session.Ui;
         // The language is read once, when the screen is built, as every text of the game screen is.
         var tooltip = new CountryTooltip(router, session.Registry, measure, ui.texts);
+        var tips = new WidgetTooltip(router, measure);
         return new AppScreen(AppLayer.GameScene, session.Scene, router, session.Map, () => session.Gm.isGameStarted,
-            session.Sound.sm[0].Stop, () => tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished));
+            session.Sound.sm[0].Stop, () =>
+            {
+                tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished);
+                tips.Refresh();
+            });
     }
 
     /// <summary>Builds the screen controller's panels when the screen starts, in the tree the screen was created with.</summary>
@@ -58,7 +63,7 @@ public sealed class GameScreenBuilder
         um.StartScreen = Place(new StartPanel(root, texts));
         um.First = Place(new FirstPanel(root, texts));
         um.Around = Place(new ScenePanels(c.Widgets, texts));
-        _ = new HelpPanel(c.Widgets, texts);
+        Place(new HelpPanel(c.Widgets, texts));
         um.uiAnaMenu = new UIAnaMenu(um, c.Registry, c.Catalogue, c.Events, um.Browser, um.Main, um.Top, um.Points);
         um.WireOwnPanels();
         var statistics = Place(new StatisticsView(um.Browser.genelDetay3, c.Game, c.Registry, texts));
@@ -73,7 +78,10 @@ public sealed class GameScreenBuilder
         // The screen opens in the stored look.
         settings.Settings_Map_Kontrol();
         settings.Settings_Renk_Kontrol();
+        um.Paused = Place(new PausedMark(root, texts));
         um.WireSlots();
+        um.Leaving = Place(new LeaveConfirmPanel(root, texts));
+        um.WireLeaving();
     }
 
     private T Place<T>(T panel) where T : IModalPanel => um.Placed(panel);

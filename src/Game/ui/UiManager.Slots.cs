@@ -79,8 +79,11 @@ public sealed partial class UiManager
             if (row.Refusal is { } reason)
                 problem = texts.Format("firstPanel.cannotLoad", row.Slot.Number, reason);
         }
+        bool continues = Autosaves?.Devam_Var() ?? false;
+        // Until the world has settled a saved game waits, and the panel says so rather than leave its buttons grey without a word.
+        if (!worldSettled && (continues || rows.Any(r => r.Loadable))) problem = texts["firstPanel.waiting"];
         First.Problem.Text = TextFit.Ellipsised(problem, First.Problem.Size, FirstPanel.ProblemWidth, measure);
-        First.OfferContinue(worldSettled && (Autosaves?.Devam_Var() ?? false));
+        First.OfferContinue(worldSettled && continues);
     }
 
     /// <summary>The save page of the settings, with every slot's label as it now stands.</summary>

@@ -106,9 +106,14 @@ public sealed partial class UiManager
         app.LoadScene(scene);
     }
 
-    // The selected difficulty's button is the one that cannot be clicked.
+    // The selected difficulty's button is the one that cannot be clicked, drawn as the one chosen.
     private void Zorluk_Guncelle()
     {
-        foreach (var (button, value) in StartScreen.Difficulties) button.Interactable = Actions.Difficulty(value).Check().Allowed;
+        foreach (var (button, value) in StartScreen.Difficulties)
+        {
+            var check = Actions.Difficulty(value).Check();
+            button.Interactable = check.Allowed;
+            button.Selected = check.Offered && !check.Enabled;
+        }
     }
 }

@@ -102,7 +102,9 @@ public class RewardedAdvertTests
         var human = game.Human();
         Watch(0);
         CloseCard();
-        Frames(0.5f);
+        // The clock waits with the next advert, so that no monthly income mixes with the reward.
+        game.Gm.HoldClock(SixteenPowers.Sim.GM.PlayerHold);
+        Frames(HouseAdNetwork.RewardedRefill);
         int money = human.oyuncuPara;
         var events = game.RecordEvents();
 
@@ -116,7 +118,7 @@ public class RewardedAdvertTests
     }
 
     [Fact]
-    public void The_pop_up_hides_three_and_a_half_seconds_after_the_reward_and_the_next_advert_loads_after_the_close()
+    public void The_pop_up_hides_three_and_a_half_seconds_after_the_reward_and_the_next_advert_is_asked_for_at_the_close()
     {
         Watch(1);
         CloseCard();
@@ -126,7 +128,22 @@ public class RewardedAdvertTests
         Assert.False(adMob.reklamOdul.IsShown);
 
         Assert.Equal(2, ads.Requests.Count);
+    }
+
+    [Fact]
+    public void The_next_rewarded_advert_fills_only_a_month_of_play_after_the_last_was_shown()
+    {
+        Watch(1);
+        CloseCard();
+        Frames(HouseAdNetwork.RewardedRefill - HouseAdNetwork.CountdownSeconds - 1);
+        Assert.False(adMob.rewardedAd!.IsLoaded());
+        adMob.Odullu_Reklam_Goster(1);
+        Assert.False(tree.Find("p_houseAdvert")!.IsShown);
+
+        Frames(1.5f);
+
         Assert.True(adMob.rewardedAd!.IsLoaded());
+        Watch(1);
     }
 
     [Fact]

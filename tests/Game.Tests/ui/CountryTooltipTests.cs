@@ -92,4 +92,30 @@ public class CountryTooltipTests
         var (x, y) = screen.Router.Pointer;
         Assert.True(card.Right < x && card.Bottom < y, $"{card} should lie above and left of the pointer at {x}, {y}");
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void The_card_takes_a_side_of_the_pointer_that_covers_no_panel_and_stays_away_when_every_side_would(int blockedSides, bool shown)
+    {
+        Hover("Greece");
+        var (x, y) = screen.Router.Pointer;
+        float scale = screen.Tree.Scale;
+        // Panels filling the corners round the pointer, below right first, the pointer itself left free.
+        (float Dx, float Dy)[] corners = [(8, 8), (-408, 8), (8, -308), (-408, -308)];
+        var panels = corners.Take(blockedSides)
+            .Select((c, i) => screen.Tree.Root.Add(new SixteenPowers.Platform.Ui.Panel("p_block" + i)
+            {
+                Layout = SixteenPowers.Platform.Ui.Layout.At(SixteenPowers.Platform.Ui.Anchor.TopLeft, x / scale + c.Dx, y / scale + c.Dy, 400, 300),
+            }))
+            .ToList();
+        screen.Tree.LayOut(TestScreen.Width, TestScreen.Height);
+
+        tooltip.Refresh();
+        screen.Tree.LayOut(TestScreen.Width, TestScreen.Height);
+
+        Assert.Equal(shown, screen.Driver.IsShown(CountryTooltip.PanelName));
+        var card = screen.Tree.Find(CountryTooltip.PanelName)!.Rect;
+        if (shown) Assert.DoesNotContain(panels, p => p.Rect.Overlaps(card));
+    }
 }

@@ -34,19 +34,15 @@ public sealed class FirstPanel : IModalPanel
             LoadButtons.Add(load);
         }
         Problem = Kit.Label(Root, "t_firstSlotProblem", "", Layout.Band(RowTop + Slots * (RowHeight + RowGap), 24, 24, 24), Kit.Small, muted: true);
-        NewGame = Kit.Button(Root, "b_newGame", texts["firstPanel.newGame"], Alone, 18);
+        // "New Game" keeps its place whether "Continue" is offered or not: "Continue" is known only
+        // a moment after the panel opens, and a button must not move under the pointer then.
+        NewGame = Kit.Button(Root, "b_newGame", texts["firstPanel.newGame"], Layout.At(Anchor.BottomRight, 24, 20, 200, 44), 18);
         Continue = Kit.Button(Root, "b_devam", texts["firstPanel.continue"], Layout.At(Anchor.BottomLeft, 24, 20, 200, 44), 18);
         Continue.Visible = false;
     }
 
-    private static readonly Layout Alone = Layout.At(Anchor.Bottom, 0, 20, 220, 44), BesideContinue = Layout.At(Anchor.BottomRight, 24, 20, 200, 44);
-
-    /// <summary>"Continue" beside "New Game" when the autosave can be loaded; otherwise "New Game" alone, centred.</summary>
-    public void OfferContinue(bool offered)
-    {
-        Continue.Visible = offered;
-        NewGame.Layout = offered ? BesideContinue : Alone;
-    }
+    /// <summary>"Continue" beside "New Game" when the autosave can be loaded.</summary>
+    public void OfferContinue(bool offered) => Continue.Visible = offered;
 
     public Panel Root { get; }
 

@@ -9,7 +9,7 @@ namespace SixteenPowers.Ui.Panels;
 /// holds nothing paused: a player reads it beside the map. Its texts are written each time it
 /// shows, in the language of the moment.
 /// </summary>
-public sealed class HelpPanel
+public sealed class HelpPanel : IModalPanel
 {
     public const string Name = "p_help", CloseButton = "b_helpClose";
     private const float Width = 720, RowTop = 66, RowHeight = 32, KeysWidth = 220, Margin = 24;
@@ -50,4 +50,6 @@ public sealed class HelpPanel
     }
 
     public Panel Root { get; }
+
+    public PanelRole Role => PanelRole.Standing(Root);
 }

@@ -47,11 +47,12 @@ public static class AppTour
             t.Expect(t.App.Current!.Name == AppLayer.MainScene, "the main menu did not open");
         }),
         new("language panel", t => t.Click("b_language")),
-        new("main menu in Turkish", t =>
+        new("language panel in Turkish", t =>
         {
             t.Click("b_turkish");
-            t.Click("b_languageClose");
+            t.Expect(t.Driver.Text("t_languageClose") != "Close", "the language panel stayed English after Türkçe was chosen");
         }),
+        new("main menu in Turkish", t => t.Click("b_languageClose")),
         new("interstitial at the fourth request", t =>
         {
             Play(t);

@@ -193,6 +193,37 @@ public static class ScreenTour
             t.WaitForFlight();
             t.Expect(!t.Driver.IsShown("p_Mesajlar"), "the message list did not close");
         }),
+        new("paused", t =>
+        {
+            // The pointer rests on the pause button, whose tooltip tells its keys.
+            t.Driver.PressKey(UiKey.Pause);
+            var (x, y) = t.Driver.CentreOf("b_pause");
+            t.Driver.HoverAt(x, y);
+            float month = t.Session.Clock.MonthElapsed;
+            t.Wait(0.5f);
+            t.Expect(t.Session.Clock.MonthElapsed == month && t.Driver.IsShown("t_tarihPaused"), "the player's pause did not stop the month");
+        }),
+        new("paused under Bulgaria's panel", t =>
+        {
+            t.ClickCountry(Neighbour);
+            var (x, y) = t.Driver.CentreOf("p_anaMenu");
+            t.Driver.HoverAt(x, y);
+            t.Expect(t.Driver.IsShown("p_ulkeBilgi") && t.Driver.IsShown("p_pausedMark"), "the paused game shows no mark over the country's panel");
+        }),
+        new("question before the main menu", t =>
+        {
+            t.Click("b_ulkeBilgiKapat");
+            t.Click("b_katSettings");
+            t.Click("b_settingsMainMenu");
+            t.Expect(t.Driver.IsShown("p_leaveConfirm"), "leaving with unsaved play asked nothing");
+        }),
+        new("stayed in the game", t =>
+        {
+            t.Click("b_leaveCancel");
+            t.Click("b_settingsKapat");
+            t.Driver.PressKey(UiKey.Pause);
+            t.Expect(!t.Session.Gm.IsPausedByPlayer && t.Session.Gm.isGameStarted, "the game did not run on");
+        }),
         // Greece plays on passively, buying nothing, until its people turn away or the powers share the world.
         new("game over", t =>
         {
