@@ -98,7 +98,7 @@ public static class DesktopGame
             phases.Mark("fonts");
             var sprites = new SpriteCache(assets, pictures.Result, log);
             screens = new DesktopScreens(world, fonts, sprites, audio.Backend, new MemoryLocalisation(options.PseudoLanguage ? PseudoLanguage.Code : LanguageDegis.StoredCode(settings)));
-            app = new AppWindow(new AppLayer(services, screens.Build, screens.Texts), fonts, sprites, relief, screens.PowersOf);
+            app = new AppWindow(new AppLayer(services, screens.Build, screens.Texts), fonts, sprites, relief, screens.LabelRolesOf);
             // The menu's start-up runs at once: a first start finds its defaults written and the terms asked.
             app.App.Start(AppLayer.MainScene);
             phases.Mark("main menu");

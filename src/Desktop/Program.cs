@@ -4,8 +4,7 @@ using SixteenPowers.Headless;
 
 if (args.Contains("--help") || args.Contains("-h"))
 {
-    Console.WriteLine(DesktopOptions.Usage);
-    Console.WriteLine("   or: SixteenPowers " + HeadlessOptions.Usage["usage: ".Length..]);
+    Console.WriteLine(CommandLineHelp.Text);
     return 0;
 }
 
@@ -15,8 +14,7 @@ if (args.Contains("--headless"))
 
 if (!DesktopOptions.TryParse(args, out var options, out string? problem))
 {
-    Console.Error.WriteLine(problem);
-    Console.Error.WriteLine(DesktopOptions.Usage);
+    Console.Error.WriteLine($"{problem}; see --help");
     return 2;
 }
 if (options.PictureFolderProblem() is { } folderProblem)

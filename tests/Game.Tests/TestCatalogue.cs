@@ -30,6 +30,6 @@ public static class TestCatalogue
             suTon: Amount(BuildingEffects.Su, 6), egitimStok: Amount(BuildingEffects.Egitim, 7)) { assetName = rules.Asset };
         return new BuildingRow(i, record, rules.Field, rules.Category, rules.Place, rules.Counter, rules.ScoreWeight,
             new BuildingNames(rules.Key, rules.RowLabel), new BuildingNames(rules.Key, rules.Title),
-            rules.ScoreStem is null ? null : new BuildingScoreLine(rules.ScoreCaption!, rules.ScoreStem));
+            rules.ScoreStem is null ? null : new BuildingScoreLine(new BuildingNames(rules.ScoreCaption!, rules.ScoreCaption!), rules.ScoreStem));
     }
 }

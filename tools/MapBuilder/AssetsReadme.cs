@@ -1,9 +1,25 @@
 namespace SixteenPowers.MapBuilder;
 
-/// <summary>The text of <c>assets/README.md</c>: where the generated map and flags come from and how to make them again.</summary>
+/// <summary>
+/// The text of <c>assets/README.md</c>: where the generated map, names and flags come from and how
+/// to make them again, followed by the hand-kept sections of the file as they stand.
+/// </summary>
 internal static class AssetsReadme
 {
-    public static string Text(IReadOnlyList<double> tolerances, int countries, int playable, IReadOnlyList<string> fallbackFlags) => $"""
+    private const string KeptSectionsStart = "\n## ";
+
+    /// <param name="before">The file as it stands: everything from its second top-level section on is kept.</param>
+    public static string Text(IReadOnlyList<double> tolerances, int countries, int playable, IReadOnlyList<string> fallbackFlags, string before) =>
+        Generated(tolerances, countries, playable, fallbackFlags) + KeptSections(before);
+
+    private static string KeptSections(string before)
+    {
+        int first = before.IndexOf(KeptSectionsStart, StringComparison.Ordinal);
+        int second = first < 0 ? -1 : before.IndexOf(KeptSectionsStart, first + 1, StringComparison.Ordinal);
+        return second < 0 ? "" : before[second..];
+    }
+
+    private static string Generated(IReadOnlyList<double> tolerances, int countries, int playable, IReadOnlyList<string> fallbackFlags) => $"""
         # Assets
 
         ## map/world.map and flags/
@@ -14,6 +30,11 @@ internal static class AssetsReadme
           ISO 3166-1 alpha-2 flag code, main-region area, bounds and centre, and its triangles and outline rings
           at {tolerances.Count} detail levels (tolerances in map-plane units: {string.Join(", ", tolerances.Select(t => t == 0 ? "0 (full detail)" : $"1/{Math.Round(1 / t)}"))}).
           The layout is described in `src/Game/platform/map/MapAssetFormat.cs`.
+        - `map/country-names.json`: for each language of the game, the name each of the {countries} countries
+          is shown by, keyed by its game name. English shows the game names; the others come
+          from the country-name package by the country's alpha-2 code, and the few countries without a
+          code get names of our own (the table is in `tools/MapBuilder/ShownCountryNames.cs`). The game
+          names stay the countries' identities in the rules, the saves, the flags' paths and the command line.
         - `flags/<country name>.png`: the flag of each of the {playable} countries that the visibility rule can show.
           {(fallbackFlags.Count == 0 ? "Every one comes from the flag set." : $"The flag set has none for {string.Join(", ", fallbackFlags)}, which {(fallbackFlags.Count == 1 ? "gets" : "get")} a plain grey flag made by the builder.")}
 
@@ -26,6 +47,8 @@ internal static class AssetsReadme
           (the table is in `tools/MapBuilder/CountryNames.cs`).
         - Flags: the npm package `svg-country-flags` 1.2.10, the 100-pixel PNG renders, public domain
           (flags are not under copyright protection; other restrictions on the use of a flag may apply).
+        - Shown country names: the npm package `i18n-iso-countries` 7.14.0 (`langs/<code>.json`),
+          under the MIT licence, copyright 2016 widdix GmbH; its notice is `map/country-names.LICENSE.txt`.
         - The fallback flag is ours.
 
         ### Regenerating
@@ -33,11 +56,12 @@ internal static class AssetsReadme
         With Node's npm and the .NET 10 SDK, from the repository's root folder:
 
         ```
-        mkdir -p /tmp/mapsrc/world-atlas /tmp/mapsrc/svg-country-flags
-        (cd /tmp/mapsrc && npm pack world-atlas@2.0.2 svg-country-flags@1.2.10)
+        mkdir -p /tmp/mapsrc/world-atlas /tmp/mapsrc/svg-country-flags /tmp/mapsrc/i18n-iso-countries
+        (cd /tmp/mapsrc && npm pack world-atlas@2.0.2 svg-country-flags@1.2.10 i18n-iso-countries@7.14.0)
         tar -xzf /tmp/mapsrc/world-atlas-2.0.2.tgz -C /tmp/mapsrc/world-atlas
         tar -xzf /tmp/mapsrc/svg-country-flags-1.2.10.tgz -C /tmp/mapsrc/svg-country-flags
-        dotnet run --project tools/MapBuilder -- /tmp/mapsrc/world-atlas/package /tmp/mapsrc/svg-country-flags/package assets
+        tar -xzf /tmp/mapsrc/i18n-iso-countries-7.14.0.tgz -C /tmp/mapsrc/i18n-iso-countries
+        dotnet run --project tools/MapBuilder -- /tmp/mapsrc/world-atlas/package /tmp/mapsrc/svg-country-flags/package /tmp/mapsrc/i18n-iso-countries/package assets
         ```
 
         The scratch folder stays outside the repository; only the generated files are committed.

@@ -1,13 +1,14 @@
 using SixteenPowers.Content;
+using SixteenPowers.Platform;
 using SixteenPowers.MapBuilder;
 using SixteenPowers.Platform.Map;
 
-if (args.Length != 3)
+if (args.Length != 4)
 {
-    Console.Error.WriteLine("usage: MapBuilder <world-atlas folder> <svg-country-flags folder> <repository assets folder>");
+    Console.Error.WriteLine("usage: MapBuilder <world-atlas folder> <svg-country-flags folder> <i18n-iso-countries folder> <repository assets folder>");
     return 2;
 }
-string atlasFolder = args[0], flagFolder = args[1], assetsFolder = args[2];
+string atlasFolder = args[0], flagFolder = args[1], namesFolder = args[2], assetsFolder = args[3];
 string sourcePath = Path.Combine(atlasFolder, "countries-50m.json");
 
 // One pixel of a world view that is 10240, 5120, 2560 and 1280 pixels wide: the renderer takes the
@@ -16,7 +17,7 @@ double[] tolerances = [0, 1.0 / 10240, 1.0 / 5120, 1.0 / 2560, 1.0 / 1280];
 
 try
 {
-    Build(sourcePath, flagFolder, assetsFolder, tolerances);
+    Build(sourcePath, flagFolder, namesFolder, assetsFolder, tolerances);
     return 0;
 }
 catch (Exception e) when (e is FormatException or IOException or InvalidOperationException or System.Text.Json.JsonException)
@@ -26,7 +27,7 @@ catch (Exception e) when (e is FormatException or IOException or InvalidOperatio
     return 1;
 }
 
-static void Build(string sourcePath, string flagFolder, string assetsFolder, double[] tolerances)
+static void Build(string sourcePath, string flagFolder, string namesFolder, string assetsFolder, double[] tolerances)
 {
     var topology = TopologyReader.Read(sourcePath);
     var names = CountryNames.ToGameNames(topology.Countries.Select(c => c.Name), sourcePath);
@@ -44,8 +45,14 @@ static void Build(string sourcePath, string flagFolder, string assetsFolder, dou
     var flags = new FlagWriter(flagFolder, Path.Combine(assetsFolder, "flags"));
     var visible = shapes.Where(s => Visibility.CanBeVisible(s.Name, s.MainRegionArea)).ToList();
     var fallbacks = visible.Where(s => flags.Write(s.Name, s.FlagCode)).Select(s => s.Name).ToList();
+    var languages = Directory.GetFiles(Path.Combine(assetsFolder, LanguageTableLoader.Folder), "*.json")
+        .Select(Path.GetFileNameWithoutExtension).Where(code => code != LanguageTables.English).Select(code => code!);
+    ShownCountryNames.Write(namesFolder, languages, shapes.Select(s => (s.Name, s.FlagCode)).ToList(),
+        Path.Combine(assetsFolder, "map", ShownCountryNames.FileName));
 
-    File.WriteAllText(Path.Combine(assetsFolder, "README.md"), AssetsReadme.Text(tolerances, shapes.Count, visible.Count, fallbacks));
+    string readmePath = Path.Combine(assetsFolder, "README.md");
+    string readmeBefore = File.Exists(readmePath) ? File.ReadAllText(readmePath) : "";
+    File.WriteAllText(readmePath, AssetsReadme.Text(tolerances, shapes.Count, visible.Count, fallbacks, readmeBefore));
     // Last, so that it lists the map and the flags as just written, with the hand-kept files beside them.
     var manifest = AssetManifest.Of(assetsFolder);
     manifest.WriteTo(assetsFolder);

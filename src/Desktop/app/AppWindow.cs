@@ -18,8 +18,8 @@ namespace SixteenPowers.Desktop.App;
 /// the new one's made.
 /// </summary>
 /// <param name="relief">The earth looks' reliefs, which every screen's map shares and the window frees.</param>
-/// <param name="powersOf">Which countries of a screen's map are powers' homes, whose names win where names collide.</param>
-public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, Func<AppScreen, Func<MapCountry, bool>> powersOf) : IDisposable
+/// <param name="labelRolesOf">What a screen's map names need of its game: the powers' homes, the player's country, the panels over it.</param>
+public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, Func<AppScreen, LabelRoles> labelRolesOf) : IDisposable
 {
     private readonly PointerSampler input = new();
     private readonly UiRenderer renderer = new(fonts, sprites);
@@ -62,12 +62,13 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
         {
             if (drawn is not null) renderer.Forget(drawn.Widgets);
             drawing?.Dispose();
-            drawing = new ScreenDrawing(screen.Map, fonts, sprites, relief, powersOf(screen), height);
+            drawing = new ScreenDrawing(screen.Map, fonts, sprites, relief, labelRolesOf(screen), app.Texts, height);
             drawn = screen;
         }
+        // The widgets are laid out first: the map's names keep off the panels where they are this frame.
+        var widgets = renderer.Prepare(screen.Widgets, width, height);
         drawing!.Refresh(width, height);
         var cloudLayer = screen.Scene.Find(MainMenuScreen.CloudsEntity)?.Get<CloudLayerAnimator>()?.cloudMat;
-        var widgets = renderer.Prepare(screen.Widgets, width, height);
 
         Raylib.BeginDrawing();
         // The clouds drift between the map and the widgets: the widgets cannot join the map's still frame.

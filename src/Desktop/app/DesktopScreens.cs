@@ -1,3 +1,4 @@
+using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
@@ -40,9 +41,13 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         return GameScreenBuilder.ForApp(session, app, fonts);
     }
 
-    /// <summary>Whether a country of the screen's map is a power's home, whose name wins where names collide: none on the menu.</summary>
-    public Func<MapCountry, bool> PowersOf(AppScreen screen) =>
-        Game is { } game && game.Scene == screen.Scene ? game.Registry.anaOyuncular.Contains : _ => false;
+    /// <summary>The powers' homes, the player's country and the panels over the screen's map, for its names: none of the first two on the menu.</summary>
+    public LabelRoles LabelRolesOf(AppScreen screen)
+    {
+        Func<IReadOnlyList<ScreenRect>> cover = () => PanelCover.Of(screen.Widgets);
+        if (Game is not { } game || game.Scene != screen.Scene) return LabelRoles.None with { Cover = cover };
+        return new LabelRoles(game.Registry.anaOyuncular.Contains, c => game.Gm.gercekOyuncu?.oyuncuCountry == c, cover);
+    }
 
     /// <summary>
     /// Every playable country may become a power once a country is confirmed, so every flag it

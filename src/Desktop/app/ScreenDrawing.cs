@@ -2,6 +2,7 @@ using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Text;
 using SixteenPowers.Desktop.Ui;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 
 namespace SixteenPowers.Desktop.App;
@@ -18,12 +19,13 @@ public sealed class ScreenDrawing : IDisposable
     private readonly MarkerDrawer markers;
     private readonly StillFrame still = new();
 
-    /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
+    /// <param name="roles">The powers' homes, the player's country and the panels over the map, for the names.</param>
     /// <param name="relief">The earth looks' reliefs, kept from screen to screen.</param>
-    public ScreenDrawing(WorldMap map, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, Func<MapCountry, bool> isPower, int windowHeight)
+    /// <param name="texts">The names the countries are shown by, in the player's language.</param>
+    public ScreenDrawing(WorldMap map, GameFonts fonts, SpriteCache sprites, ReliefTextures relief, LabelRoles roles, Texts texts, int windowHeight)
     {
         markers = new MarkerDrawer(map, sprites);
-        layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), isPower));
+        layer = new StaticMapLayer(map, new MapGeometry(map, relief), new LabelDrawer(map, markers, fonts.LabelFor(windowHeight), roles, texts));
     }
 
     /// <summary>Redraws the cached layer if the view or a surface has changed, and places the markers; call before the frame begins.</summary>

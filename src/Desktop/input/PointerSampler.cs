@@ -14,6 +14,8 @@ public sealed class PointerSampler
         (KeyboardKey.Escape, UiKey.Escape), (KeyboardKey.Enter, UiKey.Enter), (KeyboardKey.KpEnter, UiKey.Enter),
         (KeyboardKey.One, UiKey.One), (KeyboardKey.Two, UiKey.Two), (KeyboardKey.Three, UiKey.Three),
         (KeyboardKey.Kp1, UiKey.One), (KeyboardKey.Kp2, UiKey.Two), (KeyboardKey.Kp3, UiKey.Three),
+        (KeyboardKey.F1, UiKey.Help),
+        (KeyboardKey.Space, UiKey.Pause), (KeyboardKey.P, UiKey.Pause), (KeyboardKey.Pause, UiKey.Pause),
     ];
 
     private readonly List<UiKey> pressed = new();
@@ -26,6 +28,9 @@ public sealed class PointerSampler
         pressed.Clear();
         foreach (var (key, uiKey) in BoundKeys)
             if (Raylib.IsKeyPressed(key)) pressed.Add(uiKey);
+        // "?" is read as the character typed, so that it is found on every keyboard layout.
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c == '?') pressed.Add(UiKey.Help);
         return new InputFrame(
             x, y,
             Raylib.IsMouseButtonDown(MouseButton.Left),

@@ -5,10 +5,6 @@ namespace SixteenPowers.Desktop.Startup;
 /// <summary>The command line of the window: how long to run, what to save and where the assets are.</summary>
 public sealed record DesktopOptions
 {
-    public const string Usage =
-        "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language]";
-
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
 

@@ -259,12 +259,12 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private void Panel(Panel p)
     {
         var r = Rect(p.Rect);
-        if (p.Look != PanelLook.Clear) Paint(p.Rect, p.Look == PanelLook.Card ? Overhang * scale + 1 : 1);
+        if (p.Look != PanelLook.Clear) Paint(p.Rect, p.Look is PanelLook.Card or PanelLook.Tooltip ? Overhang * scale + 1 : 1);
         switch (p.Look)
         {
-            case PanelLook.Card:
+            case PanelLook.Card or PanelLook.Tooltip:
                 Shadow(p.Rect, r);
-                Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.CardRadius), 8, UiStyle.Card);
+                Raylib.DrawRectangleRounded(r, Roundness(p.Rect, UiStyle.CardRadius), 8, p.Look == PanelLook.Tooltip ? UiStyle.TooltipCard : UiStyle.Card);
                 Raylib.DrawRectangleRoundedLinesEx(r, Roundness(p.Rect, UiStyle.CardRadius), 8, 1, UiStyle.CardEdge);
                 break;
             case PanelLook.Inset:
@@ -298,7 +298,8 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
 
     private void Button(Button b)
     {
-        var fill = !b.Interactable ? UiStyle.ButtonDisabled
+        var fill = b.Selected ? UiStyle.ButtonSelected
+            : !b.Interactable ? UiStyle.ButtonDisabled
             : tree.Pressed == b && tree.Hovered == b ? UiStyle.ButtonPressed
             : tree.Hovered == b ? UiStyle.ButtonHover
             : UiStyle.Button;
@@ -306,7 +307,8 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         Paint(b.Rect, 2);
         float roundness = Roundness(b.Rect, UiStyle.ButtonRadius);
         Raylib.DrawRectangleRounded(r, roundness, 6, fill);
-        if (b.Interactable && tree.Hovered == b) Raylib.DrawRectangleRoundedLinesEx(r, roundness, 6, 1, UiStyle.ButtonEdge);
+        if (b.Selected) Raylib.DrawRectangleRoundedLinesEx(r, roundness, 6, 2 * scale, UiStyle.Accent);
+        else if (b.Interactable && tree.Hovered == b) Raylib.DrawRectangleRoundedLinesEx(r, roundness, 6, 1, UiStyle.ButtonEdge);
     }
 
     private void Toggle(Toggle t)
@@ -371,7 +373,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
 
     private static Color Ink(TextLabel l)
     {
-        if (UiTree.Nearest<Control>(l) is { Interactable: false }) return UiStyle.InkDisabled;
+        if (UiTree.Nearest<Control>(l) is { Interactable: false } control && control is not Platform.Ui.Button { Selected: true }) return UiStyle.InkDisabled;
         if (l.Colour is { } colour) return MapPalette.ToColor(colour);
         return l.Muted ? UiStyle.InkMuted : UiStyle.Ink;
     }

@@ -5,11 +5,12 @@ namespace SixteenPowers.Desktop.Ui;
 /// <summary>
 /// The one look of every panel: dark slate cards with light ink, which read over any map style
 /// and painted country, blue buttons that lighten under the pointer and darken when pressed,
-/// grey for what cannot be used. Sizes are in design pixels.
+/// the choice in force deep blue with a gold rim, grey for what cannot be used. Sizes are in design pixels.
 /// </summary>
 public static class UiStyle
 {
     public static readonly Color Card = new(22, 28, 40, 234);
+    public static readonly Color TooltipCard = Card with { A = 255 };
     public static readonly Color CardEdge = new(84, 98, 128, 255);
     public static readonly Color Inset = new(36, 44, 60, 255);
     public static readonly Color Shadow = new(0, 0, 0, 26);
@@ -19,6 +20,7 @@ public static class UiStyle
     public static readonly Color ButtonHover = new(64, 118, 196, 255);
     public static readonly Color ButtonPressed = new(32, 70, 130, 255);
     public static readonly Color ButtonDisabled = new(58, 62, 72, 255);
+    public static readonly Color ButtonSelected = new(26, 54, 104, 255);
     public static readonly Color ButtonEdge = new(120, 160, 220, 255);
 
     public static readonly Color Ink = new(238, 242, 248, 255);

@@ -72,7 +72,7 @@ public static class BuildingCatalogueLoader
         else
         {
             var line = DataFile.Property(item, "score", where);
-            score = new BuildingScoreLine(DataFile.Text(line, "caption", where + " score"), DataFile.Text(line, "label", where + " score"));
+            score = new BuildingScoreLine(Names(line, "caption", where + " score"), DataFile.Text(line, "label", where + " score"));
         }
         return new BuildingRow(index, record, DataFile.Text(item, "field", where), category,
             DataFile.IntWithin(item, "place", where, 1, MaxPlace), counter, weight,

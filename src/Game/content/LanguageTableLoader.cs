@@ -6,7 +6,8 @@ namespace SixteenPowers.Content;
 /// Loads every language file of assets/lang (the file's name is its code) and holds each to the
 /// English one: the same keys, each text non-empty and with the same placeholders, so a screen
 /// never asks a language for a text it lacks nor fills a placeholder the translation dropped.
-/// The pseudo-language is made from the English table here.
+/// The pseudo-language is made from the English table here. The names countries and resources
+/// are shown by come with them.
 /// </summary>
 public static class LanguageTableLoader
 {
@@ -31,7 +32,9 @@ public static class LanguageTableLoader
             CheckAgainstEnglish(table, english, path);
             tables[code] = table;
         }
-        return new LanguageTables(tables);
+        var names = ShownNamesLoader.Load(assetsFolder, tables.Keys.Where(c => c != PseudoLanguage.Code));
+        names[PseudoLanguage.Code] = PseudoLanguage.From(names[LanguageTables.English]);
+        return new LanguageTables(tables, names);
     }
 
     private static void CheckAgainstEnglish(IReadOnlyDictionary<string, string> table, IReadOnlyDictionary<string, string> english, string path)

@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Content;
@@ -9,9 +10,16 @@ public static class WorldContentLoader
     public const string ResourcesFile = "data/resources.json";
     public const string PopulationFile = "data/population.json";
 
-    public static WorldContent Load(string assetsFolder) =>
-        new(LoadResources(Path.Combine(assetsFolder, ResourcesFile)), LoadPopulation(Path.Combine(assetsFolder, PopulationFile)),
+    public static WorldContent Load(string assetsFolder)
+    {
+        var content = new WorldContent(LoadResources(Path.Combine(assetsFolder, ResourcesFile)), LoadPopulation(Path.Combine(assetsFolder, PopulationFile)),
             BuildingCatalogueLoader.Load(Path.Combine(assetsFolder, BuildingCatalogueLoader.BuildingsFile)), LanguageTableLoader.Load(assetsFolder));
+        // Every language holds the English names, so English naming every resource names it everywhere.
+        var named = content.Languages.NamesOf(LanguageTables.English);
+        if (content.Kaynaklar.FirstOrDefault(r => !named.ContainsKey(r.kaynakAdi)) is { } unnamed)
+            throw new GameDataException($"{Path.Combine(assetsFolder, ShownNamesLoader.ResourceNamesFile)}: the resource \"{unnamed.kaynakAdi}\" has no shown name");
+        return content;
+    }
 
     /// <summary>
     /// The largest reserve and monthly income a resource may have. The shipped records hold

@@ -27,10 +27,6 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
     /// <summary>The folder of the settings file; without it a run with --save or --load uses the game's own.</summary>
     public string? SettingsDir { get; init; }
 
-    public const string Usage =
-        "usage: --headless [--seed N] [--months M] [--country NAME] [--difficulty kolay|normal|zor] [--json] [--autoplay] [--balance SEEDS]" +
-        " [--save SLOT] [--load SLOT] [--settings-dir DIR] [--history FILE]";
-
     public static HeadlessOptions? Parse(string[] args, out string? error)
     {
         var o = new HeadlessOptions(DefaultSeed, DefaultMonths, DefaultCountry, "normal", false);
@@ -69,9 +65,9 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
                     break;
                 case "--difficulty":
                     string? difficulty = Value();
-                    if (difficulty is not ("kolay" or "normal" or "zor"))
-                        return Fail(out error, $"--difficulty must be kolay, normal or zor, not {(difficulty is null ? "nothing" : $"\"{difficulty}\"")}");
-                    o = o with { Difficulty = difficulty };
+                    if (GameDifficulty(difficulty) is not { } level)
+                        return Fail(out error, $"--difficulty must be easy, normal or hard (or kolay, normal, zor), not {(difficulty is null ? "nothing" : $"\"{difficulty}\"")}");
+                    o = o with { Difficulty = level };
                     break;
                 case "--save" or "--load":
                     if (Value() is not { } slotText || !CommandLineNumber.TryCount(slotText, out int slot) || slot is < 1 or > 6)
@@ -95,6 +91,15 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
         if (o.HistoryFile is not null && o.BalanceSeeds > 0) return Fail(out error, "--balance plays many games; --history writes one game's, so leave one out");
         return o;
     }
+
+    /// <summary>The game's own word for a level of difficulty, given in English or in the game's words.</summary>
+    public static string? GameDifficulty(string? word) => word switch
+    {
+        "easy" or "kolay" => "kolay",
+        "normal" => "normal",
+        "hard" or "zor" => "zor",
+        _ => null,
+    };
 
     private static HeadlessOptions? Fail(out string? error, string message)
     {

@@ -33,8 +33,7 @@ public static class HeadlessRunner
     {
         if (HeadlessOptions.Parse(args, out string? error) is not { } options)
         {
-            stderr.WriteLine($"headless: {error}");
-            stderr.WriteLine(HeadlessOptions.Usage);
+            stderr.WriteLine($"headless: {error}; see --help");
             return 2;
         }
         GameSessionFactory factory;

@@ -30,9 +30,6 @@ public sealed class GameHistory : Component
     /// <summary>The months recorded.</summary>
     public int Months => powers.Length == 0 ? 0 : powers[0].Months;
 
-    /// <summary>The last month recorded, or -1 before any.</summary>
-    public int LastMonth => FirstMonth < 0 ? -1 : FirstMonth + Months - 1;
-
     /// <summary>Every news item and every purchase of the player's, with its month.</summary>
     public NewsHistory News { get; } = new();
 
@@ -92,17 +89,22 @@ public sealed class GameHistory : Component
     }
 
     /// <summary>
-    /// Takes over a history kept with a save, whose last month is the one before the loaded game's:
-    /// its countries count as recorded, and the next month's end goes on from it.
+    /// Takes over a history kept with a save, whose last month is the one before the loaded game's,
+    /// and its news: the next month's end goes on from it. A power's countries beyond those the
+    /// history has seen taken are recorded at that month's end.
     /// </summary>
-    internal void Continue(int firstMonth, IReadOnlyList<PowerHistory> saved, IEnumerable<OwnerChange> changes)
+    internal void Continue(int firstMonth, IReadOnlyList<PowerHistory> saved, IEnumerable<OwnerChange> changes, IEnumerable<NewsRecord> news)
     {
         FirstMonth = firstMonth;
         powers = saved.ToArray();
         ownerCount = 0;
-        foreach (var change in changes) AddOwner(change);
         recordedCountries = new int[powers.Length];
-        for (int p = 0; p < powers.Length; p++) recordedCountries[p] = powers[p].Power.oyuncuUlkeleri.Count;
+        foreach (var change in changes)
+        {
+            AddOwner(change);
+            recordedCountries[change.Power]++;
+        }
+        News.Replace(news);
     }
 
     private void AddOwner(OwnerChange change)

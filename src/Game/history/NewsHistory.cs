@@ -20,6 +20,13 @@ public sealed class NewsHistory
 
     public void AddPurchase(int month, Oyuncu buyer, BuildingRow row) => records.Add(new NewsRecord(month, NewsKind.Purchase, buyer, null, null, row));
 
+    /// <summary>The lines kept with a save, in place of any.</summary>
+    internal void Replace(IEnumerable<NewsRecord> saved)
+    {
+        records.Clear();
+        records.AddRange(saved);
+    }
+
     /// <summary>The lines about the power (any when null) of the kinds (any when null), newest first.</summary>
     public IReadOnlyList<NewsRecord> NewestFirst(Oyuncu? power = null, IReadOnlySet<NewsKind>? kinds = null)
     {

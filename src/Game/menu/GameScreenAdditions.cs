@@ -27,10 +27,10 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
         var texts = ui.texts;
         var additions = new GameScreenAdditions(
             scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, texts)),
-            scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree)));
+            scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree, texts)));
 
         // Below the date panel's 64 and the news box's 38 with their gaps.
-        var treasury = ui.Top.p_Tarih.Add(new Button(TreasuryButton) { Layout = Layout.Band(114, 34) });
+        var treasury = ui.Top.p_Tarih.Add(new Button(TreasuryButton) { Layout = Layout.Band(114, 34), Tip = texts["tip.treasury"] });
         treasury.Add(new TextLabel("t_kasaButton", texts["menu.treasury"], size: 15) { Align = TextAlign.Centre });
         treasury.AddClickHandler(additions.Kasa.Slider_Ac);
 
@@ -38,7 +38,7 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
         tree.Find(AdvertCaption)?.Hide();
         PuanReklamButtons.AddTo(adverts, additions.Ads, texts);
         var card = adverts.Add(new Panel(NeedsCard) { Layout = new Layout(1, 0, 1, 1, 4, 0, 4 + 40, 0) });
-        BilgiMesaji.Add(scene, card, NeedsInfo, texts[BilgiTexts.Needs], Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize));
+        BilgiMesaji.Add(scene, card, NeedsInfo, texts[BilgiTexts.Needs], Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize)).thisButton.Tip = texts["tip.needsInfo"];
 
         // The country panel stands at the window's right edge: its bubbles open leftwards, under
         // their buttons, which sit at the right end of the raise caption and of the base button.

@@ -13,8 +13,13 @@ public sealed class Leaders(ISettingsStore settings, IDiagnosticLog log, ILeader
     public override void Awake()
     {
         layout.Leaderboard.AddClickHandler(OnShowLeaderBoard);
-        // The board's panel shows the board afresh whenever it opens, in the language of the moment.
-        layout.p_LeaderBoard.OnShow(() => games.ShowBoard(leaderboard));
+        // The board's panel shows the board afresh whenever it opens, in the language of the moment,
+        // with the best score the player has reached reported to it first.
+        layout.p_LeaderBoard.OnShow(() =>
+        {
+            if (settings.HasKey(MainMenu.BestScoreKey)) LogIn();
+            games.ShowBoard(leaderboard);
+        });
     }
 
     public void LogIn() => games.SignIn(ok =>

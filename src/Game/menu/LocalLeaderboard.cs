@@ -13,11 +13,14 @@ public sealed class LocalLeaderboard(ISettingsStore settings, TextLabel board, T
 {
     public const string KeyPrefix = "leaderboard.";
 
-    public bool IsSignedIn { get; private set; }
+    private bool signedIn, signedOut;
+
+    /// <summary>The local profile stays signed in once it has reported to a board, as a platform remembers its player.</summary>
+    public bool IsSignedIn => signedIn || (!signedOut && settings.HasKey(KeyPrefix + Leaders.Board));
 
     public void SignIn(Action<bool> done)
     {
-        IsSignedIn = true;
+        signedIn = true;
         done(true);
     }
 
@@ -40,7 +43,11 @@ public sealed class LocalLeaderboard(ISettingsStore settings, TextLabel board, T
         done(true);
     }
 
-    public void SignOut() => IsSignedIn = false;
+    public void SignOut()
+    {
+        signedIn = false;
+        signedOut = true;
+    }
 
     public long? Best(string leaderboard) =>
         long.TryParse(settings.GetString(KeyPrefix + leaderboard), NumberStyles.Integer, CultureInfo.InvariantCulture, out long best) ? best : null;

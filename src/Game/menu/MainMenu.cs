@@ -28,6 +28,8 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
         layout.Language.AddClickHandler(Language_Ac);
         layout.LanguageClose.AddClickHandler(Language_Kapat);
         layout.Leaderboard.AddClickHandler(Leaderboard_Ac);
+        // The language's own buttons have switched the language by now: the panel speaks it at once.
+        foreach (var button in layout.LanguageButtons) button.AddClickHandler(() => layout.WriteTexts(texts));
         Ana_Paneller_Ac();
         Alt_Paneller_Kapat();
         if (!settings.HasKey(SoundManager.SoundKey)) settings.SetInt(SoundManager.SoundKey, 1);

@@ -17,13 +17,6 @@ public sealed class MainMenuLayout
     public const string LanguageCloseButton = "b_languageClose";
     public const string BestScoreLabel = "t_BestScore", KasaLabel = "t_Kasa", BoardLabel = "t_leaderBoard";
 
-    public const string Credits =
-        "Sixteen Powers\n" +
-        "A world-domination strategy game.\n" +
-        "Country shapes: Natural Earth 1:50m admin-0 countries, public domain, packaged in world-atlas 2.0.2.\n" +
-        "Flags: svg-country-flags 1.2.10, public domain.\n" +
-        "Font: DejaVu Sans.";
-
     private const float LanguageTop = 66, LanguageStep = 56;
 
     /// <param name="languages">The tables the language buttons take their captions from, each language's name in itself.</param>
@@ -49,7 +42,7 @@ public sealed class MainMenuLayout
         Board = p_LeaderBoard.Add(new TextLabel(BoardLabel, size: 17) { Wrap = true, Layout = Layout.Band(40, 60, 16, 16) });
 
         p_makerPanel = root.Add(new Panel(Maker) { Layout = Layout.At(Anchor.BottomRight, 20, 20, 420, 124) });
-        p_makerPanel.Add(new TextLabel("t_makerCredits", Credits, size: 13) { Wrap = true, Layout = Layout.Fill(14, 12, 14, 12) });
+        Credits = p_makerPanel.Add(new TextLabel("t_makerCredits", size: 13) { Wrap = true, Layout = Layout.Fill(14, 12, 14, 12) });
 
         var choices = LanguageChoice.All;
         float closeTop = LanguageTop + choices.Count * LanguageStep + 12;
@@ -88,6 +81,7 @@ public sealed class MainMenuLayout
     private TextLabel BoardTitle { get; }
     private TextLabel LanguagesTitle { get; }
     private TextLabel LoadingText { get; }
+    private TextLabel Credits { get; }
 
     /// <summary>Writes every caption in the language; the menu calls it whenever its main panels open.</summary>
     public void WriteTexts(Texts texts)
@@ -103,6 +97,8 @@ public sealed class MainMenuLayout
         BoardTitle.Text = texts["menu.leaderboard"];
         LanguagesTitle.Text = texts["menu.chooseLanguage"];
         LoadingText.Text = texts["menu.loading"];
+        // The sources' names are names in every language.
+        Credits.Text = texts.Format("menu.credits", "Natural Earth 1:50m admin-0 countries", "world-atlas 2.0.2", "svg-country-flags 1.2.10", "DejaVu Sans");
     }
 
     private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 64);

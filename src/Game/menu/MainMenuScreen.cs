@@ -29,6 +29,7 @@ public static class MainMenuScreen
         var tree = new UiTree();
         var map = scene.Create(EntityNames.Map).Add(new WorldMap(countries));
         var layout = new MainMenuLayout(tree, languages);
+        _ = new Ui.Panels.HelpPanel(tree, texts);
         var clouds = scene.Create(CloudsEntity).Add(new CloudLayerAnimator(CloudSpeed, Vector2.Zero, new Material()));
         var menu = scene.Create(MainMenu.EntityName).Add(new MainMenu(app.Settings, app.Log, app, texts, layout, music, quit));
         var terms = scene.Create("Termsof").Add(new Termsof(app.Settings, app.Log));

@@ -110,7 +110,9 @@ public sealed class Autosave : Component, ICountingUpdate
             file.Set(TextKey, text);
             saves.KeepBesideTheText(file);
         }, "the autosave");
-        if (write is { } written) own = Stamp(written);
+        if (write is not { } written) return;
+        own = Stamp(written);
+        saves.ds.Saved();
     }
 
     private static string? TextOf(SlotFile? file) => file?.Text(TextKey) is { Length: > 0 } text ? text : null;

@@ -18,6 +18,7 @@ public sealed partial class SaveManager
         Katar_Kurali();
         gm.Game_Started();
         ds.isStoped = false;
+        ds.Saved();
         events.ParayiGuncelle();
     }
 

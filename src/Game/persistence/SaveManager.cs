@@ -106,6 +106,7 @@ public sealed partial class SaveManager : Component
             return false;
         }
         refusals.Remove(slot.Number);
+        ds.Saved();
         screen.Settings_Save_Ac();
         return true;
     }
@@ -119,7 +120,7 @@ public sealed partial class SaveManager : Component
     {
         AddedBuildingCounts.Write(file, ha.anaOyuncularGO, buildings);
         SavedPowerColours.Write(file, ha.anaOyuncularGO);
-        SavedHistory.Write(file, history, map);
+        SavedHistory.Write(file, history, ha.anaOyuncularGO, map, ds.adimSayar);
     }
 
     /// <summary>The running game as saved text, or null and the reason when it cannot be captured.</summary>
@@ -179,7 +180,7 @@ public sealed partial class SaveManager : Component
         SavedPowerColours.Read(file, ha.anaOyuncularGO);
         ha.Renkleri_Uygula();
         foreach (var u in ha.tumUlkeler) u.Lideri_Yenile();
-        if (SavedHistory.Read(file, history, ha.anaOyuncularGO, map, ds.adimSayar) is { } left)
+        if (SavedHistory.Read(file, history, ha, buildings, ds.adimSayar) is { } left)
             log.Log($"the history kept with the save was left out ({left}); it begins again at {ds.Tarihi_Ver()}");
         Load_Game();
         return null;

@@ -15,42 +15,57 @@ namespace SixteenPowers.Persistence;
 /// monthly totals by cause; and the countries taken. The save's file is written indented, a number
 /// to a line, so the long lists are kept as texts of numbers: a series as "500,620,...", the totals
 /// as one month after another split by ";", each "figure.cause:amount" split by ",", a country
-/// taken as "month:power:country". A history that does not fit the loaded game (other powers,
+/// taken as "month:power:country", a line of the news history as "month:power:news:what:points:country"
+/// or "month:power:purchase:building". A history that does not fit the loaded game (other powers,
 /// months that do not lead up to its date, values out of range) is left out and begins again.
 /// </summary>
 public static class SavedHistory
 {
     public const string Key = "gameHistory";
 
-    public static void Write(SlotFile file, GameHistory history, WorldMap map)
+    /// <summary>Writes the history of the game in its month <paramref name="month"/>; a game without months or news yet writes none.</summary>
+    public static void Write(SlotFile file, GameHistory history, List<Oyuncu> players, WorldMap map, int month)
     {
-        if (history.Months == 0)
+        if (history.Months == 0 && history.News.All.Count == 0)
         {
             file.Remove(Key);
             return;
         }
         var powers = new JsonArray();
-        foreach (var power in history.Powers)
+        foreach (var player in players)
         {
-            var o = new JsonObject { ["name"] = power.Name };
+            var power = history.Of(player);
+            var o = new JsonObject { ["name"] = player.oyuncuName };
             foreach (var measure in HistoryMeasures.All)
-                o[HistoryMeasures.Name(measure)] = string.Join(",", power.Series(measure).Select(Number));
-            o["totals"] = Totals(power, history.FirstMonth, history.LastMonth);
+                o[HistoryMeasures.Name(measure)] = power is null ? "" : string.Join(",", power.Series(measure).Select(Number));
+            o["totals"] = power is null ? "" : Totals(power, history.FirstMonth);
             powers.Add((JsonNode)o);
         }
         var owners = new JsonArray();
         foreach (var change in history.OwnerChanges)
             owners.Add((JsonNode)$"{Number(change.Month)}:{Number(change.Power)}:{map.Countries[change.Country].Name}");
-        file.Set(Key, new JsonObject { ["firstMonth"] = history.FirstMonth, ["powers"] = powers, ["owners"] = owners });
+        var news = new JsonArray();
+        foreach (var line in history.News.All) news.Add((JsonNode)NewsLine(line, players));
+        // A history without months yet begins at the saved month, as a new one would.
+        int first = history.Months > 0 ? history.FirstMonth : month;
+        file.Set(Key, new JsonObject { ["firstMonth"] = first, ["powers"] = powers, ["owners"] = owners, ["news"] = news });
     }
 
-    private static string Totals(PowerHistory power, int first, int last)
+    private static string NewsLine(NewsRecord line, List<Oyuncu> players)
+    {
+        string start = $"{Number(line.Month)}:{Number(players.IndexOf(line.Power))}:";
+        return line.Item is { } item
+            ? start + $"news:{item.Islem}:{Number(item.Puan)}:{item.Nereye?.Name}"
+            : start + $"purchase:{line.Building!.Key}";
+    }
+
+    private static string Totals(PowerHistory power, int first)
     {
         var text = new StringBuilder();
-        for (int month = first; month <= last; month++)
+        for (int m = 0; m < power.Months; m++)
         {
-            if (month > first) text.Append(';');
-            var totals = power.Totals(month);
+            if (m > 0) text.Append(';');
+            var totals = power.Totals(first + m);
             for (int i = 0; i < totals.Count; i++)
             {
                 if (i > 0) text.Append(',');
@@ -64,8 +79,9 @@ public static class SavedHistory
     /// Hands the file's history to the loaded game, whose month is <paramref name="month"/>; returns
     /// why it was left out, or null when it was taken or there was none.
     /// </summary>
-    public static string? Read(SlotFile? file, GameHistory history, IReadOnlyList<Oyuncu> powers, WorldMap map, int month)
+    public static string? Read(SlotFile? file, GameHistory history, HaritaAyarlar ha, Sim.BuildingCatalogue catalogue, int month)
     {
+        var powers = ha.anaOyuncularGO;
         if (file?.Object(Key) is not { } saved) return null;
         try
         {
@@ -74,7 +90,7 @@ public static class SavedHistory
             if (saved["powers"] is not JsonArray list || list.Count != powers.Count) return "its powers are not the game's";
             var read = new List<PowerHistory>();
             for (int p = 0; p < powers.Count; p++) read.Add(Power(list[p] as JsonObject, powers[p], first, month));
-            history.Continue(first, read, Owners(saved["owners"] as JsonArray, map, first, month, powers.Count));
+            history.Continue(first, read, Owners(saved["owners"] as JsonArray, ha.map, first, month, powers.Count), News(saved["news"] as JsonArray, ha, catalogue, month));
             return null;
         }
         catch (FormatException e)
@@ -129,9 +145,45 @@ public static class SavedHistory
         return owners;
     }
 
+    private static List<NewsRecord> News(JsonArray? values, HaritaAyarlar ha, Sim.BuildingCatalogue catalogue, int month)
+    {
+        if (values is null) throw new FormatException("news is not a list");
+        var news = new List<NewsRecord>();
+        foreach (var value in values)
+        {
+            string text = Text(value) ?? throw new FormatException("news holds an entry that is no text");
+            var parts = text.Split(':', 6);
+            if (parts.Length < 4) throw new FormatException($"news holds \"{text}\", not month:power:what");
+            int m = Whole(parts[0], "news"), p = Whole(parts[1], "news");
+            if (m < 0 || m > month || p < 0 || p >= ha.anaOyuncularGO.Count) throw new FormatException($"news holds \"{text}\", whose month or power does not fit the game");
+            var power = ha.anaOyuncularGO[p];
+            if (parts[2] == "purchase" && parts.Length == 4 && catalogue.ByKey(parts[3]) is { } row)
+                news.Add(new NewsRecord(m, NewsKind.Purchase, power, null, null, row));
+            else if (parts[2] == "news" && parts.Length == 6 && KnownNews(parts[3]) is { } kind)
+            {
+                var country = parts[5].Length == 0 ? null : ha.UlkeOf(parts[5]) ?? throw new FormatException($"news holds \"{text}\", whose country the game does not have");
+                news.Add(new NewsRecord(m, kind, power, country, new Haber(power, country, parts[3], Whole(parts[4], "news")), null));
+            }
+            else throw new FormatException($"news holds \"{text}\", which is no news item or purchase the game knows");
+        }
+        return news;
+    }
+
+    private static NewsKind? KnownNews(string islem)
+    {
+        try
+        {
+            return NewsHistory.KindOf(islem);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
     private static int[] Series(string? text, int count, string where)
     {
-        var values = text is null ? null : count == 0 ? [] : text.Split(',');
+        var values = text is null ? null : count == 0 && text.Length == 0 ? [] : text.Split(',');
         if (values is null || values.Length != count) throw new FormatException($"{where} does not hold the {count} months up to the game's date");
         return values.Select(v => Whole(v, where)).ToArray();
     }

@@ -12,6 +12,9 @@ public interface ITutorialOverlay
     void StopTutorial();
     void Hide();
 
+    /// <summary>Whether a card is up for the player to read: the game's clock waits meanwhile.</summary>
+    bool HoldsTheClock { get; }
+
     /// <summary>Raised at the step that lets the player click the map again.</summary>
     event Action? MapHandedOver;
 
@@ -26,6 +29,7 @@ public sealed class NoTutorialOverlay : ITutorialOverlay
     public void SetLanguage(int language) { }
     public void StopTutorial() { }
     public void Hide() { }
+    public bool HoldsTheClock => false;
     public event Action? MapHandedOver { add { } remove { } }
     public event Action? Finished { add { } remove { } }
 }

@@ -13,6 +13,13 @@ public sealed class Texts(LanguageTables tables, ILocalisation localisation)
             ? text
             : throw new KeyNotFoundException($"the language tables have no text \"{key}\"");
 
+    /// <summary>
+    /// The name a country or resource is shown by in the language ("Türkiye" for "Turkey"); the
+    /// name itself stays its identity in the rules, the saves and the news.
+    /// </summary>
+    public string ShownName(string identity) =>
+        tables.NamesOf(localisation.LanguageCode).TryGetValue(identity, out var shown) ? shown : identity;
+
     /// <summary>The texts of one language, whatever the localisation turns to later.</summary>
     public Texts In(string code) => new(tables, new MemoryLocalisation(code));
 

@@ -17,8 +17,6 @@ public sealed class AdMobScript : Component
 {
     public const string EntityName = "AdMobScript";
     public const string PopupName = "p_reklamOdul", PopupLabel = "t_reklamOdul";
-    public const string StartBonusText = "+30 Army Point \n+50 Intelligence Point \n+1.500 Coins";
-    public const string MoneyText = "+2.000 coins";
     public const float PopupSeconds = 3.5f;
 
     public readonly string App_ID;
@@ -29,12 +27,17 @@ public sealed class AdMobScript : Component
     public readonly TextLabel t_reklamOdul;
     public int npaValue = -1;
 
+    /// <summary>The controls that ask for an advert: they can be pressed only while one is ready, so a control that waits shows it.</summary>
+    public readonly List<Control> Controls = new();
+
     private readonly ISettingsStore settings;
     private readonly IDiagnosticLog log;
     private readonly IAdNetwork ads;
+    private readonly Texts texts;
 
-    public AdMobScript(ISettingsStore settings, IDiagnosticLog log, IAdNetwork ads, AdUnits units, UiTree tree)
+    public AdMobScript(ISettingsStore settings, IDiagnosticLog log, IAdNetwork ads, AdUnits units, UiTree tree, Texts texts)
     {
+        this.texts = texts;
         this.settings = settings;
         this.log = log;
         this.ads = ads;
@@ -77,7 +80,11 @@ public sealed class AdMobScript : Component
     /// <summary>The pop-up without an advert.</summary>
     public void Odulu_Ver() => Scene.StartSequence(RewardPopup());
 
-    public void HandleRewardedAdLoaded() => log.Log("HandleRewardedAdLoaded event received");
+    public void HandleRewardedAdLoaded()
+    {
+        log.Log("HandleRewardedAdLoaded event received");
+        Ready(true);
+    }
 
     public void HandleRewardedAdFailedToLoad(string message) => log.Log("HandleRewardedAdFailedToLoad event received with message: " + message);
 
@@ -97,8 +104,14 @@ public sealed class AdMobScript : Component
 
     private void Load(IAdvert advert)
     {
+        Ready(false);
         rewardedAd = advert;
         advert.LoadAd(AdRequest.WithNpa(npaValue));
+    }
+
+    private void Ready(bool ready)
+    {
+        foreach (var control in Controls) control.Interactable = ready;
     }
 
     private IEnumerable<float> RewardPopup()
@@ -107,7 +120,7 @@ public sealed class AdMobScript : Component
         reklamOdul.Layout = Layout.At(Anchor.Centre, 0, 0, 300, isodulFirst ? 120 : 62);
         reklamOdul.Show();
         t_reklamOdul.Text = "";
-        t_reklamOdul.Text = isodulFirst ? StartBonusText : MoneyText;
+        t_reklamOdul.Text = texts[isodulFirst ? "reward.startBonus" : "reward.money"];
         Find<GM>(EntityNames.GameFlow).OdulKontrol();
         yield return PopupSeconds;
         reklamOdul.Hide();

@@ -5,8 +5,7 @@ namespace SixteenPowers.Services;
 
 /// <summary>
 /// The two advert controls of the points row's advert panel <c>p_puanReklam</c>: one asks for
-/// the start bonus, the other for the money reward. Their words are the adverts' and are
-/// English in every language table, as the reward pop-up's are. Short, to fit the row's small panel.
+/// the start bonus, the other for the money reward. Each says what it gives, and its tooltip the whole reward.
 /// </summary>
 public static class PuanReklamButtons
 {
@@ -16,7 +15,10 @@ public static class PuanReklamButtons
     public static (Button StartBonus, Button Money) AddTo(Panel p_puanReklam, AdMobScript adManager, Texts texts)
     {
         var bonus = Add(p_puanReklam, StartBonusButton, texts["adverts.bonus"], 0, () => adManager.Odullu_Reklam_Goster(0));
-        var money = Add(p_puanReklam, MoneyButton, "+2.000", 0.5f, () => adManager.Odullu_Reklam_Goster(1));
+        var money = Add(p_puanReklam, MoneyButton, texts["adverts.money"], 0.5f, () => adManager.Odullu_Reklam_Goster(1));
+        bonus.Tip = texts["tip.bonus"];
+        money.Tip = texts["tip.money"];
+        adManager.Controls.AddRange([bonus, money]);
         return (bonus, money);
     }
 

@@ -28,6 +28,7 @@ public sealed partial class DateSystem : ICountingUpdate
     public void SkipIdleFrames(int frames, float dt)
     {
         if (!isClockStarted || !Counts) return;
+        if (frames > 0) PlayedSinceSave = true;
         bool stepCounts = StepTimerCounts;
         // In locals, so that the frames run in registers; each is the frame's own float operation.
         float month = gecis_zamani, step = turnIslem, slider = MonthElapsed;
@@ -41,7 +42,7 @@ public sealed partial class DateSystem : ICountingUpdate
     }
 
     /// <summary>Whether a frame counts the clock at all (see <see cref="Frame"/>).</summary>
-    private bool Counts => !isStoped && !isIslemde && !gm.isGameFinished;
+    private bool Counts => !isStoped && !isIslemde && !gm.isGameFinished && !gm.IsClockHeld;
 
     private bool StepTimerCounts => !isPcIslemBittimi && !isAdimlarBittimi;
 }

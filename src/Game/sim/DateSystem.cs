@@ -1,8 +1,8 @@
 using System.Globalization;
+using SixteenPowers.Ledger;
 using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
-using SixteenPowers.Ledger;
 
 namespace SixteenPowers.Sim;
 
@@ -15,7 +15,8 @@ public sealed partial class DateSystem : Component
 {
     public const float Month1x = 45f, Month2x = 30f, Month3x = 15f;
 
-    private static readonly string[] MonthNames = ["", "Jan", "Feb", "Mar", "Apr", "May", "June", "July", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    /// <summary>The month names the calendar stores (and a save keeps), January at 1; the screen shows them in its language.</summary>
+    public static readonly IReadOnlyList<string> MonthNames = ["", "Jan", "Feb", "Mar", "Apr", "May", "June", "July", "Aug", "Sep", "Oct", "Nov", "Dec"];
 
     private static readonly HashSet<string> StrongPowers = new(StringComparer.Ordinal)
     {
@@ -48,6 +49,12 @@ public sealed partial class DateSystem : Component
 
     /// <summary>Whether the clock has had its first active frame (the design's "clock start").</summary>
     public bool isClockStarted;
+
+    /// <summary>Whether the clock has run since the game was last saved, autosaved or loaded: leaving now would lose that play.</summary>
+    public bool PlayedSinceSave { get; private set; }
+
+    /// <summary>The game as it stands is kept in a save (or was just read from one).</summary>
+    public void Saved() => PlayedSinceSave = false;
 
     private readonly IRandomSource random;
 
@@ -91,6 +98,7 @@ public sealed partial class DateSystem : Component
     public void Frame(float dt)
     {
         if (!Counts) return;
+        PlayedSinceSave = true;
         gecis_zamani -= dt;
         CountDownComputerSteps(dt);
         MonthElapsed += dt;

@@ -96,6 +96,27 @@ public sealed class GM : Component
         else Tutorial_Baslat();
     }
 
+    /// <summary>
+    /// The holds on the clock besides the panels' pause: the player's own pause and the
+    /// tutorial's cards. They stop the calendar without stopping play, so the map still answers
+    /// and a release goes through none of <see cref="Game_Started"/>: no start reward, no tutorial
+    /// started again. The panels' pause and these nest freely; the clock runs when none holds.
+    /// </summary>
+    public bool IsClockHeld => clockHolds.Count > 0 || tm.HoldsTheClock;
+
+    /// <summary>Whether the player has paused the game (Space, P or Pause).</summary>
+    public bool IsPausedByPlayer => clockHolds.Contains(PlayerHold);
+
+    public const string PlayerHold = "player";
+
+    private readonly HashSet<string> clockHolds = new(StringComparer.Ordinal);
+
+    /// <summary>Holds the clock under a name; holding twice is holding once.</summary>
+    public void HoldClock(string holder) => clockHolds.Add(holder);
+
+    /// <summary>Lets go of one hold; the others, and the panels' pause, stay.</summary>
+    public void ReleaseClock(string holder) => clockHolds.Remove(holder);
+
     public void Game_Paused()
     {
         isGameStarted = false;

@@ -1,5 +1,6 @@
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.World;
 
@@ -37,7 +38,7 @@ public sealed class CountryTooltip
         this.ha = ha;
         this.measure = measure;
         this.texts = texts;
-        panel = router.Tree.Overlay.Add(new Panel(PanelName) { TakesPointer = false, Visible = false });
+        panel = router.Tree.Overlay.Add(new Panel(PanelName, PanelLook.Tooltip) { TakesPointer = false, Visible = false });
         flag = panel.Add(new UiImage(FlagName) { TakesPointer = false, Layout = Layout.At(Anchor.TopLeft, Padding, Padding + 3, FlagWidth, FlagHeight) });
         name = panel.Add(new TextLabel(NameLabel, size: TitleSize) { Layout = Layout.Band(Padding, TitleHeight, Padding + FlagWidth + FlagGap, Padding) });
         owner = Line(OwnerLabel, 0);
@@ -60,8 +61,7 @@ public sealed class CountryTooltip
         resource.Text = lines.Resource;
         prestige.Text = lines.Prestige;
         flag.Sprite = Fonksiyon.FlagPath + country.Name;
-        Place(Width(lines, router.Tree.Scale));
-        panel.Show();
+        panel.Visible = Place(Width(lines, router.Tree.Scale));
     }
 
     private TextLabel Line(string labelName, int row) =>
@@ -81,17 +81,19 @@ public sealed class CountryTooltip
     // Measured at the whole pixel size the window writes the line in, which a small window rounds up.
     private float DesignWidth(TextLabel label, string text, float scale) => measure.Measure(text, label.PixelsAt(scale)).Width / scale;
 
-    // The card sits below and right of the pointer, and flips to the other side at the window's edges.
-    private void Place(float width)
+    // The card sits below and right of the pointer, or on another side of it at the window's
+    // edges and beside a panel; where every side would cover a panel it is not shown.
+    private bool Place(float width)
     {
         var tree = router.Tree;
         float scale = tree.Scale;
-        float viewWidth = tree.ViewWidth / scale, viewHeight = tree.ViewHeight / scale;
         float height = 2 * Padding + TitleHeight + 2 + 3 * LineHeight;
         var (px, py) = router.Pointer;
-        float x = px / scale + OffsetX, y = py / scale + OffsetY;
-        if (x + width > viewWidth) x = px / scale - OffsetX - width;
-        if (y + height > viewHeight) y = py / scale - OffsetY / 2 - height;
-        panel.Layout = Layout.At(Anchor.TopLeft, Math.Max(0, x), Math.Max(0, y), width, height);
+        float w = width * scale, h = height * scale, dx = OffsetX * scale, dy = OffsetY * scale;
+        float right = px + dx, left = px - dx - w, below = py + dy, above = py - dy / 2 - h;
+        ScreenRect[] places = [new(right, below, w, h), new(left, below, w, h), new(right, above, w, h), new(left, above, w, h)];
+        if (PanelCover.FirstFree(places, PanelCover.Of(tree), tree.ViewWidth, tree.ViewHeight) is not { } place) return false;
+        panel.Layout = Layout.At(Anchor.TopLeft, place.X / scale, place.Y / scale, width, height);
+        return true;
     }
 }

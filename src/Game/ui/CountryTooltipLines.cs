@@ -12,10 +12,10 @@ public sealed record CountryTooltipLines(string Name, string Owner, string Resou
     public static CountryTooltipLines Of(HaritaAyarlar ha, Ulke ulke, Texts texts)
     {
         var owner = ulke.IsFree ? null : ha.anaOyuncularGO.FirstOrDefault(p => p.oyuncuUlkeleri.Contains(ulke));
-        string ownerName = owner?.oyuncuName ?? texts["tooltip.free"];
-        string resource = ulke.isKaynakAktif ? ulke.ulkeKaynagi : texts["tooltip.none"];
+        string ownerName = owner is null ? texts["tooltip.free"] : texts.ShownName(owner.oyuncuName);
+        string resource = ulke.isKaynakAktif ? texts.ShownName(ulke.ulkeKaynagi) : texts["tooltip.none"];
         return new CountryTooltipLines(
-            ulke.Name,
+            texts.ShownName(ulke.Name),
             texts.Format("tooltip.owner", ownerName),
             texts.Format("tooltip.resource", resource),
             texts.Format("tooltip.mostPrestige", Leader(ulke, texts)));
@@ -26,6 +26,6 @@ public sealed record CountryTooltipLines(string Name, string Owner, string Resou
         if (ulke.oyuncuItibarlari.Count == 0) return texts["tooltip.nobody"];
         var leader = ulke.Lider();
         int value = ulke.oyuncuItibarlari[leader];
-        return value > 0 ? $"{leader.Name} ({value})" : texts["tooltip.nobody"];
+        return value > 0 ? $"{texts.ShownName(leader.Name)} ({value})" : texts["tooltip.nobody"];
     }
 }

@@ -90,7 +90,7 @@ public sealed class UIAnaMenu
         bool isShort = need.IsShort(p);
         indicator.Value.Text = need.Stock(p).formatStringWithDot() + "/" + need.Need(p).formatStringWithDot();
         indicator.Value.Colour = isShort ? PointsRow.Warning : null;
-        indicator.Cost.Text = isShort ? um.texts.Format("topBar.shortCost", need.Points) : "";
+        indicator.Cost.Text = isShort ? Figures.CauseTexts.Signed(-need.Points) : "";
     }
 
     /// <summary>Opens the browser on a category; the game pauses unless the browser is open already.</summary>

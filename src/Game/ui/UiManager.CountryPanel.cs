@@ -73,11 +73,11 @@ public sealed partial class UiManager
         {
             var power = Scene.Find(EntityNames.Power(ulkee.Name))!.Get<Oyuncu>()!;
             var home = Scene.Find(ulkee.Name)!.Get<Ulke>()!;
-            c.t_ubulkeAdivePop.Text = texts.Format("countryPanel.population", ulkee.Name, home.ulkeNufus.formatStringWithDot());
+            c.t_ubulkeAdivePop.Text = texts.Format("countryPanel.population", texts.ShownName(ulkee.Name), home.ulkeNufus.formatStringWithDot());
             c.t_ubtotalRezerv.Text = home.ulkeRezervi.formatStringWithDot();
             c.t_ubTurnGetiri.Text = power.turnGetiri.formatStringWithDot();
             c.I_ubKaynakImage.Sprite = Fonksiyon.ResourceSprite(home.ulkeKaynagi);
-            c.t_ubResourceName.Text = home.ulkeKaynagi;
+            c.t_ubResourceName.Text = texts.ShownName(home.ulkeKaynagi);
             c.b_ubPrestige.Hide();
             c.b_ubMilitaryBase.Hide();
             return;
@@ -85,12 +85,12 @@ public sealed partial class UiManager
         var u = haritaAyarlar.dicUlkeler[ulkee.Index];
         c.b_ubMilitaryBase.Interactable = gercekOyuncu is { } human && u.Oyuncu_MilitaryBase_Button_Kontrol(human);
         c.b_ubPrestige.Visible = c.b_ubMilitaryBase.Visible = !u.isUsKuruldu;
-        c.t_ubulkeAdivePop.Text = texts.Format("countryPanel.population", ulkee.Name, u.ulkeNufus.formatStringWithDot());
+        c.t_ubulkeAdivePop.Text = texts.Format("countryPanel.population", texts.ShownName(ulkee.Name), u.ulkeNufus.formatStringWithDot());
         c.t_ubtotalRezerv.Text = u.ulkeRezervi.formatStringWithDot();
         c.t_ubTurnGetiri.Text = u.ulkeGetirisi.formatStringWithDot();
         if (u.isKaynakAktif) c.I_ubKaynakImage.Sprite = Fonksiyon.ResourceSprite(u.ulkeKaynagi);
         else c.I_ubKaynakImage.Clear();
-        c.t_ubResourceName.Text = u.ulkeKaynagi;
+        c.t_ubResourceName.Text = texts.ShownName(u.ulkeKaynagi);
         // Highest first; a stable sort keeps equal values in the order the powers first gained prestige there.
         foreach (var (home, value) in u.oyuncuItibarlari.OrderByDescending(e => e.Value))
         {
@@ -98,7 +98,7 @@ public sealed partial class UiManager
             var flag = (UiImage)row.Children[0];
             flag.Sprite = Fonksiyon.FlagPath + home.Name;
             ((TextLabel)flag.Children[0]).Text = value.formatStringWithDot();
-            ((TextLabel)row.Children[1]).Text = home.Name;
+            ((TextLabel)row.Children[1]).Text = texts.ShownName(home.Name);
         }
     }
 

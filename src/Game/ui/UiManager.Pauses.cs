@@ -1,4 +1,5 @@
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ui;
 
@@ -37,8 +38,33 @@ public sealed partial class UiManager
         gm.Game_Started();
     }
 
-    /// <summary>A load starts play afresh: no panel holds a pause any longer.</summary>
-    public void ResetPauses() => pauseHolders.Clear();
+    /// <summary>A load starts play afresh: neither a panel nor the player holds a pause any longer.</summary>
+    public void ResetPauses()
+    {
+        pauseHolders.Clear();
+        gm.ReleaseClock(GM.PlayerHold);
+    }
+
+    /// <summary>
+    /// Space, P, Pause and the date panel's pause button: the player's own pause, held apart from
+    /// the panels' (see <see cref="GM.IsClockHeld"/>), so closing a panel never resumes it and
+    /// resuming it never counts as play starting again.
+    /// </summary>
+    public void Oyunu_Duraklat()
+    {
+        if (!Actions.Pause().Apply()) return;
+        sm.Click_Cal();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
+    }
+
+    /// <summary>A speed button or key: play resumes if the player paused it (the panels' pauses stay), and the speed is chosen unless it runs already.</summary>
+    private void Speed_Sec(int speed)
+    {
+        gm.ReleaseClock(GM.PlayerHold);
+        Actions.Speed(speed).Apply();
+        Tarih_Guncelle();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
+    }
 
     /// <summary>
     /// Whether a click on the map must leave the selected country alone: while a pausing panel is

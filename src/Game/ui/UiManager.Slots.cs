@@ -59,7 +59,7 @@ public sealed partial class UiManager
 
     /// <summary>
     /// The first panel's best score, slot rows and "Continue": a filled slot shows its power and
-    /// date, cut to their boxes, and can be loaded, an empty one reads "Slot 1" to "Slot 6" and
+    /// date, cut to their boxes, and can be loaded, an empty one reads "Slot 1" to "Slot 6" (in its language) and
     /// cannot, nor can one whose load was refused, whose reason shows under the rows; "Continue"
     /// is offered only for an autosave that fits this world.
     /// </summary>
@@ -73,14 +73,17 @@ public sealed partial class UiManager
         for (int i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            First.Countries[i].Text = TextFit.Ellipsised(row.Country, First.Countries[i].Size, FirstPanel.CountryWidth, measure);
-            First.Dates[i].Text = TextFit.Ellipsised(row.Date, First.Dates[i].Size, FirstPanel.DateWidth, measure);
+            First.Countries[i].Text = TextFit.Ellipsised(ShownSlot.Country(row, texts), First.Countries[i].Size, FirstPanel.CountryWidth, measure);
+            First.Dates[i].Text = TextFit.Ellipsised(ShownSlot.Date(row, texts), First.Dates[i].Size, FirstPanel.DateWidth, measure);
             First.LoadButtons[i].Interactable = worldSettled && row.Loadable;
             if (row.Refusal is { } reason)
                 problem = texts.Format("firstPanel.cannotLoad", row.Slot.Number, reason);
         }
+        bool continues = Autosaves?.Devam_Var() ?? false;
+        // Until the world has settled a saved game waits, and the panel says so rather than leave its buttons grey without a word.
+        if (!worldSettled && (continues || rows.Any(r => r.Loadable))) problem = texts["firstPanel.waiting"];
         First.Problem.Text = TextFit.Ellipsised(problem, First.Problem.Size, FirstPanel.ProblemWidth, measure);
-        First.OfferContinue(worldSettled && (Autosaves?.Devam_Var() ?? false));
+        First.OfferContinue(worldSettled && continues);
     }
 
     /// <summary>The save page of the settings, with every slot's label as it now stands.</summary>

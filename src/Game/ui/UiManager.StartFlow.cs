@@ -67,7 +67,7 @@ public sealed partial class UiManager
         sm.Popup_Cal();
         Confirmation.Hint.Hide();
         Confirmation.Root.Show();
-        Confirmation.Name.Text = haritaAyarlar.secilenUlke?.Name ?? "";
+        Confirmation.Name.Text = haritaAyarlar.secilenUlke is { } chosen ? texts.ShownName(chosen.Name) : "";
         oyunModu = OyunModu.Baslangic;
     }
 
@@ -106,9 +106,14 @@ public sealed partial class UiManager
         app.LoadScene(scene);
     }
 
-    // The selected difficulty's button is the one that cannot be clicked.
+    // The selected difficulty's button is the one that cannot be clicked, drawn as the one chosen.
     private void Zorluk_Guncelle()
     {
-        foreach (var (button, value) in StartScreen.Difficulties) button.Interactable = Actions.Difficulty(value).Check().Allowed;
+        foreach (var (button, value) in StartScreen.Difficulties)
+        {
+            var check = Actions.Difficulty(value).Check();
+            button.Interactable = check.Allowed;
+            button.Selected = check.Offered && !check.Enabled;
+        }
     }
 }

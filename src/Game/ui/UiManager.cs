@@ -56,6 +56,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     private Haberler news = null!;
 
     public UiTree Widgets => screen.Widgets;
+
+    /// <summary>The fonts' measure of a text, for a panel that cuts a name to its box.</summary>
+    public ITextMeasure Measure => screen.Measure;
     public PlayerActions Actions { get; private set; } = null!;
 
     public FirstPanel First { get; internal set; } = null!;
@@ -67,6 +70,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     public MainPanel Main { get; internal set; } = null!;
     public BrowserPanel Browser { get; internal set; } = null!;
     public ScenePanels Around { get; internal set; } = null!;
+    public PausedMark Paused { get; internal set; } = null!;
 
     /// <summary>The later panels: statistics, rankings, settings, the message list and the game-over screen.</summary>
     public ScreenExtras Extras { get; internal set; } = null!;
@@ -116,6 +120,10 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         }
         Around.p_exitTut.Visible = gm.IsTutorialRunning;
         if (Top.p_Tarih.IsShown) Tarih_Guncelle();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
+        // The category whose page is open looks chosen.
+        bool browsing = Browser.p_Genel.IsShown || Extras.Settings.p_settings.IsShown;
+        foreach (var (button, key) in Main.Categories) button.Selected = browsing && key == uiAnaMenu.sonSecilenKategori;
     }
 
     // Between the clock's due frames the screen only mirrors the clock into widgets that no
@@ -175,6 +183,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         foreach (var p in Top.Indicators) p.Show();
         Top.p_Tarih.Show();
         if (news.haberler.Count > 0) Top.p_MesajBox.Show();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
     }
 
     public void Ust_Panel_Kapat()
@@ -182,6 +191,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
         foreach (var p in Top.Indicators) p.Hide();
         Top.p_Tarih.Hide();
         Top.p_MesajBox.Hide();
+        Paused.Follow(gm.IsPausedByPlayer, Top);
     }
 
     public void Genel_Usttekileri_Ac()
@@ -220,9 +230,12 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     {
         foreach (var (button, speed) in Top.Speeds)
         {
-            button.AddClickHandler(() => { Actions.Speed(speed).Apply(); Tarih_Guncelle(); });
-            Widgets.BindKey(speed switch { 1 => UiKey.One, 2 => UiKey.Two, _ => UiKey.Three }, button);
+            button.AddClickHandler(() => Speed_Sec(speed));
+            // The key works on the speed already running too: it resumes a game the player paused.
+            Widgets.BindKey(speed switch { 1 => UiKey.One, 2 => UiKey.Two, _ => UiKey.Three }, Top.p_Tarih, () => Speed_Sec(speed));
         }
+        Top.b_pause.AddClickHandler(Oyunu_Duraklat);
+        Widgets.BindKey(UiKey.Pause, Widgets.Root, Oyunu_Duraklat);
         foreach (var (button, key) in Main.Categories) button.AddClickHandler(() => uiAnaMenu.Kategoriyi_Sec(key));
         Browser.b_genelKapat.AddClickHandler(uiAnaMenu.Panel_Genel_Kapat);
         Widgets.BindKey(UiKey.Escape, Browser.b_genelKapat);
@@ -232,9 +245,13 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     // The date shows once the calendar has named its month: at the clock's start, or restored with a saved game.
     private void Tarih_Guncelle()
     {
-        Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ds.Tarihi_Ver() : "";
+        Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ShownDate.Of(ds.Tarihi_Ver(), texts) : "";
         Top.slider.Max = ds.MonthLength;
         Top.slider.Value = ds.MonthElapsed;
-        foreach (var (button, speed) in Top.Speeds) button.Interactable = Actions.Speed(speed).Check().Allowed;
+        foreach (var (button, speed) in Top.Speeds)
+        {
+            button.Interactable = Actions.Speed(speed).Check().Allowed;
+            button.Selected = ds.SelectedSpeed == speed;
+        }
     }
 }

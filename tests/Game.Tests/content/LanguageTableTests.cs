@@ -47,6 +47,47 @@ public class LanguageTableTests
         Assert.Equal("[Bûý··]", TestLanguages.In(PseudoLanguage.Code)["browser.buy"]);
     }
 
+    [Theory]
+    [InlineData("""{ "en": { "Turkey": "Turkey" } }""", "country-names.json: there are no names for the language \"tr\"")]
+    [InlineData("""{ "en": { "Turkey": "Turkey", "Greece": "Greece" }, "tr": { "Turkey": "Türkiye" } }""", "country-names.json: \"tr\" has no name for \"Greece\"")]
+    [InlineData("""{ "en": { "Turkey": "Turkey" }, "tr": { "Turkey": "Türkiye", "Qatar": "Katar" } }""", "country-names.json: \"tr\" names \"Qatar\", which has no English name")]
+    [InlineData("""{ "en": { "Turkey": "Turkey" }, "tr": { "Turkey": "" } }""", "country-names.json: \"tr\" gives \"Turkey\" the name \"\"; it must be a non-empty text")]
+    public void A_names_table_that_leaves_a_language_short_is_refused_naming_the_file_the_language_and_the_name(string names, string message)
+    {
+        string folder = LanguageFolder(("en", English), ("tr", """{ "a.save": "Kaydet", "a.slot": "Kayıt {0}: {1}" }"""));
+        Directory.CreateDirectory(Path.Combine(folder, "map"));
+        File.WriteAllText(Path.Combine(folder, ShownNamesLoader.CountryNamesFile), names);
+
+        var e = Assert.Throws<GameDataException>(() => LanguageTableLoader.Load(folder));
+        Assert.Contains(message, e.Message);
+    }
+
+    [Theory]
+    [InlineData("tr", "Turkey", "Türkiye")]
+    [InlineData("en", "Turkey", "Turkey")]
+    [InlineData("tr", "Atlantis", "Atlantis")]
+    [InlineData(PseudoLanguage.Code, "Turkey", "[Tûŕkéý···]")]
+    public void A_name_is_shown_in_the_language_and_one_the_table_lacks_as_it_is(string language, string identity, string shown)
+    {
+        string folder = LanguageFolder(("en", English), ("tr", """{ "a.save": "Kaydet", "a.slot": "Kayıt {0}: {1}" }"""));
+        Directory.CreateDirectory(Path.Combine(folder, "data"));
+        File.WriteAllText(Path.Combine(folder, ShownNamesLoader.ResourceNamesFile), """{ "en": { "Turkey": "Turkey" }, "tr": { "Turkey": "Türkiye" } }""");
+
+        Assert.Equal(shown, new Texts(LanguageTableLoader.Load(folder), new MemoryLocalisation(language)).ShownName(identity));
+    }
+
+    /// <summary>Texts whose Turkish is the English word itself, and names of keys.</summary>
+    private static readonly string[] SameInTurkish = ["adverts.bonus", "help.fullscreen.keys", "help.help.keys", "help.speed.keys", "startPanel.normal"];
+
+    [Fact]
+    public void Every_shipped_text_but_a_few_words_shared_by_both_languages_reads_differently_in_Turkish()
+    {
+        var english = TestLanguages.Shipped.Of("en");
+        var turkish = TestLanguages.Shipped.Of("tr");
+
+        Assert.Equal(SameInTurkish, english.Keys.Where(k => english[k] == turkish[k]).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void The_shipped_tables_have_the_same_keys_and_every_key_is_used_by_the_code()
     {

@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SixteenPowers.Content;
 using SixteenPowers.Tests.Content;
 using SixteenPowers.Ui.Tour;
@@ -343,12 +344,12 @@ public sealed class WindowSmokeTests : IDisposable
     [InlineData("--zoom does not take \"2,5\"", "--zoom", "2,5")]
     [InlineData("--centre does not take \"NaN,NaN\"", "--centre", "NaN,NaN")]
     [InlineData("--window does not take \"800\"", "--window", "800")]
-    public void A_bad_command_line_is_refused_with_exit_2_before_any_window(string problem, params string[] args)
+    public void A_bad_command_line_is_refused_in_one_line_that_points_to_the_help_with_exit_2_before_any_window(string problem, params string[] args)
     {
         var run = DesktopRun.StartOn(null, temp, args);
 
         Assert.Equal(2, run.ExitCode);
-        Assert.StartsWith(problem + "\n", run.Error);
+        Assert.Equal(problem + "; see --help", run.Error.TrimEnd());
     }
 
     [Theory]
@@ -386,13 +387,21 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void Help_prints_the_usage_of_the_window_and_of_the_headless_runner()
+    public void Help_explains_every_option_of_the_window_and_of_the_headless_runner_in_a_line_of_its_own_the_players_first()
     {
         var run = DesktopRun.StartOn(null, temp, "--help");
+        var lines = run.Out.Split('\n');
+        string parsers = string.Concat(new[] { "src/Desktop/startup/DesktopOptions.cs", "src/Game/headless/HeadlessOptions.cs" }
+            .Select(f => File.ReadAllText(RepositoryFolder.PathOf(f))));
+        var options = Regex.Matches(parsers, "\"(--[a-z-]+)\"").Select(m => m.Groups[1].Value).Distinct().ToList();
+        int LineOf(string option) => Array.FindIndex(lines, l => Regex.IsMatch(l, $@"^\s+(-h, )?{Regex.Escape(option)}( |$)"));
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Contains("--window WxH", run.Out);
-        Assert.Contains("--headless [--seed N]", run.Out);
+        Assert.Contains("--window", options);
+        Assert.DoesNotContain(options, o => LineOf(o) < 0);
+        Assert.Contains(lines, l => l.Contains("SixteenPowers --headless", StringComparison.Ordinal));
+        Assert.True(LineOf("--window") < LineOf("--headless"));
+        Assert.True(LineOf("--settings-dir") < LineOf("--frames"));
     }
 
     /// <summary>

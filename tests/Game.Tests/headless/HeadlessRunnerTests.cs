@@ -84,7 +84,7 @@ public class HeadlessRunnerTests
     [InlineData("--months", "-1")]
     [InlineData("--months", "many")]
     [InlineData("--seed")]
-    [InlineData("--difficulty", "hard")]
+    [InlineData("--difficulty", "medium")]
     [InlineData("--speed", "3")]
     [InlineData("--seed", "1,000")]
     [InlineData("--months", "1e3")]
@@ -100,11 +100,22 @@ public class HeadlessRunnerTests
     }
 
     [Fact]
-    public void An_unknown_option_is_called_unknown_not_short_of_a_value()
+    public void An_unknown_option_is_called_unknown_not_short_of_a_value_in_one_line_that_points_to_the_help()
     {
         var (code, _, stderr) = Run(Tiny(), "--headless", "--frobnicate");
         Assert.Equal(2, code);
-        Assert.StartsWith("headless: unknown option --frobnicate", stderr);
+        Assert.Equal("headless: unknown option --frobnicate; see --help", stderr.TrimEnd());
+    }
+
+    [Theory]
+    [InlineData("easy", "kolay")]
+    [InlineData("kolay", "kolay")]
+    [InlineData("normal", "normal")]
+    [InlineData("hard", "zor")]
+    [InlineData("zor", "zor")]
+    public void The_difficulty_is_taken_in_English_or_in_the_games_words_and_kept_in_the_games(string word, string kept)
+    {
+        Assert.Equal(kept, HeadlessOptions.Parse(["--headless", "--difficulty", word], out _)!.Difficulty);
     }
 
     [Fact]

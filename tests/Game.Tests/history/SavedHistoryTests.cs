@@ -14,8 +14,15 @@ public class SavedHistoryTests
     {
         var game = Play.As(world, "Greece");
         game.RunMonths(3);
+        Buy(game);
         Assert.True(game.Saves().Save(1));
         return game;
+    }
+
+    private static void Buy(GameSession game)
+    {
+        game.Human().oyuncuPara += 1000;
+        Assert.True(game.Actions.Buy("Library").Apply());
     }
 
     private GameSession LoadSlot1()
@@ -35,7 +42,8 @@ public class SavedHistoryTests
     private static string Rows(GameHistory history) =>
         string.Join("|", history.Powers.Select(p => p.Name + ":" + string.Join(";", HistoryMeasures.All.Select(m => string.Join(",", p.Series(m).ToArray())))
             + ":" + string.Join(";", Enumerable.Range(history.FirstMonth, history.Months).SelectMany(p.Totals))))
-        + "|" + string.Join(",", history.OwnerChanges.ToArray());
+        + "|" + string.Join(",", history.OwnerChanges.ToArray())
+        + "|" + string.Join(",", history.News.All.Select(r => $"{r.Month} {r.Kind} {r.Power} {r.Country} {r.Item?.Islem} {r.Item?.Puan} {r.Building?.Key}"));
 
     [Fact]
     public void A_loaded_game_goes_on_with_the_history_saved_beside_its_text()
@@ -50,6 +58,20 @@ public class SavedHistoryTests
         loaded.RunMonths(1);
         Assert.Equal((0, 4), (loaded.History.FirstMonth, loaded.History.Months));
         Assert.All(loaded.History.Powers, p => Assert.Equal(played.History.Of(played.Power(p.Name))!.Series(HistoryMeasure.Money), p.Series(HistoryMeasure.Money)[..3]));
+    }
+
+    [Fact]
+    public void A_game_saved_before_its_first_month_s_end_keeps_its_news_and_begins_its_months_at_the_load()
+    {
+        var game = Play.As(world, "Greece");
+        Buy(game);
+        Assert.True(game.Saves().Save(1));
+
+        var loaded = LoadSlot1();
+        Assert.Equal("0 Purchase Greece    Library", Rows(loaded.History).Split('|')[^1]);
+        loaded.RunMonths(1);
+        Assert.Equal((0, 1), (loaded.History.FirstMonth, loaded.History.Months));
+        Assert.Equal(loaded.Registry.anaOyuncularGO.Count, loaded.History.OwnerChanges.Length);
     }
 
     [Fact]
@@ -78,6 +100,8 @@ public class SavedHistoryTests
         { "an owner unknown to the map", h => ((JsonArray)h["owners"]!)[0] = "0:0:Atlantis" },
         { "a total of no known cause", h => h["powers"]![0]!["totals"] = "0.99:5;;" },
         { "totals short of a month", h => h["powers"]![0]!["totals"] = "0.0:5" },
+        { "a news line the game does not know", h => h["news"] = new JsonArray("0:0:news:Secret talks:0:") },
+        { "a purchase of a building the catalogue lacks", h => h["news"] = new JsonArray("0:0:purchase:Moon Base") },
     };
 
     [Theory]

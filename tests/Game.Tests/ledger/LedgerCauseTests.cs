@@ -90,4 +90,32 @@ public class LedgerCauseTests
         Assert.Equal(10, brazil.Ledger.Change(0, LedgerFigure.Money));
         Assert.Equal(10 - brazil.turnGetiri, Booked(brazil, LedgerCause.Limit).Single().Amount);
     }
+
+    [Fact]
+    public void Settling_the_needs_books_each_covered_need_s_gain_each_shortfall_s_penalty_and_the_cut_to_100_apart()
+    {
+        var game = Play.As("Turkey", "Greece");
+        var human = game.Human();
+        human.halkPuani = 95;
+        (human.isStok, human.isIhtiyaci) = (700, 500);
+        (human.suStok, human.suIhtiyaci) = (100, 400);
+
+        human.Turn_Halk_Puani_Kontrol();
+
+        var booked = human.Ledger.Month(0).ToArray().Select(e => (e.Figure, e.Cause, e.Subject, e.Amount));
+        Assert.Equal(
+        [
+            (LedgerFigure.Public, LedgerCause.NeedCovered, 0, 5),
+            (LedgerFigure.EmploymentStock, LedgerCause.NeedCovered, 0, -500),
+            (LedgerFigure.EmploymentNeed, LedgerCause.NeedCovered, 0, -500),
+            (LedgerFigure.Public, LedgerCause.NeedShort, 1, -3),
+            (LedgerFigure.WaterNeed, LedgerCause.NeedShort, 1, -100),
+            (LedgerFigure.WaterStock, LedgerCause.NeedShort, 1, -100),
+            (LedgerFigure.Public, LedgerCause.NeedCovered, 2, 4),
+            (LedgerFigure.Public, LedgerCause.NeedCovered, 3, 3),
+            (LedgerFigure.Public, LedgerCause.NeedCovered, 4, 5),
+            (LedgerFigure.Public, LedgerCause.Ceiling, LedgerEntry.NoSubject, -9),
+        ], booked);
+        Assert.Equal(100, human.halkPuani);
+    }
 }

@@ -103,6 +103,18 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_menu_opened_after_a_new_best_score_shows_it_on_the_board_without_a_press()
+    {
+        var settings = TestApp.ReturningPlayer();
+        new TestApp(settings).Driver.Click("b_leaderboard");
+        settings.SetInt("bestScore", 165);
+
+        var app = new TestApp(settings);
+
+        Assert.Equal("Local profile: 165", app.Driver.Text("t_leaderBoard"));
+    }
+
+    [Fact]
     public void Quit_ends_the_app()
     {
         var app = new TestApp(TestApp.ReturningPlayer());

@@ -18,7 +18,7 @@ public class SlotTests
         Assert.Equal(
             [("Slot 1", "", false), ("Slot 2", "", false), ("Slot 3", "", false), ("Slot 4", "", false), ("Slot 5", "", false), ("Slot 6", "", false)],
             saves.Load_Doldur().Select(r => (r.Country, r.Date, r.Loadable)));
-        Assert.Equal("Slot 4", saves.Load_Doldur()[3].SavePageLabel);
+        Assert.Equal("Slot 4", ShownSlot.SavePageLabel(saves.Load_Doldur()[3], TestLanguages.In("en")));
         Assert.Equal("-", MainMenu.BestScoreText(game.Services.Settings));
     }
 
@@ -42,7 +42,7 @@ public class SlotTests
         Assert.True(game.Saves().Save2());
 
         var row = game.Saves().Load_Doldur()[1];
-        Assert.Equal(("Turkey", "Jan 2021", true, "Turkey - Jan 2021"), (row.Country, row.Date, row.Loadable, row.SavePageLabel));
+        Assert.Equal(("Turkey", "Jan 2021", true, "Turkey - Jan 2021"), (row.Country, row.Date, row.Loadable, ShownSlot.SavePageLabel(row, TestLanguages.In("en"))));
         Assert.Equal(["refresh save page"], screen.Calls);
         var files = (MemorySaveFiles)world.Saves;
         Assert.Equal(["slot2.json"], files.Names);
@@ -99,7 +99,7 @@ public class SlotTests
 
         var row = game.Saves().Load_Doldur()[3];
 
-        Assert.Equal(("Slot 4", "", false, "Slot 4"), (row.Country, row.Date, row.Loadable, row.SavePageLabel));
+        Assert.Equal(("Slot 4", "", false, "Slot 4"), (row.Country, row.Date, row.Loadable, ShownSlot.SavePageLabel(row, TestLanguages.In("en"))));
         Assert.False(game.Saves().Load4());
         Assert.Equal(["slot4.json"], files.Names);
     }

@@ -23,7 +23,7 @@ public class RewardedAdvertInTheAppTests
         Assert.True(app.Driver.Click("b_houseAdvertClose"));
         app.Driver.Wait(0.1f);
 
-        Assert.Equal(AdMobScript.StartBonusText, app.Driver.Text(AdMobScript.PopupLabel));
+        Assert.Equal(TestLanguages.In("en")["reward.startBonus"], app.Driver.Text(AdMobScript.PopupLabel));
         Assert.DoesNotContain("date", events);
         Assert.True(game.Gm.isGameStarted && game.Gm.isOdul1);
         Assert.Equal(money, human.oyuncuPara);

@@ -1,3 +1,4 @@
+using SixteenPowers.Platform;
 using SixteenPowers.Tests.Menu;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
@@ -12,11 +13,12 @@ public class RewardedAdvertTests
     private readonly HouseAdNetwork ads;
     private readonly AdMobScript adMob;
     private readonly RecordingLog log = new();
+    private static readonly Texts English = TestLanguages.In("en");
 
     public RewardedAdvertTests()
     {
         ads = game.Scene.Create(HouseAdNetwork.EntityName).Add(new HouseAdNetwork(tree, TestLanguages.In("en")));
-        adMob = game.Scene.Create(AdMobScript.EntityName).Add(new AdMobScript(game.Services.Settings, log, ads, AdUnits.House, tree));
+        adMob = game.Scene.Create(AdMobScript.EntityName).Add(new AdMobScript(game.Services.Settings, log, ads, AdUnits.House, tree, English));
         Frames(HouseAdNetwork.LoadDelay + 0.1f);
     }
 
@@ -44,7 +46,7 @@ public class RewardedAdvertTests
         Watch(0);
         CloseCard();
 
-        Assert.Equal(AdMobScript.StartBonusText, adMob.t_reklamOdul.Text);
+        Assert.Equal(English["reward.startBonus"], adMob.t_reklamOdul.Text);
         Assert.Equal("+30 Army Point \n+50 Intelligence Point \n+1.500 Coins", adMob.t_reklamOdul.Text);
         Assert.True(adMob.reklamOdul.IsShown);
         Assert.True(game.Gm.isOdul1 && game.Gm.isGameStarted);
@@ -91,7 +93,7 @@ public class RewardedAdvertTests
         Frames(HouseAdNetwork.CountdownSeconds + 0.1f);
 
         Assert.Equal(startBonus, adMob.isodulFirst);
-        Assert.Equal(startBonus ? AdMobScript.StartBonusText : AdMobScript.MoneyText, adMob.t_reklamOdul.Text);
+        Assert.Equal(English[startBonus ? "reward.startBonus" : "reward.money"], adMob.t_reklamOdul.Text);
     }
 
     [Fact]
@@ -100,7 +102,9 @@ public class RewardedAdvertTests
         var human = game.Human();
         Watch(0);
         CloseCard();
-        Frames(0.5f);
+        // The clock waits with the next advert, so that no monthly income mixes with the reward.
+        game.Gm.HoldClock(SixteenPowers.Sim.GM.PlayerHold);
+        Frames(HouseAdNetwork.RewardedRefill);
         int money = human.oyuncuPara;
         var events = game.RecordEvents();
 
@@ -114,7 +118,7 @@ public class RewardedAdvertTests
     }
 
     [Fact]
-    public void The_pop_up_hides_three_and_a_half_seconds_after_the_reward_and_the_next_advert_loads_after_the_close()
+    public void The_pop_up_hides_three_and_a_half_seconds_after_the_reward_and_the_next_advert_is_asked_for_at_the_close()
     {
         Watch(1);
         CloseCard();
@@ -124,7 +128,22 @@ public class RewardedAdvertTests
         Assert.False(adMob.reklamOdul.IsShown);
 
         Assert.Equal(2, ads.Requests.Count);
+    }
+
+    [Fact]
+    public void The_next_rewarded_advert_fills_only_a_month_of_play_after_the_last_was_shown()
+    {
+        Watch(1);
+        CloseCard();
+        Frames(HouseAdNetwork.RewardedRefill - HouseAdNetwork.CountdownSeconds - 1);
+        Assert.False(adMob.rewardedAd!.IsLoaded());
+        adMob.Odullu_Reklam_Goster(1);
+        Assert.False(tree.Find("p_houseAdvert")!.IsShown);
+
+        Frames(1.5f);
+
         Assert.True(adMob.rewardedAd!.IsLoaded());
+        Watch(1);
     }
 
     [Fact]
@@ -132,7 +151,7 @@ public class RewardedAdvertTests
     {
         var failing = new HouseAdNetwork(tree, TestLanguages.In("en")) { LoadFailure = "no fill" };
         game.Scene.Create("failing").Add(failing);
-        var second = game.Scene.Create("ads2").Add(new AdMobScript(game.Services.Settings, log, failing, AdUnits.House, new UiTree()));
+        var second = game.Scene.Create("ads2").Add(new AdMobScript(game.Services.Settings, log, failing, AdUnits.House, new UiTree(), English));
         Frames(1);
         int money = game.Human().oyuncuPara;
 

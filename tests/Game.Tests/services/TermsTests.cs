@@ -72,6 +72,19 @@ public class TermsTests
     }
 
     [Fact]
+    public void The_privacy_dialog_opened_after_Turkish_is_chosen_speaks_Turkish()
+    {
+        var app = new TestApp(TestApp.ReturningPlayer());
+        app.Driver.Click("b_language");
+        app.Driver.Click("b_turkish");
+        app.Driver.Click("b_languageClose");
+
+        Assert.True(app.Driver.Click("b_privacy"));
+
+        Assert.Equal(("Gizlilik", "Tamam"), (app.Driver.Text("t_consentTitle"), app.Driver.Text("t_consentDone")));
+    }
+
+    [Fact]
     public void A_store_answered_as_a_returning_player_opens_the_menu_without_a_dialog_and_with_non_personalised_adverts()
     {
         var settings = new SixteenPowers.Platform.MemorySettingsStore();

@@ -15,7 +15,7 @@ public class AddedBuildingTests
     // else in the game names it.
     private static BuildingRow Bridge(int index) => new(index,
         new Genel("Bridge", 90, 0, 0, 300, 0, 0, turnGetiri: 7, halkEtki: 0, 0, 0) { assetName = "Kopru" },
-        "kopru", "Industry", 5, "kopruSayisi", 4, new("Bridge", "Köprü"), new("Bridge", "Köprüler"), new("Bridges", "Kopru"));
+        "kopru", "Industry", 5, "kopruSayisi", 4, new("Bridge", "Köprü"), new("Bridge", "Köprüler"), new(new("Bridges", "Köprüler"), "Kopru"));
 
     private static string RowLabel(ScreenGame s, int i) => BrowserTests.RowLabel(s, i);
 
@@ -60,6 +60,6 @@ public class AddedBuildingTests
         s.Driver.CentreOf("p_goBreakdown");
         float bottom = s.Driver.Tree.Get<Panel>("p_goBreakdown").Rect.Bottom;
         foreach (var line in ScoreBreakdownRow.For(catalogue))
-            Assert.True(s.Driver.Tree.Get<TextLabel>(line.PointsLabel).Rect.Bottom <= bottom, $"{line.Caption} runs below the table");
+            Assert.True(s.Driver.Tree.Get<TextLabel>(line.PointsLabel).Rect.Bottom <= bottom, $"{line.CountLabel} runs below the table");
     }
 }

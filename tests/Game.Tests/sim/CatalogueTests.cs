@@ -196,7 +196,7 @@ public class CatalogueTests
             Assert.Equal((rules.Field, rules.Asset, rules.Category, rules.Place), (row.Field, row.Asset, row.Category, row.Place));
             Assert.Equal((rules.Counter, rules.FixedIncome, rules.ScoreWeight), (row.Counter, row.FixedIncome, row.ScoreWeight));
             Assert.Equal((rules.Key, rules.RowLabel, rules.Key, rules.Title), (row.Name.English, row.Name.Turkish, row.Title.English, row.Title.Turkish));
-            Assert.Equal((rules.ScoreCaption, rules.ScoreStem), (row.Score?.Caption, row.Score?.LabelStem));
+            Assert.Equal((rules.ScoreCaption, rules.ScoreStem), (row.Score?.Caption.English, row.Score?.LabelStem));
             // A purchase adds exactly the amounts the rules give it, and only the nuclear plant costs public points.
             Assert.True(rules.Effects == row.Effects, $"{rules.Key} adds {row.Effects}; the rules give it {rules.Effects}");
             Assert.Equal(rules.Applies(BuildingEffects.Halk) ? BuildingRules.NuclearPublicEffect : 0, row.Record.halkEtki);

@@ -13,6 +13,7 @@ public class GameFlowTests
         public void SetLanguage(int language) => Calls.Add($"language {language}");
         public void StopTutorial() => Calls.Add("stop");
         public void Hide() => Calls.Add("hide");
+        public bool HoldsTheClock => false;
         public event Action? MapHandedOver { add { } remove { } }
         public event Action? Finished { add { } remove { } }
     }

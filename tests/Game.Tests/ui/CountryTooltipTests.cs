@@ -51,7 +51,7 @@ public class CountryTooltipTests
     }
 
     [Fact]
-    public void A_country_held_through_a_base_names_its_holder_and_Turkish_texts_are_Turkish()
+    public void A_country_held_through_a_base_names_its_holder_and_a_Turkish_tooltip_is_Turkish_names_included()
     {
         var greece = Country("Greece", "Gold");
         greece.Ulke_Us_Kur(Power("France"));
@@ -59,7 +59,7 @@ public class CountryTooltipTests
 
         var lines = CountryTooltipLines.Of(screen.Game.Registry, greece, TestLanguages.In("tr"));
 
-        Assert.Equal(new CountryTooltipLines("Greece", "Sahibi: France", "Kaynak: yok", "En çok itibar: kimse"), lines);
+        Assert.Equal(new CountryTooltipLines("Yunanistan", "Sahibi: Fransa", "Kaynak: yok", "En çok itibar: kimse"), lines);
     }
 
     [Fact]
@@ -91,5 +91,31 @@ public class CountryTooltipTests
         Assert.True(card.Inside(TestScreen.Width, TestScreen.Height), $"{card}");
         var (x, y) = screen.Router.Pointer;
         Assert.True(card.Right < x && card.Bottom < y, $"{card} should lie above and left of the pointer at {x}, {y}");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, false)]
+    public void The_card_takes_a_side_of_the_pointer_that_covers_no_panel_and_stays_away_when_every_side_would(int blockedSides, bool shown)
+    {
+        Hover("Greece");
+        var (x, y) = screen.Router.Pointer;
+        float scale = screen.Tree.Scale;
+        // Panels filling the corners round the pointer, below right first, the pointer itself left free.
+        (float Dx, float Dy)[] corners = [(8, 8), (-408, 8), (8, -308), (-408, -308)];
+        var panels = corners.Take(blockedSides)
+            .Select((c, i) => screen.Tree.Root.Add(new SixteenPowers.Platform.Ui.Panel("p_block" + i)
+            {
+                Layout = SixteenPowers.Platform.Ui.Layout.At(SixteenPowers.Platform.Ui.Anchor.TopLeft, x / scale + c.Dx, y / scale + c.Dy, 400, 300),
+            }))
+            .ToList();
+        screen.Tree.LayOut(TestScreen.Width, TestScreen.Height);
+
+        tooltip.Refresh();
+        screen.Tree.LayOut(TestScreen.Width, TestScreen.Height);
+
+        Assert.Equal(shown, screen.Driver.IsShown(CountryTooltip.PanelName));
+        var card = screen.Tree.Find(CountryTooltip.PanelName)!.Rect;
+        if (shown) Assert.DoesNotContain(panels, p => p.Rect.Overlaps(card));
     }
 }

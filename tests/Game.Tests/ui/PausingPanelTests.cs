@@ -2,7 +2,7 @@ namespace SixteenPowers.Tests.Ui;
 
 public class PausingPanelTests
 {
-    private static readonly Dictionary<string, Action<ScreenGame>> Openers = new()
+    internal static readonly Dictionary<string, Action<ScreenGame>> Openers = new()
     {
         ["country"] = s => s.Ui.Ulkeye_Tiklandi(s.Game.Map.Find("Bulgaria")!),
         ["browser"] = s => s.Ui.uiAnaMenu.Kategoriyi_Sec("Army"),
@@ -82,7 +82,7 @@ public class PausingPanelTests
     }
 
     // Closes whatever is on top until nothing pausing is shown; a close hidden under another panel takes no click.
-    private static void CloseEverything(ScreenGame s)
+    internal static void CloseEverything(ScreenGame s)
     {
         for (int round = 0; round < CloseButtons.Length; round++)
             foreach (var close in CloseButtons)

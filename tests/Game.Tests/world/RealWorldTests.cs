@@ -31,12 +31,38 @@ public class RealWorldTests(RealWorld world) : IClassFixture<RealWorld>
     }
 
     [Fact]
-    public void Every_playable_country_but_Somaliland_is_in_the_population_table()
+    public void Every_playable_country_has_a_population()
     {
         var unknown = Registry.tumUlkeler.Where(u => u.ulkeNufus == 0).Select(u => u.Name);
 
-        Assert.Equal(["Somaliland"], unknown);
+        Assert.Empty(unknown);
+        Assert.Equal(3500000, Registry.UlkeOf("Somaliland")!.ulkeNufus);
         Assert.Equal(81916871, Registry.UlkeOf("Turkey")!.ulkeNufus);
+    }
+
+    [Theory]
+    [InlineData("en", "Turkey", "Turkey")]
+    [InlineData("en", "Ivory Coast", "Ivory Coast")]
+    [InlineData("tr", "Turkey", "Türkiye")]
+    [InlineData("tr", "Greece", "Yunanistan")]
+    [InlineData("tr", "Qatar", "Katar")]
+    [InlineData("tr", "Somaliland", "Somaliland")]
+    [InlineData("tr", "Greenland", "Grönland")]
+    public void Every_country_of_the_map_has_a_shown_name_in_each_language(string language, string country, string shown)
+    {
+        var names = TestLanguages.Shipped.NamesOf(language);
+
+        Assert.Equal(241, world.Game.Map.Countries.Count);
+        Assert.DoesNotContain(world.Game.Map.Countries, c => !names.ContainsKey(c.Name));
+        Assert.Equal(shown, names[country]);
+    }
+
+    [Fact]
+    public void Every_resource_has_a_Turkish_name_of_its_own()
+    {
+        var turkish = TestLanguages.In("tr");
+
+        Assert.All(Registry.kaynaklar, k => Assert.NotEqual(k.kaynakAdi, turkish.ShownName(k.kaynakAdi)));
     }
 
     [Fact]

@@ -27,6 +27,7 @@ public sealed class AppLayer : IAppLayer
     public AppLayer(AppServices services, Func<string, AppLayer, AppScreen> build, Texts texts)
     {
         this.build = build;
+        Texts = texts;
         Settings = services.Settings;
         Log = services.Log;
         AdUnits = services.AdUnits;
@@ -42,6 +43,8 @@ public sealed class AppLayer : IAppLayer
     }
 
     public ISettingsStore Settings { get; }
+    /// <summary>The texts in the player's language, and the names countries are shown by in it.</summary>
+    public Texts Texts { get; }
     public IDiagnosticLog Log { get; }
     public AdUnits AdUnits { get; }
 

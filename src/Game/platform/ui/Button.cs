@@ -4,6 +4,17 @@ namespace SixteenPowers.Platform.Ui;
 public sealed class Button(string name) : Control(name)
 {
     private readonly List<Action> handlers = new();
+    private bool selected;
+
+    /// <summary>
+    /// Whether the button stands for the choice now in force (the speed that runs, the difficulty
+    /// taken): drawn apart from a button that cannot be used, even when choosing it again does nothing.
+    /// </summary>
+    public bool Selected
+    {
+        get => selected;
+        set => Change(ref selected, value);
+    }
 
     public void AddClickHandler(Action handler) => handlers.Add(handler);
 

@@ -5,7 +5,8 @@ namespace SixteenPowers.Platform.Ui;
 /// <summary>
 /// Offers each frame's input to the widgets first and passes what is left to the map. A press
 /// on a shown widget belongs to the widgets until its release: it never pans the map, and its
-/// click never reaches a country. The wheel scrolls the list under the pointer, and zooms the
+/// click never reaches a country. The wheel scrolls the list under the pointer (or the one list
+/// of the panel under it), and zooms the
 /// map only where no widget is. Show calls run once each routed operation has finished.
 /// </summary>
 public sealed class InputRouter(UiTree tree, WorldMap map)
@@ -83,7 +84,28 @@ public sealed class InputRouter(UiTree tree, WorldMap map)
     private void Wheel(Widget? hit, float notches, float x, float y, int viewWidth, int viewHeight)
     {
         if (hit is null) map.Camera.ZoomAt(notches, x, y, viewWidth, viewHeight, map.ZoomSensitivity);
-        else UiTree.Nearest<ScrollList>(hit)?.Scroll(notches);
+        else (UiTree.Nearest<ScrollList>(hit) ?? OnlyListOf(hit))?.Scroll(notches);
+    }
+
+    // Over a panel's title or margin the wheel scrolls the panel's list, when it shows just one.
+    private static ScrollList? OnlyListOf(Widget hit)
+    {
+        var panel = hit;
+        while (panel.Parent is { Parent: not null } parent) panel = parent;
+        var lists = ShownLists(panel).Take(2).ToList();
+        return lists.Count == 1 ? lists[0] : null;
+    }
+
+    private static IEnumerable<ScrollList> ShownLists(Widget w)
+    {
+        if (!w.IsShown) yield break;
+        if (w is ScrollList list)
+        {
+            yield return list;
+            yield break;
+        }
+        foreach (var c in w.Children)
+            foreach (var found in ShownLists(c)) yield return found;
     }
 
     private void MapKeys(in InputFrame input, int viewWidth, int viewHeight, float dt)

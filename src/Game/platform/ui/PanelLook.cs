@@ -9,6 +9,8 @@ public enum PanelLook
     Inset,
     /// <summary>A dark veil over everything beneath, for a modal panel or the loading screen; it stops the pointer.</summary>
     Shade,
+    /// <summary>A card drawn wholly opaque, for a tooltip: nothing beneath shows through its text.</summary>
+    Tooltip,
     /// <summary>Nothing drawn: a grouping of widgets, which lets the pointer through.</summary>
     Clear,
 }

@@ -92,8 +92,9 @@ public sealed class ScreenDriver
     public bool PressKey(UiKey key)
     {
         ForgetClicks();
+        int taken = trees().Sum(tree => tree.KeysTaken);
         Send(new InputFrame(x, y, false, false, false, 0, Keys: [key]));
-        return trees().Any(tree => tree.LastClicked is not null);
+        return trees().Sum(tree => tree.KeysTaken) > taken;
     }
 
     public void HoverAt(float px, float py) => Send(InputFrame.At(px, py));

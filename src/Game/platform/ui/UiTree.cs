@@ -66,6 +66,9 @@ public sealed class UiTree
     /// <summary>The last control a click or key reached, and accepted.</summary>
     public Control? LastClicked { get; internal set; }
 
+    /// <summary>How many key presses a binding has taken, whether it clicked a control or ran a handler.</summary>
+    internal int KeysTaken { get; private set; }
+
     public Widget? Find(string name) => Root.Find(name) ?? Overlay.Find(name);
 
     public T Get<T>(string name) where T : Widget =>
@@ -122,6 +125,7 @@ public sealed class UiTree
         }
         if (best is null) return false;
         best.Handler();
+        KeysTaken++;
         if (best.Owner is Control control) LastClicked = control;
         RunShowCalls();
         return true;

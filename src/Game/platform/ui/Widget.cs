@@ -40,6 +40,9 @@ public abstract class Widget
         internal set => Change(ref rect, value);
     }
 
+    /// <summary>What the widget does and its key, told in a tooltip while the pointer rests on it; null for none.</summary>
+    public string? Tip { get; set; }
+
     /// <summary>Whether the pointer stops at this widget; one that lets it through is never hit.</summary>
     public bool TakesPointer { get; set; } = true;
 

@@ -5,8 +5,8 @@ namespace SixteenPowers.Services.Ads;
 
 /// <summary>
 /// The card of a house advert, over a veil that covers the whole window: what it offers, the
-/// countdown and the close control, which works once the countdown is over. English only, as
-/// every advert text of the game.
+/// countdown and the close control, which works once the countdown is over. The card lasts from
+/// screen to screen, so its texts are written each time it opens, in the language of the moment.
 /// </summary>
 internal sealed class HouseAdCard
 {
@@ -18,19 +18,21 @@ internal sealed class HouseAdCard
     private readonly Panel veil;
     private readonly Texts texts;
     private readonly TextLabel title, countdown;
+    private readonly LanguageLabels labels;
     private readonly Button close;
     private HouseAdvert? showing;
 
     public HouseAdCard(UiTree tree, Texts texts)
     {
         this.texts = texts;
+        labels = new LanguageLabels(texts);
         veil = tree.Root.Add(new Panel(PanelName, PanelLook.Shade) { Visible = false });
         var card = veil.Add(new Panel("p_houseAdvertCard") { Layout = Layout.At(Anchor.Centre, 0, 0, 520, 210) });
         title = card.Add(new TextLabel(TitleLabel, size: 22) { Layout = Layout.Band(20, 30, 24, 24) });
-        card.Add(new TextLabel("t_houseAdvertBody", texts["advert.body"]) { Wrap = true, Layout = Layout.Band(62, 70, 24, 24) });
+        labels.Add(card.Add(new TextLabel("t_houseAdvertBody") { Wrap = true, Layout = Layout.Band(62, 70, 24, 24) }), "advert.body");
         countdown = card.Add(new TextLabel(CountdownLabel) { Muted = true, Layout = Layout.BandFromBottom(24, 36, 24, 170) });
         close = card.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.BottomRight, 24, 20, 130, 40) });
-        close.Add(new TextLabel("t_houseAdvertClose", texts["advert.close"]) { Align = TextAlign.Centre });
+        labels.Add(close.Add(new TextLabel("t_houseAdvertClose") { Align = TextAlign.Centre }), "advert.close");
         close.AddClickHandler(() => showing?.Close());
         tree.BindKey(UiKey.Escape, close);
     }
@@ -39,6 +41,7 @@ internal sealed class HouseAdCard
     {
         showing = advert;
         title.Text = texts[advert.Rewarded ? "advert.rewardedTitle" : "advert.title"];
+        labels.Write();
         Refresh(advert);
         veil.Show();
     }

@@ -6,7 +6,8 @@ namespace SixteenPowers.Services.Ads;
 /// <summary>
 /// The desktop's ads service: the game's own "house adverts", with no network and nothing to
 /// click through to. An advert loads after a short delay and shows as a card with a countdown
-/// and a close control; a rewarded one earns its reward when the countdown completes. It lives
+/// and a close control; a rewarded one earns its reward when the countdown completes, and the
+/// next rewarded one fills only a while after it was shown (<see cref="RewardedRefill"/>). It lives
 /// in the app's lasting layer, whose frames drive its delays. Tests make loading or showing fail.
 /// </summary>
 public sealed class HouseAdNetwork : Component, IAdNetwork
@@ -14,6 +15,16 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
     public const string EntityName = "HouseAdverts";
     public const float LoadDelay = 0.5f;
     public const float CountdownSeconds = 3f;
+
+    /// <summary>
+    /// How long after a rewarded advert has been shown the next one fills: a month of play at the
+    /// normal speed. A real network has a rewarded advert to show only now and then; without the
+    /// wait, one could be watched again at once, without limit, and money would stop mattering.
+    /// </summary>
+    public const float RewardedRefill = 45f;
+
+    private float clock;
+    private float? lastRewardedShown;
 
     private readonly List<HouseAdvert> adverts = new();
 
@@ -55,8 +66,14 @@ public sealed class HouseAdNetwork : Component, IAdNetwork
 
     public IAdvert CreateInterstitial(string unitId) => Create(unitId, rewarded: false);
 
+    /// <summary>Seconds until a rewarded advert fills again; 0 when one can be had now.</summary>
+    public float RewardedWaitLeft => lastRewardedShown is { } shown ? Math.Max(0, shown + RewardedRefill - clock) : 0;
+
+    internal void RewardedShown() => lastRewardedShown = clock;
+
     public override void Update(float dt)
     {
+        clock += dt;
         foreach (var advert in adverts.ToArray()) advert.Advance(dt);
         adverts.RemoveAll(a => a.IsFinished);
     }

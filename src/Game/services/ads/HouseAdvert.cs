@@ -33,7 +33,7 @@ internal sealed class HouseAdvert(HouseAdNetwork network, string unitId, bool re
         network.Requests.Add(request);
         if (state is State.Showing or State.Released) return;
         state = State.Loading;
-        timer = HouseAdNetwork.LoadDelay;
+        timer = Rewarded ? Math.Max(HouseAdNetwork.LoadDelay, network.RewardedWaitLeft) : HouseAdNetwork.LoadDelay;
     }
 
     public void Show()
@@ -48,6 +48,7 @@ internal sealed class HouseAdvert(HouseAdNetwork network, string unitId, bool re
         state = State.Showing;
         timer = HouseAdNetwork.CountdownSeconds;
         earned = false;
+        if (Rewarded) network.RewardedShown();
         network.Card.Open(this);
         OnAdOpening?.Invoke();
     }

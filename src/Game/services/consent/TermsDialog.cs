@@ -15,15 +15,17 @@ internal sealed class TermsDialog
     public const string TermsLink = "b_termsLinkTerms", PrivacyLink = "b_termsLinkPrivacy";
 
     private readonly Panel veil;
+    private readonly LanguageLabels labels;
     private Action? accepted;
 
     public TermsDialog(UiTree tree, LinkGate links, ConsentLinks addresses, Texts texts)
     {
-        (veil, var card) = DialogParts.Card(tree, PanelName, texts["terms.termsOfService"], 600, 330);
-        card.Add(new TextLabel("t_termsText", texts["terms.text"]) { Wrap = true, Layout = Layout.Band(66, 110, 28, 28) });
-        DialogParts.Link(card, links, TermsLink, texts["terms.termsOfService"], addresses.TermsOfService, 190, 28);
-        DialogParts.Link(card, links, PrivacyLink, texts["dialog.privacyPolicy"], addresses.MakerPrivacy, 190, 218);
-        DialogParts.Main(card, AcceptButton, texts["terms.accept"], Accept);
+        var labels = this.labels = new LanguageLabels(texts);
+        (veil, var card) = DialogParts.Card(tree, PanelName, labels, "terms.termsOfService", 600, 330);
+        labels.Add(card.Add(new TextLabel("t_termsText") { Wrap = true, Layout = Layout.Band(66, 110, 28, 28) }), "terms.text");
+        DialogParts.Link(card, links, TermsLink, labels, "terms.termsOfService", addresses.TermsOfService, 190, 28);
+        DialogParts.Link(card, links, PrivacyLink, labels, "dialog.privacyPolicy", addresses.MakerPrivacy, 190, 218);
+        DialogParts.Main(card, AcceptButton, labels, "terms.accept", Accept);
         DialogParts.Close(tree, card, CloseButton, Close);
     }
 
@@ -32,6 +34,7 @@ internal sealed class TermsDialog
     public void Open(Action onAccepted)
     {
         accepted = onAccepted;
+        labels.Write();
         veil.Show();
     }
 

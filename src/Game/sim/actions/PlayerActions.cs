@@ -25,5 +25,7 @@ public sealed class PlayerActions(HaritaAyarlar ha, GM gm, GenelFonksiyonlar cat
 
     public ChooseSpeed Speed(int speed) => new(clock, speed);
 
+    public TogglePause Pause() => new(gm);
+
     public ChooseDifficulty Difficulty(string value) => new(gm, value);
 }

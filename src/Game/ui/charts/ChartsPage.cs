@@ -19,17 +19,21 @@ public sealed class ChartsPage : IModalPanel
     public const string PageName = "p_charts";
     /// <summary>The sixteen powers and a player who took a country of its own.</summary>
     public const int MostPowers = 17;
-    private const float MeasureHeight = 28, LegendWidth = 228, LegendPitch = 24;
+    private const float MeasureHeight = 28, LegendWidth = 228, LegendPitch = 24, NameLeft = 56;
 
     private readonly GM gm;
     private readonly GameHistory history;
+    private readonly Texts texts;
+    private readonly ITextMeasure measure;
     private readonly List<(Button Button, TextLabel Name, TextLabel Swatch, UiImage Flag)> legend = new();
-    private HistoryMeasure measure = HistoryMeasure.Countries;
+    private HistoryMeasure shownMeasure = HistoryMeasure.Countries;
 
-    public ChartsPage(Panel view, GM gm, GameHistory history, DateSystem clock, Texts texts)
+    public ChartsPage(Panel view, GM gm, GameHistory history, DateSystem clock, Texts texts, ITextMeasure measure)
     {
         this.gm = gm;
         this.history = history;
+        this.texts = texts;
+        this.measure = measure;
         p_charts = view.Add(new Panel(PageName, PanelLook.Clear) { Visible = false });
         var measures = HistoryMeasures.All;
         float width = 1f / measures.Count;
@@ -49,7 +53,7 @@ public sealed class ChartsPage : IModalPanel
             // A stroke in the line's colour, the flag and the name, in the ink every button's caption has.
             var swatch = row.Add(new TextLabel("t_chartSwatch" + i, "——", 15) { Layout = Layout.At(Anchor.Left, 5, 0, 20, 18) });
             var flag = row.Add(new UiImage("I_chartLegend" + i) { TakesPointer = false, Layout = Layout.At(Anchor.Left, 28, 0, 22, 15) });
-            var name = row.Add(new TextLabel("t_chartLegend" + i, "", 12) { Layout = Layout.Fill(56, 0, 3, 0) });
+            var name = row.Add(new TextLabel("t_chartLegend" + i, "", 12) { Layout = Layout.Fill(NameLeft, 0, 3, 0) });
             row.AddClickHandler(() => Toggle(line));
             legend.Add((row, name, swatch, flag));
         }
@@ -62,12 +66,12 @@ public sealed class ChartsPage : IModalPanel
     /// <summary>A page of the browser: it shows and hides with its branch.</summary>
     public PanelRole Role => PanelRole.Standing(p_charts);
 
-    public HistoryMeasure Measure => measure;
+    public HistoryMeasure Measure => shownMeasure;
 
     /// <summary>Draws the chosen measure of every power from the history as it stands; every power shown.</summary>
     public void Ciz()
     {
-        var lines = HistoryLines.Of(history, measure, gm.gercekOyuncu);
+        var lines = HistoryLines.Of(history, shownMeasure, gm.gercekOyuncu, texts);
         View.Show(lines, Math.Max(0, history.FirstMonth));
         for (int i = 0; i < legend.Count; i++)
         {
@@ -75,7 +79,8 @@ public sealed class ChartsPage : IModalPanel
             button.Visible = i < lines.Count;
             if (i >= lines.Count) continue;
             var power = history.Powers[i].Power;
-            name.Text = lines[i].Name;
+            // A long name is cut to the legend's width; the read-out gives it whole.
+            name.Text = TextFit.Ellipsised(lines[i].Name, name.Size, LegendWidth - NameLeft - 14, measure);
             swatch.Colour = lines[i].Colour with { A = 1 };
             flag.Sprite = Fonksiyon.FlagPath + power.oyuncuCountry.Name;
             Shown(i, true);
@@ -84,7 +89,7 @@ public sealed class ChartsPage : IModalPanel
 
     private void Choose(HistoryMeasure chosen)
     {
-        measure = chosen;
+        shownMeasure = chosen;
         Ciz();
     }
 

@@ -36,7 +36,7 @@ public sealed class FigureTooltip
         this.texts = texts;
         this.gm = gm;
         figures = [.. top.Figures, .. points.Figures];
-        panel = router.Tree.Overlay.Add(new Panel(PanelName) { TakesPointer = false, Visible = false });
+        panel = router.Tree.Overlay.Add(new Panel(PanelName, PanelLook.Tooltip) { TakesPointer = false, Visible = false });
         for (int i = 0; i < MostLines; i++)
         {
             captions[i] = panel.Add(new TextLabel(LineStem + i, "", LineSize));

@@ -15,7 +15,8 @@ namespace SixteenPowers.Ui;
 /// score (kept in "bestScore"), and on the right either the score's breakdown, one row per measure
 /// and counted building, or how the game went: why it ended, the countries each power held month by
 /// month, and the map played back from the history in a bar of its own. The controller opens it
-/// once per game screen, the first frame the game is over; its texts are English in both languages.
+/// once per game screen, the first frame the game is over. The rules give its texts in English
+/// only; a Turkish game shows them in Turkish.
 /// </summary>
 public sealed class GameOverPanel : IModalPanel
 {
@@ -95,7 +96,7 @@ public sealed class GameOverPanel : IModalPanel
         {
             var row = rows[i];
             float top = FirstRowTop + i * pitch, height = pitch - 2;
-            table.Add(new TextLabel("t_goRow" + i, row.Caption, 15) { Layout = Layout.Band(top, height, 14, 240) });
+            table.Add(new TextLabel("t_goRow" + i, row.Caption(texts), 15) { Layout = Layout.Band(top, height, 14, 240) });
             breakdown[row.CountLabel] = table.Add(new TextLabel(row.CountLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, top, 110, height) });
             breakdown[row.PointsLabel] = table.Add(new TextLabel(row.PointsLabel, "-", 15) { Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, top, 100, height) });
         }
@@ -167,7 +168,7 @@ public sealed class GameOverPanel : IModalPanel
         }
         t_goWhy.Text = GameEndStory.Why(h, clock, texts);
         t_goDrain.Text = GameEndStory.Drain(h, clock, texts);
-        Chart.Show(HistoryLines.Of(history, HistoryMeasure.Countries, h), Math.Max(0, history.FirstMonth));
+        Chart.Show(HistoryLines.Of(history, HistoryMeasure.Countries, h, texts), Math.Max(0, history.FirstMonth));
         b_goPlayback.Interactable = history.Months > 0;
     }
 

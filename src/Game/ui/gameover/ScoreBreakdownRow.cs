@@ -1,27 +1,29 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ui;
 
 /// <summary>
-/// One row of the game-over screen's breakdown of the score: what is counted, the two labels
+/// One row of the game-over screen's breakdown of the score: what is counted (its caption in a
+/// language), the two labels
 /// that show the count and its points, and the factor of the score that turns one into the
 /// other. The building rows take their counter and weight from the catalogue's table, so the
 /// points column adds up to the score.
 /// </summary>
-public sealed record ScoreBreakdownRow(string Caption, string CountLabel, string PointsLabel, Func<Oyuncu, int> Count, int Factor)
+public sealed record ScoreBreakdownRow(Func<Texts, string> Caption, string CountLabel, string PointsLabel, Func<Oyuncu, int> Count, int Factor)
 {
     public const int CountryFactor = 20, IntelligenceFactor = 4, ArmyFactor = 7, PublicFactor = 20;
 
     public static readonly ScoreBreakdownRow Public =
-        new("Public points", "t_gosagHalkSayisi", "t_gosagHalkPuani", o => o.halkPuani, PublicFactor);
+        new(t => t["gameOver.row.public"], "t_gosagHalkSayisi", "t_gosagHalkPuani", o => o.halkPuani, PublicFactor);
 
     /// <summary>The rows in the screen's order: the four measures, then the catalogue's counted buildings.</summary>
     public static IReadOnlyList<ScoreBreakdownRow> For(BuildingCatalogue catalogue) =>
     [
-        new("Countries", "t_gosagCountrySayisi", "t_gosagCountryPuani", o => o.oyuncuUlkeleri.Count, CountryFactor),
-        new("Intelligence points", "t_gosagIntelligenceSayisi", "t_gosagIntellegincePuani", o => o.topIstihbaratPuani, IntelligenceFactor),
-        new("Army points", "t_gosagOrduSayisi", "t_gosagOrduPuani", o => o.topOrduPuani, ArmyFactor),
+        new(t => t["gameOver.row.countries"], "t_gosagCountrySayisi", "t_gosagCountryPuani", o => o.oyuncuUlkeleri.Count, CountryFactor),
+        new(t => t["gameOver.row.intelligence"], "t_gosagIntelligenceSayisi", "t_gosagIntellegincePuani", o => o.topIstihbaratPuani, IntelligenceFactor),
+        new(t => t["gameOver.row.army"], "t_gosagOrduSayisi", "t_gosagOrduPuani", o => o.topOrduPuani, ArmyFactor),
         Public,
         .. catalogue.ScoreRows.Select(Building),
     ];
@@ -43,5 +45,5 @@ public sealed record ScoreBreakdownRow(string Caption, string CountLabel, string
     }
 
     private static ScoreBreakdownRow Building(BuildingRow row) =>
-        new(row.Score!.Caption, "t_gosag" + row.Score.LabelStem + "Sayisi", "t_gosag" + row.Score.LabelStem + "Puani", o => o.BuildingCount(row), row.ScoreWeight);
+        new(t => row.Score!.Caption.In(t.LanguageCode), "t_gosag" + row.Score.LabelStem + "Sayisi", "t_gosag" + row.Score.LabelStem + "Puani", o => o.BuildingCount(row), row.ScoreWeight);
 }

@@ -91,7 +91,7 @@ public sealed class Mesaj : IModalPanel
         {
             var row = content.AddRow();
             ((Button)row.Children[0]).AddClickHandler(() => Go_To(haber));
-            ((TextLabel)row.Children[1]).Text = MessageText.Who(haber);
+            ((TextLabel)row.Children[1]).Text = MessageText.Who(haber, listTexts);
             ((TextLabel)row.Children[2]).Text = MessageText.What(haber, listTexts);
             ((Button)row.Children[3]).AddClickHandler(() => Remove_Message(haber));
         }

@@ -7,8 +7,10 @@ namespace SixteenPowers.Ui;
 /// <summary>The two lines of a message row: who acted and where, and what happened, in the language of the texts given.</summary>
 public static class MessageText
 {
-    public static string Who(Model.Haber haber) =>
-        haber.Nereye is { } place ? haber.Kim.oyuncuName + " -> " + place.Name : haber.Kim.oyuncuName;
+    public static string Who(Model.Haber haber, Texts texts) =>
+        haber.Nereye is { } place
+            ? texts.ShownName(haber.Kim.oyuncuName) + " -> " + texts.ShownName(place.Name)
+            : texts.ShownName(haber.Kim.oyuncuName);
 
     public static string What(Model.Haber haber, Texts texts)
     {

@@ -88,7 +88,7 @@ public sealed class NewsHistoryPage : IModalPanel
         var powers = ha.anaOyuncularGO.OrderBy(p => !p.isAnaOyuncu).ToList();
         int next = power is null ? 0 : powers.IndexOf(power) + 1;
         power = next < powers.Count ? powers[next] : null;
-        b_newsPower.Get<TextLabel>("t_newsPower").Text = power?.oyuncuName ?? texts["newsHistory.allPowers"];
+        b_newsPower.Get<TextLabel>("t_newsPower").Text = power is null ? texts["newsHistory.allPowers"] : texts.ShownName(power.oyuncuName);
         Doldur();
     }
 
@@ -99,7 +99,7 @@ public sealed class NewsHistoryPage : IModalPanel
         Doldur();
     }
 
-    private static string Who(NewsRecord record) => record.Item is { } item ? MessageText.Who(item) : record.Power.oyuncuName;
+    private string Who(NewsRecord record) => record.Item is { } item ? MessageText.Who(item, texts) : texts.ShownName(record.Power.oyuncuName);
 
     private string What(NewsRecord record) => record.Item is { } item
         ? MessageText.What(item, texts)

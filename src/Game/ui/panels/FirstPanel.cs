@@ -24,7 +24,7 @@ public sealed class FirstPanel : IModalPanel
         {
             string suffix = n == 1 ? "" : n.ToString();
             var row = Root.Add(new Panel("p_firstSlot" + n, PanelLook.Inset) { Layout = Layout.Band(RowTop + (n - 1) * (RowHeight + RowGap), RowHeight, 24, 24) });
-            var country = Kit.Label(row, "t_first_ulke_save" + suffix, "Slot " + n, Layout.At(Anchor.Left, 14, 0, CountryWidth, 28));
+            var country = Kit.Label(row, "t_first_ulke_save" + suffix, ShownSlot.Empty(n, texts), Layout.At(Anchor.Left, 14, 0, CountryWidth, 28));
             var date = Kit.Label(row, "t_first_tarih_save" + suffix, "", Layout.At(Anchor.Left, 200, 0, DateWidth, 28), Kit.Small, muted: true);
             var load = Kit.Button(row, "b_load" + n, texts["firstPanel.load"], Layout.At(Anchor.Right, 8, 0, 96, 32), 15);
             // The save controller arms a filled slot's button; until then none can be pressed.
@@ -34,19 +34,15 @@ public sealed class FirstPanel : IModalPanel
             LoadButtons.Add(load);
         }
         Problem = Kit.Label(Root, "t_firstSlotProblem", "", Layout.Band(RowTop + Slots * (RowHeight + RowGap), 24, 24, 24), Kit.Small, muted: true);
-        NewGame = Kit.Button(Root, "b_newGame", texts["firstPanel.newGame"], Alone, 18);
+        // "New Game" keeps its place whether "Continue" is offered or not: "Continue" is known only
+        // a moment after the panel opens, and a button must not move under the pointer then.
+        NewGame = Kit.Button(Root, "b_newGame", texts["firstPanel.newGame"], Layout.At(Anchor.BottomRight, 24, 20, 200, 44), 18);
         Continue = Kit.Button(Root, "b_devam", texts["firstPanel.continue"], Layout.At(Anchor.BottomLeft, 24, 20, 200, 44), 18);
         Continue.Visible = false;
     }
 
-    private static readonly Layout Alone = Layout.At(Anchor.Bottom, 0, 20, 220, 44), BesideContinue = Layout.At(Anchor.BottomRight, 24, 20, 200, 44);
-
-    /// <summary>"Continue" beside "New Game" when the autosave can be loaded; otherwise "New Game" alone, centred.</summary>
-    public void OfferContinue(bool offered)
-    {
-        Continue.Visible = offered;
-        NewGame.Layout = offered ? BesideContinue : Alone;
-    }
+    /// <summary>"Continue" beside "New Game" when the autosave can be loaded.</summary>
+    public void OfferContinue(bool offered) => Continue.Visible = offered;
 
     public Panel Root { get; }
 

@@ -9,6 +9,8 @@ namespace SixteenPowers.Ui.Panels;
 public sealed class PointsRow : IModalPanel
 {
     private const float Width = 118, Height = 40, Gap = 4, Margin = 12, Top = 60;
+    // Two slots wide: its two controls say what they give.
+    private const float AdvertWidth = 2 * Width + Gap;
 
     public PointsRow(Panel parent, Texts texts)
     {
@@ -16,7 +18,7 @@ public sealed class PointsRow : IModalPanel
         public_image_Color = p_puanHalk.Get<TextLabel>("t_caption_puanHalk");
         p_puanIstihbarat = Points(parent, "p_puanIstihbarat", 1, texts["pointsRow.intelligence"], "t_solIstihbaratPuani");
         p_puanOrdu = Points(parent, "p_puanOrdu", 2, texts["pointsRow.army"], "t_solOrduPuani");
-        p_puanReklam = parent.Add(new Panel("p_puanReklam", PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + 3 * (Width + Gap), Top, Width, Height) });
+        p_puanReklam = parent.Add(new Panel("p_puanReklam", PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + 3 * (Width + Gap), Top, AdvertWidth, Height) });
         Kit.Label(p_puanReklam, "t_puanReklam", texts["pointsRow.rewardAdvert"], Layout.Fill(8, 0, 8, 0), 12, TextAlign.Centre, muted: true);
         // The warning hangs under the public points, so it is never up while the row is hidden.
         goHalkPuaniUyari = p_puanHalk.Add(new Panel("goHalkPuaniUyari") { Visible = false, TakesPointer = false, Layout = Layout.At(Anchor.TopLeft, 0, Height + 4, 2 * Width + Gap, 28) });

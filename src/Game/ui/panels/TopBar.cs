@@ -23,15 +23,27 @@ public sealed class TopBar : IModalPanel
         p_ustEgitim = NeedIndicator(parent, "p_ustEgitim", 5, texts["topBar.education"], "t_ustEgitimStok", NeedRow.Egitim);
 
         p_Tarih = parent.Add(new Panel("p_Tarih") { Visible = false, Layout = Layout.At(Anchor.TopRight, 10, 10, 204, 64) });
-        t_tarih = Kit.Label(p_Tarih, "t_tarih", "", Layout.At(Anchor.TopLeft, 12, 6, 84, 30), 17);
-        b_1x = Kit.Button(p_Tarih, "b_1x", "1x", Layout.At(Anchor.TopRight, 88, 6, 34, 28), 14);
-        b_2x = Kit.Button(p_Tarih, "b_2x", "2x", Layout.At(Anchor.TopRight, 50, 6, 34, 28), 14);
-        b_3x = Kit.Button(p_Tarih, "b_3x", "3x", Layout.At(Anchor.TopRight, 12, 6, 34, 28), 14);
+        // The date has the top row to itself but for the pause button, so the longest month of every
+        // language keeps clear of the buttons; the speeds sit beside the month's slider below it.
+        t_tarih = Kit.Label(p_Tarih, "t_tarih", "", Layout.At(Anchor.TopLeft, 12, 6, 148, 30), 16);
+        b_pause = Kit.Button(p_Tarih, "b_pause", "II", Layout.At(Anchor.TopRight, 10, 6, 30, 28), 13);
+        b_1x = Kit.Button(p_Tarih, "b_1x", "1x", Layout.At(Anchor.BottomRight, 78, 5, 30, 24), 14);
+        b_2x = Kit.Button(p_Tarih, "b_2x", "2x", Layout.At(Anchor.BottomRight, 44, 5, 30, 24), 14);
+        b_3x = Kit.Button(p_Tarih, "b_3x", "3x", Layout.At(Anchor.BottomRight, 10, 5, 30, 24), 14);
         // The slider shows how much of the month has gone; the clock moves it, not the pointer.
-        slider = p_Tarih.Add(new Slider("s_tarih") { Interactable = false, Layout = Layout.BandFromBottom(6, 20, 12, 12) });
+        slider = p_Tarih.Add(new Slider("s_tarih") { Interactable = false, Layout = Layout.BandFromBottom(6, 20, 12, 116) });
+        // While the player's pause holds, the word takes the slider's place: the month is not moving.
+        t_paused = Kit.Label(p_Tarih, "t_tarihPaused", texts["pause.mark"], Layout.BandFromBottom(5, 22, 12, 116), 14);
+        t_paused.Colour = PausedMark.Ink;
+        t_paused.Visible = false;
+
+        b_1x.Tip = texts["tip.speedNormal"];
+        b_2x.Tip = texts["tip.speedFaster"];
+        b_3x.Tip = texts["tip.speedFastest"];
+        b_pause.Tip = texts["tip.pause"];
 
         p_MesajBox = parent.Add(new Panel("p_MesajBox") { Visible = false, Layout = Layout.At(Anchor.TopRight, 10, 80, 204, 38) });
-        b_mesajBox = p_MesajBox.Add(new Button("b_mesajBox") { Layout = Layout.Fill(3, 3, 3, 3) });
+        b_mesajBox = p_MesajBox.Add(new Button("b_mesajBox") { Layout = Layout.Fill(3, 3, 3, 3), Tip = texts["tip.news"] });
         Kit.Label(b_mesajBox, "t_mesajBoxBaslik", texts["topBar.news"], Layout.Fill(12, 0, 60, 0), 15);
         t_mesajSayisi = Kit.Label(b_mesajBox, "t_mesajSayisi", "0", Layout.Fill(12, 0, 12, 0), 15, TextAlign.Right);
     }
@@ -51,6 +63,9 @@ public sealed class TopBar : IModalPanel
     public Button b_1x { get; }
     public Button b_2x { get; }
     public Button b_3x { get; }
+    /// <summary>The player's pause; drawn selected while it holds.</summary>
+    public Button b_pause { get; }
+    public TextLabel t_paused { get; }
     public Panel p_MesajBox { get; }
     /// <summary>The box's control; the message list is opened from it.</summary>
     public Button b_mesajBox { get; }

@@ -35,7 +35,7 @@ public sealed class SettingsPanel : IModalPanel
         sound = screen.Sound;
         texts = screen.Texts;
 
-        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 430) });
+        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 476) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
         p_settingsMain.Add(new TextLabel("t_settingsBaslik", texts["category.settings"], 22) { Layout = Layout.Band(16, 32, 24, 60) });
         b_settingsKapat = ViewKit.Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
@@ -51,6 +51,9 @@ public sealed class SettingsPanel : IModalPanel
         (b_map, t_mapText) = CycleRow("b_map", "t_mapText", texts["settings.mapStyle"], 4, Map_Degis);
         (b_renk, t_renkText) = CycleRow("b_renk", "t_renkText", texts["settings.labelColour"], 5, Renk_Degis);
         (colourBlind_Button_Open, colourBlind_Button_Close) = Switch("colourBlind", texts["settings.colourBlind"], 6, on, off, ColourBlind_Degistir);
+        // Leaving the game: the screen's controller gives these their handlers, as the game-over screen's.
+        b_settingsMainMenu = ViewKit.Captioned(p_settingsMain, "b_settingsMainMenu", texts["settings.mainMenu"], Layout.At(Anchor.BottomLeft, Margin, 20, 150, 40));
+        b_settingsRestart = ViewKit.Captioned(p_settingsMain, "b_settingsRestart", texts["settings.restart"], Layout.At(Anchor.BottomLeft, Margin + 162, 20, 150, 40));
         p_settings.Tree!.BindKey(UiKey.Escape, b_settingsKapat);
     }
 
@@ -60,6 +63,8 @@ public sealed class SettingsPanel : IModalPanel
     public Panel p_settingsMain { get; }
     public Button b_settingsKapat { get; }
     public Button b_settingsSaveAc { get; }
+    public Button b_settingsMainMenu { get; }
+    public Button b_settingsRestart { get; }
     public Button sound_Button_Close { get; }
     public Button sound_Button_Open { get; }
     public Button sound2_Button_Close { get; }

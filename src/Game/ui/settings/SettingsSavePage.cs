@@ -29,7 +29,7 @@ public sealed class SettingsSavePage
             {
                 Layout = Layout.Band(RowTop + (slot.Number - 1) * (RowHeight + RowGap), RowHeight, Margin, Margin),
             });
-            Labels.Add(button.Add(new TextLabel(slot.Number == 1 ? "t_settings_save" : "t_settings_save" + slot.Number, slot.EmptyLabel) { Align = TextAlign.Centre }));
+            Labels.Add(button.Add(new TextLabel(slot.Number == 1 ? "t_settings_save" : "t_settings_save" + slot.Number, ShownSlot.Empty(slot.Number, texts)) { Align = TextAlign.Centre }));
             SlotButtons.Add(button);
         }
         t_settingsSaveHata = p_settingsSave.Add(new TextLabel("t_settingsSaveHata", "", 15)
@@ -51,7 +51,7 @@ public sealed class SettingsSavePage
     public void Fill(IReadOnlyList<SlotRow> rows, ITextMeasure measure)
     {
         for (int i = 0; i < rows.Count; i++)
-            Labels[i].Text = TextFit.Ellipsised(rows[i].SavePageLabel, Labels[i].Size, LabelWidth, measure);
+            Labels[i].Text = TextFit.Ellipsised(ShownSlot.SavePageLabel(rows[i], texts), Labels[i].Size, LabelWidth, measure);
         t_settingsSaveHata.Text = "";
     }
 

@@ -19,6 +19,7 @@ public sealed class StatisticsView : IModalPanel
 
     private readonly GM gm;
     private readonly HaritaAyarlar ha;
+    private readonly Texts texts;
     private readonly Dictionary<NeedRow, TextLabel> pairs = new();
     private readonly TextLabel[] topNames = new TextLabel[TopRows], topValues = new TextLabel[TopRows];
 
@@ -30,6 +31,7 @@ public sealed class StatisticsView : IModalPanel
         this.gm = gm;
         Role = PanelRole.Standing(genelDetay3);
         this.ha = ha;
+        this.texts = texts;
         t_sagKatAdi3 = genelDetay3.Add(new TextLabel("t_sagKatAdi3", texts["category.general"], 19) { Layout = Layout.Band(0, 32, 4, 4) });
 
         var needs = genelDetay3.Add(new Panel("p_genelIhtiyaclar", PanelLook.Inset) { Layout = new Layout(0, 0, 0.5f, 0, 0, 44, -8, 44 + 6 * 34 + 16) });
@@ -84,7 +86,7 @@ public sealed class StatisticsView : IModalPanel
         for (int i = 0; i < ranked.Count; i++)
         {
             if (ranked[i].Entity is { IsDestroyed: true }) continue;
-            topNames[i].Text = ranked[i].Name;
+            topNames[i].Text = texts.ShownName(ranked[i].Name);
             topValues[i].Text = Plain(dicSiralama[ranked[i]]);
         }
     }

@@ -1,7 +1,9 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
+using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
 using SixteenPowers.Services.Ads;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui.Tour;
 
@@ -45,11 +47,12 @@ public static class AppTour
             t.Expect(t.App.Current!.Name == AppLayer.MainScene, "the main menu did not open");
         }),
         new("language panel", t => t.Click("b_language")),
-        new("main menu in Turkish", t =>
+        new("language panel in Turkish", t =>
         {
             t.Click("b_turkish");
-            t.Click("b_languageClose");
+            t.Expect(t.Driver.Text("t_languageClose") != "Close", "the language panel stayed English after Türkçe was chosen");
         }),
+        new("main menu in Turkish", t => t.Click("b_languageClose")),
         new("interstitial at the fourth request", t =>
         {
             Play(t);
@@ -108,6 +111,12 @@ public static class AppTour
             t.Wait(0.2f);
             t.Expect(t.Driver.IsShown(AdMobScript.PopupName), "the reward pop-up is not up");
             t.Expect(t.Game.Session.Ui.gercekOyuncu!.oyuncuPara >= before + 2000, "the money reward was not paid");
+        }),
+        new("help overlay in Turkish", t =>
+        {
+            t.Wait(AdMobScript.PopupSeconds);
+            t.Driver.PressKey(UiKey.Help);
+            t.Expect(t.Driver.IsShown(HelpPanel.Name), "F1 did not show the help");
         }),
     ];
 

@@ -34,7 +34,7 @@ public static class ScreenTour
         new("confirmation", t =>
         {
             t.ClickCountry(Home);
-            t.Expect(t.Driver.Text("t_secilenUlkeOnay") == Home, $"the confirmation does not name {Home}");
+            t.Expect(t.Driver.Text("t_secilenUlkeOnay") == t.Session.Ui.texts.ShownName(Home), $"the confirmation does not name {Home}");
         }),
         new("confirmed", t =>
         {
@@ -76,7 +76,7 @@ public static class ScreenTour
         new("Bulgaria's panel", t =>
         {
             t.ClickCountry(Neighbour);
-            t.Expect(t.Driver.Text("t_ubulkeAdivePop").Contains(Neighbour, StringComparison.Ordinal), "Bulgaria's panel is not up");
+            t.Expect(t.Driver.Text("t_ubulkeAdivePop").Contains(t.Session.Ui.texts.ShownName(Neighbour), StringComparison.Ordinal), "Bulgaria's panel is not up");
         }),
         new("prestige view", t => t.Click("b_ubPrestige")),
         new("prestige raised", t =>
@@ -107,12 +107,12 @@ public static class ScreenTour
         new("save page", t =>
         {
             t.Click("b_settingsSaveAc");
-            t.Expect(t.Driver.IsShown("p_settingsSave") && t.Driver.Text("t_settings_save") == "Slot 1", "the save page does not show an empty slot 1");
+            t.Expect(t.Driver.IsShown("p_settingsSave") && t.Driver.Text("t_settings_save") == ShownSlot.Empty(1, t.Session.Ui.texts), "the save page does not show an empty slot 1");
         }),
         new("saved to slot 1", t =>
         {
             t.Click("b_settingsSave1");
-            string label = $"{Home} - {t.Session.Clock.Tarihi_Ver()}";
+            string label = $"{t.Session.Ui.texts.ShownName(Home)} - {ShownDate.Of(t.Session.Clock.Tarihi_Ver(), t.Session.Ui.texts)}";
             t.Expect(t.Driver.Text("t_settings_save") == label, $"slot 1 does not read \"{label}\"");
         }),
         new("restarted", t =>
@@ -122,7 +122,7 @@ public static class ScreenTour
             // A person's click comes after the brains' first target draw, so the tour waits for it too.
             t.Wait(Ai.Bilgisayar.TargetDrawDelay + 0.5f);
             t.Expect(t.Driver.IsShown("p_first") && t.Driver.IsInteractable("b_load1"), "slot 1 cannot be loaded from the first panel");
-            t.Expect(t.Driver.Text("t_first_ulke_save") == Home && t.Driver.Text("t_first_tarih_save") != "", "slot 1's row does not show the power and the date");
+            t.Expect(t.Driver.Text("t_first_ulke_save") == t.Session.Ui.texts.ShownName(Home) && t.Driver.Text("t_first_tarih_save") != "", "slot 1's row does not show the power and the date");
         }),
         new("slot 1 loaded", t =>
         {
@@ -233,6 +233,37 @@ public static class ScreenTour
             t.Click("b_mesajUlke");
             t.WaitForFlight();
             t.Expect(!t.Driver.IsShown("p_Mesajlar"), "the message list did not close");
+        }),
+        new("paused", t =>
+        {
+            // The pointer rests on the pause button, whose tooltip tells its keys.
+            t.Driver.PressKey(UiKey.Pause);
+            var (x, y) = t.Driver.CentreOf("b_pause");
+            t.Driver.HoverAt(x, y);
+            float month = t.Session.Clock.MonthElapsed;
+            t.Wait(0.5f);
+            t.Expect(t.Session.Clock.MonthElapsed == month && t.Driver.IsShown("t_tarihPaused"), "the player's pause did not stop the month");
+        }),
+        new("paused under Bulgaria's panel", t =>
+        {
+            t.ClickCountry(Neighbour);
+            var (x, y) = t.Driver.CentreOf("p_anaMenu");
+            t.Driver.HoverAt(x, y);
+            t.Expect(t.Driver.IsShown("p_ulkeBilgi") && t.Driver.IsShown("p_pausedMark"), "the paused game shows no mark over the country's panel");
+        }),
+        new("question before the main menu", t =>
+        {
+            t.Click("b_ulkeBilgiKapat");
+            t.Click("b_katSettings");
+            t.Click("b_settingsMainMenu");
+            t.Expect(t.Driver.IsShown("p_leaveConfirm"), "leaving with unsaved play asked nothing");
+        }),
+        new("stayed in the game", t =>
+        {
+            t.Click("b_leaveCancel");
+            t.Click("b_settingsKapat");
+            t.Driver.PressKey(UiKey.Pause);
+            t.Expect(!t.Session.Gm.IsPausedByPlayer && t.Session.Gm.isGameStarted, "the game did not run on");
         }),
         // Greece plays on passively, buying nothing, until its people turn away or the powers share the world.
         new("game over", t =>

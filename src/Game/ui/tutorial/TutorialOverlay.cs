@@ -65,6 +65,8 @@ public sealed class TutorialOverlay : ITutorialOverlay
         panel.Hide();
     }
 
+    public bool HoldsTheClock => index >= 0 && panel.IsShown;
+
     private void Next()
     {
         if (index < 0) return;

@@ -84,6 +84,26 @@ public class InputRoutingTests
         Assert.True(camera.Zoom > 1);
     }
 
+    [Theory]
+    [InlineData(1, 34)]
+    [InlineData(2, 0)]
+    public void The_wheel_over_a_panel_beside_its_list_scrolls_the_list_when_the_panel_holds_only_one(int lists, float offset)
+    {
+        var screen = new TestScreen("Turkey");
+        var panel = screen.Tree.Root.Add(new Panel("p_messages") { Layout = Layout.At(Anchor.TopLeft, 20, 20, 300, 300) });
+        panel.Add(new TextLabel("t_title", "News") { Layout = Layout.Band(0, 40) });
+        var rows = Enumerable.Range(0, lists).Select(i => panel.Add(new ScrollList("content" + i, () => new Button("b_row"), rowHeight: 30)
+        {
+            Layout = Layout.Band(50 + i * 120, 100),
+        })).ToList();
+        foreach (var list in rows)
+            for (int i = 0; i < 10; i++) list.AddRow();
+
+        screen.Driver.Wheel("t_title", -1);
+
+        Assert.All(rows, list => Assert.Equal(offset, list.ScrollOffset));
+    }
+
     [Fact]
     public void A_list_row_scrolled_out_of_sight_takes_no_click_and_rows_are_reached_by_position()
     {

@@ -42,6 +42,19 @@ public class GameOverPanelTests
         }
     }
 
+    [Theory]
+    [InlineData("en", "Countries", "Public points", "Dams")]
+    [InlineData("tr", "Ülkeler", "Halk puanı", "Barajlar")]
+    public void The_breakdowns_captions_read_in_the_screens_language(string language, string first, string publicPoints, string firstBuilding)
+    {
+        var catalogue = SixteenPowers.Content.BuildingCatalogueLoader.Load(RepositoryFolder.PathOf("assets", "data", "buildings.json"));
+        var texts = TestLanguages.In(language);
+
+        var captions = ScoreBreakdownRow.For(catalogue).Select(r => r.Caption(texts)).ToList();
+
+        Assert.Equal((first, publicPoints, firstBuilding), (captions[0], captions[3], captions[4]));
+    }
+
     [Fact]
     public void Lost_with_no_public_points_and_12_countries_earns_240_coins_and_shows_zero_public_points()
     {

@@ -30,22 +30,22 @@ public class MessageListTests
         list.content.Children.Select(r => (((TextLabel)r.Children[1]).Text, ((TextLabel)r.Children[2]).Text)).ToList();
 
     [Theory]
-    [InlineData("tr", "Up intelligence point", 25, "Prestij Puanını Yükseltti 25")]
-    [InlineData("en", "Up intelligence point", 25, "Up intelligence point 25")]
-    [InlineData("tr", "Down intelligence point", 1500, "Ülkelerin Prestijini Düşürdü 1500")]
-    [InlineData("en", "Down intelligence point", 7, "Down intelligence point 7")]
-    [InlineData("tr", "Military Base Established", 0, "Askeri Üs Kuruldu")]
-    [InlineData("en", "Military Base Established", 0, "Military Base Established")]
-    [InlineData("tr", "New needs added", 0, "Yeni İhtiyaçlar Eklendi")]
-    [InlineData("en", "New needs added", 0, "New needs added")]
-    public void A_message_reads_in_the_lists_language_with_its_amount_in_plain_digits(string language, string islem, int puan, string text)
+    [InlineData("tr", "Up intelligence point", 25, "Prestij Puanını Yükseltti 25", "Almanya -> Yunanistan")]
+    [InlineData("en", "Up intelligence point", 25, "Up intelligence point 25", "Germany -> Greece")]
+    [InlineData("tr", "Down intelligence point", 1500, "Ülkelerin Prestijini Düşürdü 1500", "Almanya -> Yunanistan")]
+    [InlineData("en", "Down intelligence point", 7, "Down intelligence point 7", "Germany -> Greece")]
+    [InlineData("tr", "Military Base Established", 0, "Askeri Üs Kuruldu", "Almanya -> Yunanistan")]
+    [InlineData("en", "Military Base Established", 0, "Military Base Established", "Germany -> Greece")]
+    [InlineData("tr", "New needs added", 0, "Yeni İhtiyaçlar Eklendi", "Almanya -> Yunanistan")]
+    [InlineData("en", "New needs added", 0, "New needs added", "Germany -> Greece")]
+    public void A_message_reads_in_the_lists_language_with_its_amount_in_plain_digits(string language, string islem, int puan, string text, string who)
     {
         var (screen, list, _) = List(language);
         News(screen, "Germany", "Greece", islem, puan);
 
         Open(screen, list);
 
-        Assert.Equal([("Germany -> Greece", text)], Rows(list));
+        Assert.Equal([(who, text)], Rows(list));
     }
 
     [Fact]
