@@ -82,8 +82,8 @@ public sealed class GameScreenBuilder
         var gameOver = Place(new GameOverPanel(root, c, um.dicGameOverSiralama, um.Restart_Scene, um.Ana_Menuye_Don));
         um.Extras = new ScreenExtras(um.uiAnaMenu, um.Browser, texts, statistics, rankings, settings, messages, gameOver);
         var pages = new GeneralPages(um.uiAnaMenu, um.Browser, texts);
-        pages.Add("Finances", Place(new FinancesPage(um.Browser.genelKategoriView, c.Game, um.ds, c.Catalogue.Catalogue, texts)).p_finances, "finances.title");
         var history = um.Scene.Find(EntityNames.GameFlow)!.Get<GameHistory>()!;
+        pages.Add("Finances", Place(new FinancesPage(um.Browser.genelKategoriView, c.Game, um.ds, c.Catalogue.Catalogue, history, texts)).p_finances, "finances.title");
         pages.Add("Charts", Place(new ChartsPage(um.Browser.genelKategoriView, c.Game, history, um.ds, texts, um.Measure)).p_charts, "charts.title");
         pages.Add("News", Place(new NewsHistoryPage(um.Browser.genelKategoriView, history, c.Registry, um.ds, c.Map, texts, um.uiAnaMenu.Panel_Genel_Kapat)).p_newsHistory, "newsHistory.title");
         um.Top.b_mesajBox.AddClickHandler(messages.Mesajlari_Ac);

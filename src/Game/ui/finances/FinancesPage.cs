@@ -1,3 +1,4 @@
+using SixteenPowers.History;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
@@ -10,22 +11,28 @@ namespace SixteenPowers.Ui.Finances;
 /// The finances page of the browser <c>p_finances</c>: the human power's last twelve months as
 /// columns, the month being played on the right, and as rows its income by source, its spending
 /// by building category, rewards and the treasury, the month's net change and the money at its
-/// end, then the points it spent on prestige and bases. It fills itself each time it is shown.
+/// end, then the points it spent on prestige and bases. A month from before the game was loaded
+/// knows its purchases only as a whole: its categories read "-" and its other money holds them.
+/// It fills itself each time it is shown.
 /// </summary>
 public sealed class FinancesPage : IModalPanel
 {
     public const string PageName = "p_finances";
+    /// <summary>A figure the month does not know: the spending by category of a month before the game was loaded.</summary>
+    public const string Unknown = "-";
     private const float CaptionWidth = 188, HeaderTop = 40, RowPitch = 21, TextSize = 12;
 
     private readonly GM gm;
     private readonly DateSystem clock;
     private readonly BuildingCatalogue catalogue;
+    private readonly GameHistory history;
     private readonly TextLabel[] months = new TextLabel[FinanceTable.Columns];
     private readonly TextLabel[,] cells = new TextLabel[FinanceTable.Lines.Count, FinanceTable.Columns];
 
-    public FinancesPage(Panel view, GM gm, DateSystem clock, BuildingCatalogue catalogue, Texts texts)
+    public FinancesPage(Panel view, GM gm, DateSystem clock, BuildingCatalogue catalogue, GameHistory history, Texts texts)
     {
         this.gm = gm;
+        this.history = history;
         this.clock = clock;
         this.catalogue = catalogue;
         p_finances = view.Add(new Panel(PageName, PanelLook.Clear) { Visible = false });
@@ -56,7 +63,7 @@ public sealed class FinancesPage : IModalPanel
     public void Doldur()
     {
         if (gm.gercekOyuncu is not { } human) return;
-        var shown = FinanceTable.Of(human, catalogue, gm.adimSay);
+        var shown = FinanceTable.Of(human, catalogue, gm.adimSay, history);
         // The newest month is the right-hand column; the table fills from the right.
         int offset = FinanceTable.Columns - shown.Count;
         for (int c = 0; c < FinanceTable.Columns; c++)
@@ -64,7 +71,7 @@ public sealed class FinancesPage : IModalPanel
             var month = c >= offset ? shown[c - offset] : null;
             months[c].Text = month is null ? "" : MonthLabel.Of(clock, month.Month);
             for (int r = 0; r < FinanceTable.Lines.Count; r++)
-                if (cells[r, c] is { } cell) cell.Text = month is null ? "" : CompactNumber.Of(FinanceTable.Lines[r].Value!(month));
+                if (cells[r, c] is { } cell) cell.Text = month is null ? "" : FinanceTable.Lines[r].Value!(month) is { } value ? CompactNumber.Of(value) : Unknown;
         }
     }
 
