@@ -5,11 +5,9 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Writes the names of the visible countries: the powers' first, then the largest, each near
-/// its marker where it can, only inside its own main region and only where it touches no other
-/// name or marker. The choice is made again only when the view or the markers
-/// change, and only then are they written again, into the map's cached layer; every text is
-/// measured once.
+/// Writes the names of the visible countries that <see cref="LabelChoice"/> picks. The choice is
+/// made again only when the view or the markers change, and only then are they written again,
+/// into the map's cached layer; every text is measured once.
 /// </summary>
 public sealed class LabelDrawer
 {
@@ -23,20 +21,18 @@ public sealed class LabelDrawer
     private readonly WorldMap map;
     private readonly MarkerDrawer markers;
     private readonly Font font;
-    private readonly float[] tolerances;
-    private readonly MapCountry[] inOrder;
+    private readonly LabelChoice choice;
     private readonly Dictionary<int, Vector2> textSizes = new();
     private readonly List<(string Text, Vector2 At)> shown = new();
     private (int Camera, int Width, int Height, int Markers) laidOutFor = (-1, 0, 0, -1);
 
-    /// <param name="isPower">Whether a country is a power's home; their names win where names collide.</param>
+    /// <param name="isPower">Whether a country is a power's home; their names win where names collide and are always written.</param>
     public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, Func<MapCountry, bool> isPower)
     {
         this.map = map;
         this.markers = markers;
         this.font = font;
-        tolerances = DetailLevelChoice.Tolerances(map.Countries);
-        inOrder = map.Countries.OrderByDescending(isPower).ThenByDescending(c => c.MainRegionArea).ToArray();
+        choice = new LabelChoice(map, isPower);
     }
 
     /// <summary>Chooses the labels again when the view or the markers have changed.</summary>
@@ -65,53 +61,10 @@ public sealed class LabelDrawer
 
     private void LayOut(int viewWidth, int viewHeight)
     {
-        var camera = map.Camera;
-        float ppu = camera.PixelsPerUnit(viewWidth);
-        int level = DetailLevelChoice.Choose(tolerances, ppu);
-        var (first, last) = camera.Copies(viewWidth);
-        var view = new ScreenRect(0, 0, viewWidth, viewHeight);
-        var obstacles = new List<ScreenRect>();
-        var markerUnder = new Dictionary<(float, float, int), ScreenRect>();
-        foreach (var m in map.Markers)
-            for (int copy = first; copy <= last; copy++)
-            {
-                var r = markers.RectOf(m, viewWidth, viewHeight, copy);
-                markerUnder[(m.X, m.Y, copy)] = r;
-                if (r.Overlaps(view)) obstacles.Add(r);
-            }
-
-        var candidates = new List<LabelCandidate>();
-        var names = new List<MapCountry>();
-        foreach (var c in inOrder)
-        {
-            if (c.Hidden || c.Shape is not { } shape) continue;
-            float countryWidth = shape.MainRegionBounds.Width * ppu;
-            var size = SizeOf(c);
-            // Too small to hold its name at this zoom: not worth placing.
-            if (size.X > countryWidth) continue;
-            for (int copy = first; copy <= last; copy++)
-            {
-                var region = RegionOnScreen(shape.MainRegionBounds, viewWidth, viewHeight, copy);
-                if (region.Right < 0 || region.X > viewWidth || region.Bottom < 0 || region.Y > viewHeight) continue;
-                var (x, y) = camera.MapToScreen(c.CentreX, c.CentreY, viewWidth, viewHeight, copy);
-                var marker = markerUnder.TryGetValue((c.CentreX, c.CentreY, copy), out var under) ? under : ScreenRect.Centred(x, y, 0, 0);
-                int inCopy = copy;
-                candidates.Add(new LabelCandidate(LabelPlaces.For(marker, size.X, size.Y, region, view), countryWidth,
-                    place => LabelFit.Inside(shape, level, place, camera, viewWidth, viewHeight, inCopy)));
-                names.Add(c);
-            }
-        }
-
         shown.Clear();
-        foreach (var (i, place) in LabelPlacement.Choose(candidates, obstacles, viewWidth, viewHeight))
-            shown.Add((names[i].Name, new Vector2(place.X, place.Y)));
-    }
-
-    private ScreenRect RegionOnScreen(MapRect region, int viewWidth, int viewHeight, int copy)
-    {
-        var (left, top) = map.Camera.MapToScreen(region.MinX, region.MaxY, viewWidth, viewHeight, copy);
-        var (right, bottom) = map.Camera.MapToScreen(region.MaxX, region.MinY, viewWidth, viewHeight, copy);
-        return new ScreenRect(left, top, right - left, bottom - top);
+        foreach (var (country, place) in choice.Choose(c => (SizeOf(c).X, SizeOf(c).Y), (m, copy) => markers.RectOf(m, viewWidth, viewHeight, copy),
+                     viewWidth, viewHeight))
+            shown.Add((country.Name, new Vector2(place.X, place.Y)));
     }
 
     private Vector2 SizeOf(MapCountry c)
