@@ -1,4 +1,3 @@
-using SixteenPowers.Content;
 using SixteenPowers.Model;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Tests.Persistence;
@@ -8,9 +7,6 @@ namespace SixteenPowers.Tests.Platform.Map;
 /// <summary>The names the map writes over the real world, with the window's font and flags on every home.</summary>
 public class HomeLabelTests
 {
-    private static readonly FontAdvanceMeasure Font =
-        FontAdvanceMeasure.Of(File.ReadAllBytes(RepositoryFolder.PathOf("assets", "fonts", "DejaVuSans.ttf")));
-
     public static TheoryData<int, int> Windows => new() { { 800, 600 }, { 1280, 720 }, { 1920, 1080 } };
 
     [Theory]
@@ -53,7 +49,7 @@ public class HomeLabelTests
     {
         var (map, homes) = (game.Map, game.Registry.anaOyuncular);
         float pixels = 13 * Math.Clamp(height / 720f, 0.85f, 1.5f);
-        return new LabelChoice(map, homes.Contains).Choose(c => Font.Measure(c.Name, pixels), (m, copy) =>
+        return new LabelChoice(map, homes.Contains).Choose(c => ShippedFont.Measure.Measure(c.Name, pixels), (m, copy) =>
         {
             float across = MarkerSizing.Width(m.Scale, map.Camera.Zoom, width);
             var (x, y) = map.Camera.MapToScreen(m.X, m.Y, width, height, copy);
