@@ -8,8 +8,8 @@ namespace SixteenPowers.Platform.Map;
 public sealed record LabelCandidate(IReadOnlyList<ScreenRect> Places, float CountryWidth, Func<ScreenRect, bool>? Fits = null)
 {
     /// <summary>
-    /// Whether the name is written even where no place fits its country: then at its first place
-    /// in view that touches no other name or marker, however wide the name is beside its land.
+    /// Where a name that must be written goes when none of its places fits its country: the first
+    /// of these in view that touches no other name or marker, however wide the name is beside its land.
     /// </summary>
-    public bool MustShow { get; init; }
+    public IReadOnlyList<ScreenRect> Fallback { get; init; } = [];
 }

@@ -3,8 +3,9 @@ namespace SixteenPowers.Platform.Map;
 /// <summary>
 /// Which countries of the map are named in a view, and where: the powers' homes first, then the
 /// largest, each near its marker where it can, only inside its own main region and only where it
-/// touches no other name or marker. A home country is named wherever it is in view, even when
-/// its name is wider than its land: a new player must find the powers at the first close view.
+/// touches no other name or marker. A home country is named by its flag wherever that is in
+/// view, even when its name is wider than its land: a new player must find the powers at the
+/// first close view.
 /// </summary>
 public sealed class LabelChoice
 {
@@ -59,10 +60,10 @@ public sealed class LabelChoice
                 var (x, y) = camera.MapToScreen(c.CentreX, c.CentreY, viewWidth, viewHeight, copy);
                 var marker = markerUnder.TryGetValue((c.CentreX, c.CentreY, copy), out var under) ? under : ScreenRect.Centred(x, y, 0, 0);
                 int inCopy = copy;
-                var places = LabelPlaces.For(marker, width, height, region, view);
-                if (home) places.AddRange(LabelPlaces.AroundMarker(marker, width, height));
-                candidates.Add(new LabelCandidate(places, countryWidth,
-                    place => LabelFit.Inside(shape, level, place, camera, viewWidth, viewHeight, inCopy)) { MustShow = home });
+                // A home that holds its name nowhere on its land is named by its flag, where the player looks.
+                candidates.Add(new LabelCandidate(LabelPlaces.For(marker, width, height, region, view), countryWidth,
+                    place => LabelFit.Inside(shape, level, place, camera, viewWidth, viewHeight, inCopy))
+                { Fallback = home ? LabelPlaces.AroundMarker(marker, width, height) : [] });
                 names.Add(c);
             }
         }

@@ -45,10 +45,14 @@ public class LabelPlacementTests
     }
 
     [Fact]
-    public void A_name_that_must_be_shown_takes_its_first_free_place_however_wide_or_ill_fitting()
+    public void A_name_that_must_be_shown_takes_its_first_free_fallback_however_wide_or_ill_fitting()
     {
         var marker = new ScreenRect(90, 95, 30, 20);
-        var candidate = At(100, 100, width: 60, countryWidth: 20, others: new ScreenRect(100, 80, 60, 12)) with { Fits = _ => false, MustShow = true };
+        var candidate = At(100, 100, width: 60, countryWidth: 20) with
+        {
+            Fits = _ => false,
+            Fallback = [new ScreenRect(100, 100, 60, 12), new ScreenRect(100, 80, 60, 12)],
+        };
 
         var shown = LabelPlacement.Choose([candidate], [marker], 1280, 720);
 
