@@ -66,7 +66,7 @@ public sealed class CountryPanel : IModalPanel
     /// Makes the panel as tall as what it shows, up to its tallest, where the list scrolls; its
     /// top edge stays where the tallest panel's would be, centred down the window's right side.
     /// </summary>
-    public void FitToContent()
+    private void FitToContent()
     {
         float bottom = BottomOfShown(p_ulkeBilgi);
         if (ubCountries.Visible && ubCountries.RowCount > 0) bottom = ViewTop + ubCountries.ContentHeight;
