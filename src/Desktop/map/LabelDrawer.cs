@@ -6,18 +6,15 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Desktop.Map;
 
 /// <summary>
-/// Writes the names of the visible countries, as they are shown in the player's language: the
-/// player's own first, always, near its marker however small it is; then the powers', then the
-/// largest, each near its marker where it can, only inside its own main region and only where it
-/// touches no other name or marker. No name is written where a panel covers the map, and a
-/// power's home whose name found no place (the world view) and that has no flag on it yet is
-/// marked with a dot, so that a new player sees where the sixteen are. The choice is made again
-/// only when the view, the markers, the panels or the language change, and only then are they
-/// written again, into the map's cached layer; every text is measured once.
+/// Writes the names of the visible countries that <see cref="LabelChoice"/> picks, as they are
+/// shown in the player's language, and marks the powers' homes it names not with a dot, as maps
+/// mark a capital. The choice is made again only when the view, the markers, the panels or the
+/// language change, and only then are they written again, into the map's cached layer; every
+/// text is measured once.
 /// </summary>
 public sealed class LabelDrawer
 {
-    private const float Spacing = 0f, PanelMargin = 3;
+    private const float Spacing = 0f;
     private static readonly Color LightHalo = new(255, 253, 245, 190), DarkHalo = new(16, 18, 24, 190);
     // A power's home is marked as maps mark a capital: a red dot in a white ring.
     private static readonly Color HomeDot = new(214, 48, 49, 255), HomeRing = new(255, 255, 255, 255), HomeDotEdge = new(16, 18, 24, 230);
@@ -29,26 +26,24 @@ public sealed class LabelDrawer
     private readonly WorldMap map;
     private readonly MarkerDrawer markers;
     private readonly Font font;
-    private readonly float[] tolerances;
-    private readonly MapCountry[] inOrder;
+    private readonly LabelChoice choice;
     private readonly Texts texts;
+    private readonly LabelRoles roles;
     private readonly Dictionary<string, Vector2> textSizes = new(StringComparer.Ordinal);
     private readonly List<(string Text, Vector2 At)> shown = new();
     private readonly List<Vector2> homeDots = new();
-    private readonly LabelRoles roles;
     private (int Camera, int Width, int Height, int Markers, string Language) laidOutFor = (-1, 0, 0, -1, "");
     private IReadOnlyList<ScreenRect> coverLaidOutFor = [];
 
     /// <param name="texts">The names the countries are shown by, in the player's language.</param>
     public LabelDrawer(WorldMap map, MarkerDrawer markers, Font font, LabelRoles roles, Texts texts)
     {
-        this.texts = texts;
         this.map = map;
         this.markers = markers;
         this.font = font;
         this.roles = roles;
-        tolerances = DetailLevelChoice.Tolerances(map.Countries);
-        inOrder = map.Countries.OrderByDescending(roles.IsPower).ThenByDescending(c => c.MainRegionArea).ToArray();
+        this.texts = texts;
+        choice = new LabelChoice(map, roles.IsPower, roles.IsHuman);
     }
 
     /// <summary>Chooses the labels again when the view, the markers or the panels over the map have changed.</summary>
@@ -85,75 +80,12 @@ public sealed class LabelDrawer
 
     private void LayOut(int viewWidth, int viewHeight, IReadOnlyList<ScreenRect> cover)
     {
-        var camera = map.Camera;
-        float ppu = camera.PixelsPerUnit(viewWidth);
-        int level = DetailLevelChoice.Choose(tolerances, ppu);
-        var (first, last) = camera.Copies(viewWidth);
-        var view = new ScreenRect(0, 0, viewWidth, viewHeight);
-        // A name keeps a few pixels off a panel's edge, so that it never seems to run under it.
-        var obstacles = cover.Select(r => new ScreenRect(r.X - PanelMargin, r.Y - PanelMargin, r.Width + 2 * PanelMargin, r.Height + 2 * PanelMargin)).ToList();
-        var markerUnder = new Dictionary<(float, float, int), ScreenRect>();
-        foreach (var m in map.Markers)
-            for (int copy = first; copy <= last; copy++)
-            {
-                var r = markers.RectOf(m, viewWidth, viewHeight, copy);
-                markerUnder[(m.X, m.Y, copy)] = r;
-                if (r.Overlaps(view)) obstacles.Add(r);
-            }
-
-        var candidates = new List<LabelCandidate>();
-        var names = new List<MapCountry>();
-        var homes = new List<(MapCountry Country, Vector2 At, bool Flagged)>();
-        foreach (var c in inOrder.Where(roles.IsHuman).Concat(inOrder.Where(c => !roles.IsHuman(c))))
-        {
-            if (c.Hidden || c.Shape is not { } shape) continue;
-            bool human = roles.IsHuman(c);
-            float countryWidth = shape.MainRegionBounds.Width * ppu;
-            string name = texts.ShownName(c.Name);
-            var size = SizeOf(name);
-            for (int copy = first; copy <= last; copy++)
-            {
-                var region = RegionOnScreen(shape.MainRegionBounds, viewWidth, viewHeight, copy);
-                if (region.Right < 0 || region.X > viewWidth || region.Bottom < 0 || region.Y > viewHeight) continue;
-                var (x, y) = camera.MapToScreen(c.CentreX, c.CentreY, viewWidth, viewHeight, copy);
-                bool flagged = markerUnder.TryGetValue((c.CentreX, c.CentreY, copy), out var under);
-                var marker = flagged ? under : ScreenRect.Centred(x, y, 0, 0);
-                if (roles.IsPower(c) && !human) homes.Add((c, new Vector2(x, y), flagged));
-                int inCopy = copy;
-                if (human)
-                {
-                    // The player's own is named next to its marker even where it is too small to hold its name.
-                    var around = ScreenRect.Centred(x, y, Math.Max(region.Width, 3 * size.X), Math.Max(region.Height, 7 * size.Y));
-                    candidates.Add(new LabelCandidate(LabelPlaces.For(marker, size.X, size.Y, around, view), float.MaxValue, null));
-                }
-                // Too small to hold its name at this zoom: not worth placing.
-                else if (size.X <= countryWidth)
-                    candidates.Add(new LabelCandidate(LabelPlaces.For(marker, size.X, size.Y, region, view), countryWidth,
-                        place => LabelFit.Inside(shape, level, place, camera, viewWidth, viewHeight, inCopy)));
-                else continue;
-                names.Add(c);
-            }
-        }
-
+        var layout = choice.Choose(c => { var size = SizeOf(texts.ShownName(c.Name)); return (size.X, size.Y); },
+            (m, copy) => markers.RectOf(m, viewWidth, viewHeight, copy), viewWidth, viewHeight, cover);
         shown.Clear();
-        var named = new HashSet<MapCountry>();
-        foreach (var (i, place) in LabelPlacement.Choose(candidates, obstacles, viewWidth, viewHeight))
-        {
-            shown.Add((texts.ShownName(names[i].Name), new Vector2(place.X, place.Y)));
-            named.Add(names[i]);
-        }
+        foreach (var (country, place) in layout.Names) shown.Add((texts.ShownName(country.Name), new Vector2(place.X, place.Y)));
         homeDots.Clear();
-        foreach (var (country, at, flagged) in homes)
-            if (!flagged && !named.Contains(country) && at.X >= 0 && at.Y >= 0 && at.X <= viewWidth && at.Y <= viewHeight
-                && !cover.Any(r => r.X <= at.X && at.X <= r.Right && r.Y <= at.Y && at.Y <= r.Bottom))
-                homeDots.Add(at);
-    }
-
-    private ScreenRect RegionOnScreen(MapRect region, int viewWidth, int viewHeight, int copy)
-    {
-        var (left, top) = map.Camera.MapToScreen(region.MinX, region.MaxY, viewWidth, viewHeight, copy);
-        var (right, bottom) = map.Camera.MapToScreen(region.MaxX, region.MinY, viewWidth, viewHeight, copy);
-        return new ScreenRect(left, top, right - left, bottom - top);
+        foreach (var (x, y) in layout.HomeMarks) homeDots.Add(new Vector2(x, y));
     }
 
     private Vector2 SizeOf(string name)

@@ -16,8 +16,19 @@ public static class LabelPlaces
     public static List<ScreenRect> For(ScreenRect marker, float width, float height, ScreenRect region, ScreenRect view)
     {
         float cx = marker.X + marker.Width / 2, cy = marker.Y + marker.Height / 2;
+        var places = AroundMarker(marker, width, height);
+        // A place that leaves the region's box can never lie inside the region.
+        places.RemoveAll(p => p.X < region.X || p.Y < region.Y || p.Right > region.Right || p.Bottom > region.Bottom);
+        places.AddRange(Across(Clip(region, view), width, height, cx, cy));
+        return places;
+    }
+
+    /// <summary>The places by the marker alone, wherever the country's land lies: on it when it has no marker.</summary>
+    public static List<ScreenRect> AroundMarker(ScreenRect marker, float width, float height)
+    {
+        float cx = marker.X + marker.Width / 2, cy = marker.Y + marker.Height / 2;
         float left = MathF.Round(cx - width / 2), middle = MathF.Round(cy - height / 2);
-        var places = marker.Width == 0
+        return marker.Width == 0
             ? new List<ScreenRect>
             {
                 new(left, middle, width, height),
@@ -33,10 +44,6 @@ public static class LabelPlaces
                 new(left, marker.Bottom + 1 + height, width, height),
                 new(left, marker.Y - 1 - 2 * height, width, height),
             };
-        // A place that leaves the region's box can never lie inside the region.
-        places.RemoveAll(p => p.X < region.X || p.Y < region.Y || p.Right > region.Right || p.Bottom > region.Bottom);
-        places.AddRange(Across(Clip(region, view), width, height, cx, cy));
-        return places;
     }
 
     // A grid of about ten steps each way over the part of the region where the text can go, so a

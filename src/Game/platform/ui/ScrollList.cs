@@ -27,8 +27,16 @@ public sealed class ScrollList : Widget
 
     public Widget Row(int index) => Children[index];
 
+    /// <summary>Raised when a row is added or the rows are cleared, so a panel can size itself to them.</summary>
+    public event Action? RowsChanged;
+
     /// <summary>A copy of the row template, appended at the end.</summary>
-    public Widget AddRow() => Add(rowTemplate());
+    public Widget AddRow()
+    {
+        var row = Add(rowTemplate());
+        RowsChanged?.Invoke();
+        return row;
+    }
 
     /// <summary>Destroys every row and scrolls back to the top.</summary>
     public void Clear()
@@ -36,6 +44,7 @@ public sealed class ScrollList : Widget
         foreach (var row in Children.ToList()) row.Destroy();
         scroll = 0;
         Tree?.Changed();
+        RowsChanged?.Invoke();
     }
 
     /// <summary>Wheel notches: positive scrolls up, towards the first row.</summary>
@@ -56,6 +65,13 @@ public sealed class ScrollList : Widget
             return shown == 0 ? 0 : shown * (RowHeight + Spacing) - Spacing;
         }
     }
+
+    /// <summary>
+    /// How tall a box round the list stands to show its rows and no more, with the room the box
+    /// keeps round the list; one row's height at least, so an empty list still reads as a list,
+    /// and never above the tallest the box may be, past which the list scrolls.
+    /// </summary>
+    public float FittedHeight(float padding, float tallest) => Math.Min(tallest, Math.Max(RowHeight, ContentHeight) + padding);
 
     // Scrolled no further than the last row's bottom at the list's foot, as laid out last.
     private void KeepWithinRows() => scroll = Math.Clamp(scroll, 0, Math.Max(0, ContentHeight - Rect.Height / scale));

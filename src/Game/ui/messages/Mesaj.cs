@@ -21,6 +21,9 @@ public sealed class Mesaj : IModalPanel
     public const string Pause = "p_Mesajlar";
     private const float RowHeight = 56;
 
+    // The list's frame: its tallest, where its top edge stays, and the room round the rows.
+    private const float Width = 660, TallestHeight = 580, ListTop = 62, BoxMargin = 16, ListPadding = 16;
+
     private readonly IScreenHooks hooks;
     private readonly Haberler news;
     // The sound and the map of the screen, for the list's pop-up and its flight to a message's country.
@@ -39,13 +42,16 @@ public sealed class Mesaj : IModalPanel
         // Until the list is first shown, as a list of no language: English.
         listTexts = texts.In("");
 
-        p_Mesajlar = parent.Add(new Panel("p_Mesajlar") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 660, 580) });
+        p_Mesajlar = parent.Add(new Panel("p_Mesajlar") { Visible = false });
         p_Mesajlar.Add(new TextLabel("t_mesajlarBaslik", texts["messages.title"], 22) { Layout = Layout.At(Anchor.TopLeft, 24, 16, 110, 32) });
         t_mesajSayisi = p_Mesajlar.Add(new TextLabel("t_mesajSayisi", "| 0", 20) { Muted = true, Layout = Layout.At(Anchor.TopLeft, 138, 17, 120, 32) });
         b_mesajlarKapat = ViewKit.Captioned(p_Mesajlar, "b_mesajlarKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
         b_mesajlarKapat.AddClickHandler(Mesajlari_Kapat);
-        var box = p_Mesajlar.Add(new Panel("p_mesajListe", PanelLook.Inset) { Layout = Layout.Fill(16, 62, 16, 16) });
+        var box = p_Mesajlar.Add(new Panel("p_mesajListe", PanelLook.Inset) { Layout = Layout.Fill(BoxMargin, ListTop, BoxMargin, BoxMargin) });
         content = box.Add(new ScrollList("content", Row, RowHeight, 6) { Layout = Layout.Fill(8, 8, 8, 8) });
+        t_mesajYok = box.Add(new TextLabel("t_mesajYok", texts["messages.none"], 15) { Muted = true, Align = TextAlign.Centre, Layout = Layout.Fill(14, 8, 14, 8) });
+        content.RowsChanged += FitToRows;
+        FitToRows();
         p_Mesajlar.Tree!.BindKey(UiKey.Escape, b_mesajlarKapat);
 
         p_Mesajlar.OnFirstShow(() => listTexts = texts.In(texts.LanguageCode));
@@ -58,6 +64,9 @@ public sealed class Mesaj : IModalPanel
     public TextLabel t_mesajSayisi { get; }
     public Button b_mesajlarKapat { get; }
     public ScrollList content { get; }
+
+    /// <summary>The sentence an empty list shows in place of its rows.</summary>
+    public TextLabel t_mesajYok { get; }
 
     /// <summary>Opens the list over the map: it pauses the game unless the list is already the mode.</summary>
     public void Mesajlari_Ac()
@@ -109,6 +118,15 @@ public sealed class Mesaj : IModalPanel
     {
         screen.Map.FlyQuicklyTo(haber.Nereye?.ulkeSahibi ?? haber.Kim.oyuncuCountry);
         Mesajlari_Kapat();
+    }
+
+    // The list is as tall as its rows, up to its full height; its top edge stays where the full
+    // list's would be, centred in the window, so nothing moves under the pointer as rows come and go.
+    private void FitToRows()
+    {
+        float height = ListTop + BoxMargin + content.FittedHeight(ListPadding, TallestHeight - ListTop - BoxMargin);
+        p_Mesajlar.Layout = new Layout(0.5f, 0.5f, 0.5f, 0.5f, -Width / 2, -TallestHeight / 2, Width / 2, -TallestHeight / 2 + height);
+        t_mesajYok.Visible = content.RowCount == 0;
     }
 
     private static Widget Row()

@@ -14,6 +14,9 @@ public sealed class BrowserPanel : IModalPanel
 {
     public const float RowHeight = 36;
 
+    // The browser's height less its title band and foot: the tallest the list column can be.
+    private const float Height = 592, ViewTop = 58, ColumnHeight = Height - ViewTop - 16, ListPadding = 16;
+
     /// <summary>The captions of a building's figures, in the order of the detail fields.</summary>
     private static readonly string[] DetailKeys =
     [
@@ -23,13 +26,17 @@ public sealed class BrowserPanel : IModalPanel
 
     public BrowserPanel(Panel parent, Texts texts)
     {
-        p_Genel = parent.Add(new Panel("p_Genel") { Visible = false, Layout = Layout.At(Anchor.TopLeft, 192, 116, 756, 592) });
+        p_Genel = parent.Add(new Panel("p_Genel") { Visible = false, Layout = Layout.At(Anchor.TopLeft, 192, 116, 756, Height) });
         t_katAdi = Kit.Label(p_Genel, "t_katAdi", "", Layout.Band(14, 32, 20, 60), Kit.Title);
         b_genelKapat = Kit.Button(p_Genel, "b_genelKapat", "×", Layout.At(Anchor.TopRight, 12, 12, 34, 34), 20);
 
-        genelOriginalView = p_Genel.Add(new Panel("genelOriginalView", PanelLook.Clear) { Layout = Layout.Fill(0, 58, 0, 0) });
-        var listBox = genelOriginalView.Add(new Panel("p_solList", PanelLook.Inset) { Layout = new Layout(0, 0, 0, 1, 16, 0, 276, -16) });
+        genelOriginalView = p_Genel.Add(new Panel("genelOriginalView", PanelLook.Clear) { Layout = Layout.Fill(0, ViewTop, 0, 0) });
+        var listBox = genelOriginalView.Add(new Panel("p_solList", PanelLook.Inset));
         solContent = listBox.Add(new ScrollList("solContent", Row, RowHeight) { Layout = Layout.Fill(8, 8, 8, 8) });
+        // The column holds its rows and no more, its top kept still, so a short category leaves no empty well.
+        void FitList() => listBox.Layout = new Layout(0, 0, 0, 0, 16, 0, 276, solContent.FittedHeight(ListPadding, ColumnHeight));
+        solContent.RowsChanged += FitList;
+        FitList();
         RightArea = genelOriginalView.Add(new Panel("p_genelSag", PanelLook.Clear) { Layout = Layout.Fill(292, 0, 16, 16) });
 
         genelDetay = RightArea.Add(new Panel("genelDetay", PanelLook.Clear));

@@ -18,9 +18,12 @@ public sealed class CountryPanel : IModalPanel
 
     private const float ViewTop = 236;
 
+    // The panel's width, its tallest, the margin round its parts and the room an inset view keeps under its last part.
+    private const float Width = 400, TallestHeight = 620, Margin = 18, ViewPadding = 14;
+
     public CountryPanel(Panel parent, Texts texts, IScreenHooks hooks)
     {
-        p_ulkeBilgi = parent.Add(new Panel("p_ulkeBilgi") { Visible = false, Layout = Layout.At(Anchor.Right, 16, 0, 400, 620) });
+        p_ulkeBilgi = parent.Add(new Panel("p_ulkeBilgi") { Visible = false });
         t_ubulkeAdivePop = p_ulkeBilgi.Add(new TextLabel("t_ubulkeAdivePop", size: 18) { Wrap = true, Layout = Layout.Band(16, 48, 18, 56) });
         b_ulkeBilgiKapat = Kit.Button(p_ulkeBilgi, "b_ulkeBilgiKapat", "×", Layout.At(Anchor.TopRight, 12, 12, 34, 34), 20);
         I_ubKaynakImage = p_ulkeBilgi.Add(new UiImage("I_ubKaynakImage") { Layout = Layout.At(Anchor.TopLeft, 18, 70, 44, 44) });
@@ -53,6 +56,33 @@ public sealed class CountryPanel : IModalPanel
         t_ubOrdu = Kit.Field(ubMilitaryBase, texts["countryPanel.yourArmyPoints"], "t_ubOrdu", 112, 24, 15, 14);
         b_ubMilitaryBaseBuy = Kit.Button(ubMilitaryBase, "b_ubMilitaryBaseBuy", texts["countryPanel.setUpBase"], Layout.At(Anchor.Top, 0, 152, 200, 42));
         Role = new(p_ulkeBilgi, PausesTheGame: true, () => hooks.ReleasePause(Pause));
+
+        // Every change of view shows the panel or one of its views afresh; the rows are in by then.
+        foreach (var w in new Widget[] { p_ulkeBilgi, ubCountries, ubPrestiges, ubMilitaryBase }) w.OnShow(FitToContent);
+        FitToContent();
+    }
+
+    /// <summary>
+    /// Makes the panel as tall as what it shows, up to its tallest, where the list scrolls; its
+    /// top edge stays where the tallest panel's would be, centred down the window's right side.
+    /// </summary>
+    private void FitToContent()
+    {
+        float bottom = BottomOfShown(p_ulkeBilgi);
+        if (ubCountries.Visible && ubCountries.RowCount > 0) bottom = ViewTop + ubCountries.ContentHeight;
+        foreach (var view in new Widget[] { ubPrestiges, ubMilitaryBase })
+            if (view.Visible) bottom = ViewTop + BottomOfShown(view) + ViewPadding;
+        float height = Math.Min(TallestHeight, bottom + Margin);
+        p_ulkeBilgi.Layout = new Layout(1, 0.5f, 1, 0.5f, -16 - Width, -TallestHeight / 2, -16, -TallestHeight / 2 + height);
+    }
+
+    // The lowest edge of the parts laid out from the widget's top; those that fill it follow the panel instead.
+    private static float BottomOfShown(Widget parent)
+    {
+        float bottom = 0;
+        foreach (var c in parent.Children)
+            if (c.Visible && c.Layout.MaxY == 0) bottom = Math.Max(bottom, c.Layout.Bottom);
+        return bottom;
     }
 
     public Panel p_ulkeBilgi { get; }

@@ -31,6 +31,8 @@ public sealed class RankingsView : IModalPanel
         this.texts = texts;
         Role = PanelRole.Standing(genelDetay2);
         t_sagKatAdi2 = genelDetay2.Add(new TextLabel("t_sagKatAdi2", "-", 19) { Layout = Layout.Band(0, TitleHeight, 4, 4) });
+        t_skorSecin = genelDetay2.Add(new TextLabel("t_skorSecin", texts["ranking.choose"], 16)
+        { Muted = true, Wrap = true, Layout = Layout.Band(4, 48, 4, 4) });
         genelDetay2_content = genelDetay2.Add(new Panel("genelDetay2_content", PanelLook.Clear) { Layout = Layout.Fill(0, TitleHeight + 6, 0, 0) });
         for (int i = 0; i < Rows; i++)
         {
@@ -48,6 +50,9 @@ public sealed class RankingsView : IModalPanel
     /// <summary>A page of the browser: it shows and hides with its branch.</summary>
     public PanelRole Role { get; }
     public TextLabel t_sagKatAdi2 { get; }
+
+    /// <summary>Says, while no ranking is up, how to bring one up.</summary>
+    public TextLabel t_skorSecin { get; }
     public Panel genelDetay2_content { get; }
 
     /// <summary>Computes and shows one ranking; a key that is not a measure only clicks.</summary>
@@ -56,6 +61,7 @@ public sealed class RankingsView : IModalPanel
         sound.Click_Cal();
         if (RankingMeasure.ByKey(tip) is not { } measure) return;
         t_sagKatAdi2.Text = texts[measure.TitleKey];
+        t_skorSecin.Hide();
         Gore_Skor(measure);
         if (oyuncuSkorlar.Count == 0) return;
 
@@ -74,10 +80,12 @@ public sealed class RankingsView : IModalPanel
     public void Intelligence_Gore_Skor() => Gore_Skor(RankingMeasure.Intelligence);
     public void Orduya_Gore_Skor() => Gore_Skor(RankingMeasure.Army);
 
-    /// <summary>Hides every row, so that rows no ranking fills stay hidden.</summary>
+    /// <summary>Hides every row, so that rows no ranking fills stay hidden, and asks for a measure in place of a ranking's title.</summary>
     public void Skor_Content_Gizle()
     {
         foreach (var row in genelDetay2_content.Children) row.Hide();
+        t_sagKatAdi2.Text = "";
+        t_skorSecin.Show();
     }
 
     // Every power is ranked, one that has lost all its countries too: powers never leave the list.

@@ -47,7 +47,8 @@ public sealed class StatisticsView : IModalPanel
         t_genelKatitibarUlkeSayisi = Field(counts, texts["statistics.countriesWithPrestige"], "t_genelKatitibarUlkeSayisi", 80);
         t_genelKatAnaUlkeReserve = Field(counts, texts["statistics.homeReserve"], "t_genelKatAnaUlkeReserve", 114);
 
-        var top = genelDetay3.Add(new Panel("p_genelEnCok", PanelLook.Inset) { Layout = Layout.Fill(0, 44 + 6 * 34 + 32, 0, 0) });
+        // As tall as its title and rows: the page below it stays the browser's plain card.
+        var top = genelDetay3.Add(new Panel("p_genelEnCok", PanelLook.Inset) { Layout = Layout.Band(44 + 6 * 34 + 32, 38 + TopRows * 34 + 10) });
         top.Add(new TextLabel("t_genelEnCokBaslik", texts["statistics.topCountries"], 14)
             { Muted = true, Layout = Layout.Band(8, 24, 16, 16) });
         for (int i = 0; i < TopRows; i++)

@@ -45,6 +45,21 @@ public class LabelPlacementTests
     }
 
     [Fact]
+    public void A_name_that_must_be_shown_takes_its_first_free_fallback_however_wide_or_ill_fitting()
+    {
+        var marker = new ScreenRect(90, 95, 30, 20);
+        var candidate = At(100, 100, width: 60, countryWidth: 20) with
+        {
+            Fits = _ => false,
+            Fallback = [new ScreenRect(100, 100, 60, 12), new ScreenRect(100, 80, 60, 12)],
+        };
+
+        var shown = LabelPlacement.Choose([candidate], [marker], 1280, 720);
+
+        Assert.Equal(new ScreenRect(100, 80, 60, 12), shown.Single().Place);
+    }
+
+    [Fact]
     public void Labels_that_only_touch_at_an_edge_are_both_shown()
     {
         var shown = LabelPlacement.Choose([At(100, 100), At(140, 100)], NoMarkers, 1280, 720);

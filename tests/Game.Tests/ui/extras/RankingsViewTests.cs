@@ -72,7 +72,8 @@ public class RankingsViewTests
         view.Kategoriye_Tikla_Score("Score");
 
         Assert.Empty(Shown(view));
-        Assert.Equal("-", view.t_sagKatAdi2.Text);
+        Assert.Equal("", view.t_sagKatAdi2.Text);
+        Assert.True(view.t_skorSecin.Visible, "the pane no longer asks for a measure");
         Assert.True(screen.Game.Sound.sm[1].IsPlaying);
     }
 }
