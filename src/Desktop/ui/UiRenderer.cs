@@ -229,6 +229,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
             case Slider s when drawingInto is null: Slider(s); break;
             case TextLabel l: Label(l); break;
             case UiImage i: Image(i); break;
+            case LineChart c: Chart(c); break;
         }
         if (Flashes(w) && drawingInto is null) Rim(w);
         // What a list clips is not drawn between the pieces the same.
@@ -387,6 +388,47 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         Paint(new ScreenRect(at.X, at.Y, w, h), 2);
         Raylib.DrawTexturePro(sprites.Atlas.Texture(), sprite.Source, at, Vector2.Zero, 0, MapPalette.ToColor(i.Tint));
         if (sprite.IsFlag) Raylib.DrawRectangleLinesEx(at, 1, UiStyle.FlagEdge);
+    }
+
+    /// <summary>
+    /// A chart: a faint rule at each tick, then the lines shown, the strong one last and thickest,
+    /// and where the pointer rests a rule down the chart with a dot on the line it is nearest.
+    /// </summary>
+    private void Chart(LineChart c)
+    {
+        var r = c.Rect;
+        Paint(r, 4 * scale);
+        foreach (long tick in c.Scale.Ticks)
+        {
+            float y = MathF.Round(c.YOf(tick)) + 0.5f;
+            Raylib.DrawLineEx(new Vector2(r.X, y), new Vector2(r.Right, y), 1, UiStyle.Track);
+        }
+        for (int pass = 0; pass < 2; pass++)
+            for (int i = 0; i < c.Lines.Count; i++)
+            {
+                var line = c.Lines[i];
+                if (!c.IsShown(i) || line.Strong != (pass == 1)) continue;
+                ChartLine(c, line, (line.Strong ? 3f : 1.5f) * scale);
+            }
+        if (c.HoverPoint < 0) return;
+        float x = c.XOf(c.HoverPoint);
+        Raylib.DrawLineEx(new Vector2(x, r.Y), new Vector2(x, r.Bottom), 1, UiStyle.InkMuted);
+        if (c.HoverLine < 0) return;
+        var hovered = c.Lines[c.HoverLine];
+        Raylib.DrawCircleV(new Vector2(x, c.YOf(hovered.Values[c.HoverPoint])), 4 * scale, MapPalette.ToColor(hovered.Colour));
+    }
+
+    private static void ChartLine(LineChart c, Platform.Ui.ChartLine line, float thickness)
+    {
+        var colour = MapPalette.ToColor(line.Colour with { A = 1 });
+        var values = line.Values;
+        if (values.Length == 1)
+        {
+            Raylib.DrawCircleV(new Vector2(c.XOf(0), c.YOf(values[0])), thickness, colour);
+            return;
+        }
+        for (int p = 1; p < values.Length; p++)
+            Raylib.DrawLineEx(new Vector2(c.XOf(p - 1), c.YOf(values[p - 1])), new Vector2(c.XOf(p), c.YOf(values[p])), thickness, colour);
     }
 
     /// <summary>A flashing indicator's rim beats three times a second, so the eye catches it in the corner of the screen.</summary>

@@ -1,6 +1,12 @@
+using SixteenPowers.History;
 using SixteenPowers.Menu;
+using SixteenPowers.Model;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Figures;
+using SixteenPowers.Ui.Charts;
+using SixteenPowers.Ui.Finances;
+using SixteenPowers.Ui.NewsHistory;
 using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Ui;
@@ -8,8 +14,8 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The one place a game screen is put together, in one order, for the window, the tour and the
 /// screen tests alike: a shown game readied for play, every panel of its screen in drawing order
-/// with its role registered, and, under the app, what the app adds, the input router and the
-/// country tooltip. The headless runner and the tests of the rules build none of it: a game made
+/// with its role registered, and, under the app, what the app adds, the input router, the
+/// country tooltip, the controls' tooltips and the figures' tooltip. The headless runner and the tests of the rules build none of it: a game made
 /// shown on no screen (<see cref="GameSession.CreateUnshown"/>) has no screen controller to build for.
 /// </summary>
 public sealed class GameScreenBuilder
@@ -26,7 +32,7 @@ public sealed class GameScreenBuilder
     /// <summary>A shown game, just created, readied for play: its first frames, then its save controller and, where the game keeps saves of its own, the autosave.</summary>
     public static GameSession Ready(GameSession created, bool autosave = true) => created.RunFirstFrames().WithSaving(autosave);
 
-    /// <summary>The game screen "game" as the app holds it: the app's additions, the router over its widgets and map, its country tooltip and its controls' tooltips brought up to date after each frame, and its own sound player stopped when it closes.</summary>
+    /// <summary>The game screen "game" as the app holds it: the app's additions, the router over its widgets and map, its country tooltip, its controls' tooltips and its figures' tooltip brought up to date after each frame, and its own sound player stopped when it closes.</summary>
     /// <param name="session">A game screen made under the app's lasting scene, after its first frames.</param>
     public static AppScreen ForApp(GameSession session, AppLayer app, ITextMeasure measure)
     {
@@ -36,11 +42,13 @@ public sealed class GameScreenBuilder
         // The language is read once, when the screen is built, as every text of the game screen is.
         var tooltip = new CountryTooltip(router, session.Registry, measure, ui.texts);
         var tips = new WidgetTooltip(router, measure);
+        var figures = new FigureTooltip(router, measure, ui.texts, session.Gm, ui.Top, ui.Points);
         return new AppScreen(AppLayer.GameScene, session.Scene, router, session.Map, () => session.Gm.isGameStarted,
             session.Sound.sm[0].Stop, () =>
             {
                 tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished);
                 tips.Refresh();
+                figures.Refresh(shown: !session.Gm.isGameFinished);
             });
     }
 
@@ -73,6 +81,11 @@ public sealed class GameScreenBuilder
         var messages = Place(new Mesaj(root, c));
         var gameOver = Place(new GameOverPanel(root, c, um.dicGameOverSiralama, um.Restart_Scene, um.Ana_Menuye_Don));
         um.Extras = new ScreenExtras(um.uiAnaMenu, um.Browser, texts, statistics, rankings, settings, messages, gameOver);
+        var pages = new GeneralPages(um.uiAnaMenu, um.Browser, texts);
+        var history = um.Scene.Find(EntityNames.GameFlow)!.Get<GameHistory>()!;
+        pages.Add("Finances", Place(new FinancesPage(um.Browser.genelKategoriView, c.Game, um.ds, c.Catalogue.Catalogue, history, texts)).p_finances, "finances.title");
+        pages.Add("Charts", Place(new ChartsPage(um.Browser.genelKategoriView, c.Game, history, um.ds, texts, um.Measure)).p_charts, "charts.title");
+        pages.Add("News", Place(new NewsHistoryPage(um.Browser.genelKategoriView, history, c.Registry, um.ds, c.Map, texts, um.uiAnaMenu.Panel_Genel_Kapat)).p_newsHistory, "newsHistory.title");
         um.Top.b_mesajBox.AddClickHandler(messages.Mesajlari_Ac);
         if (um.indicators is IndicatorFlashes flashes) flashes.Attach(c.Widgets, um.Scene);
         // The screen opens in the stored look.

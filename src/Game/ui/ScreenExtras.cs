@@ -40,11 +40,7 @@ public sealed class ScreenExtras
     private void Genel_Dali()
     {
         browser.t_katAdi.Text = Statistics.t_sagKatAdi3.Text = texts["category.general"];
-        browser.genelOriginalView.Hide();
-        browser.genelKategoriView.Show();
-        browser.sagContent.Hide();
-        browser.genelDetay.Hide();
-        browser.genelDetay2.Hide();
+        browser.ShowCategoryView();
         browser.genelDetay3.Show();
         Statistics.Genel_Text_Guncelle();
     }

@@ -72,11 +72,7 @@ public sealed class UIAnaMenu
     {
         var p = Human;
         top.p_ustPara.Get<TextLabel>("t_anaPara").Text = p.oyuncuPara.formatStringWithDot();
-        Pair("t_ustIstihdamStok", p.isStok, p.isIhtiyaci);
-        Pair("t_ustSuStok", p.suStok, p.suIhtiyaci);
-        Pair("t_ustEnerjiStok", p.enerjiStok, p.enerjiIhtiyaci);
-        Pair("t_ustGidaStok", p.gidaStok, p.gidaIhtiyaci);
-        Pair("t_ustEgitimStok", p.egitimStok, p.egitimIhtiyaci);
+        foreach (var need in top.Needs) Pair(need, p);
         points.p_puanHalk.Get<TextLabel>("t_solHalkPuani").Text = p.halkPuani.formatStringWithDot();
         points.p_puanIstihbarat.Get<TextLabel>("t_solIstihbaratPuani").Text = p.istihbaratPuani.formatStringWithDot();
         points.p_puanOrdu.Get<TextLabel>("t_solOrduPuani").Text = p.orduPuan.formatStringWithDot();
@@ -87,8 +83,15 @@ public sealed class UIAnaMenu
         points.public_image_Color.Colour = low ? PointsRow.Warning : null;
     }
 
-    private void Pair(string name, int stock, int need) =>
-        um.Widgets.Get<TextLabel>(name).Text = stock.formatStringWithDot() + "/" + need.formatStringWithDot();
+    // A short need is drawn in the warning's red with the points its settlement will take at the month's end.
+    private void Pair(NeedIndicator indicator, Oyuncu p)
+    {
+        var need = indicator.Need;
+        bool isShort = need.IsShort(p);
+        indicator.Value.Text = need.Stock(p).formatStringWithDot() + "/" + need.Need(p).formatStringWithDot();
+        indicator.Value.Colour = isShort ? PointsRow.Warning : null;
+        indicator.Cost.Text = isShort ? Figures.CauseTexts.Signed(-need.Points) : "";
+    }
 
     /// <summary>Opens the browser on a category; the game pauses unless the browser is open already.</summary>
     public void Kategoriyi_Sec(string katName)

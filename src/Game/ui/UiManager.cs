@@ -56,6 +56,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
     private Haberler news = null!;
 
     public UiTree Widgets => screen.Widgets;
+
+    /// <summary>The fonts' measure of a text, for a panel that cuts a name to its box.</summary>
+    public ITextMeasure Measure => screen.Measure;
     public PlayerActions Actions { get; private set; } = null!;
 
     public FirstPanel First { get; internal set; } = null!;

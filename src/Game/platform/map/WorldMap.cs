@@ -113,6 +113,14 @@ public sealed class WorldMap : Component, ICountingUpdate
         SurfaceChanged();
     }
 
+    /// <summary>Shows the country's surface as unpainted land again.</summary>
+    public void Unpaint(MapCountry country)
+    {
+        if (surfaces[country.Index] is null) return;
+        surfaces[country.Index] = null;
+        SurfaceChanged();
+    }
+
     public MapMarker AddMarker(string sprite, float x, float y, float scale, bool eventsOn)
     {
         var marker = new MapMarker(this, sprite, x, y, scale, eventsOn) { Slot = markers.Count };

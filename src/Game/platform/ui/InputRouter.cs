@@ -16,6 +16,7 @@ public sealed class InputRouter(UiTree tree, WorldMap map)
 
     private readonly PointerGesture gesture = new();
     private bool pressOnWidget;
+    private LineChart? hoveredChart;
     private (float X, float Y, int Camera) hoverKey = (float.NaN, float.NaN, -1);
 
     public UiTree Tree => tree;
@@ -34,6 +35,7 @@ public sealed class InputRouter(UiTree tree, WorldMap map)
         var hit = tree.HitTest(input.X, input.Y);
         tree.Hovered = UiTree.Nearest<Control>(hit) ?? hit;
         Hover(hit, input.X, input.Y, viewWidth, viewHeight);
+        Chart(hit as LineChart, input.X, input.Y);
 
         Button(input, hit, viewWidth, viewHeight);
         if (input.Wheel != 0) Wheel(hit, input.Wheel, input.X, input.Y, viewWidth, viewHeight);
@@ -114,6 +116,14 @@ public sealed class InputRouter(UiTree tree, WorldMap map)
             camera.Pan(-input.PanX * KeyPanPixelsPerSecond * dt, -input.PanY * KeyPanPixelsPerSecond * dt, viewWidth, map.DragSensitivity);
         if (input.ZoomKeys != 0)
             camera.ZoomAt(input.ZoomKeys * KeyZoomNotchesPerSecond * dt, viewWidth / 2f, viewHeight / 2f, viewWidth, viewHeight, map.ZoomSensitivity);
+    }
+
+    // A chart reads out the point under the pointer; the one it has just left forgets its point.
+    private void Chart(LineChart? chart, float x, float y)
+    {
+        if (hoveredChart != chart) hoveredChart?.PointerAt(null);
+        hoveredChart = chart;
+        chart?.PointerAt((x, y));
     }
 
     // Finding the country under the pointer walks the countries' shapes, so it is done only when

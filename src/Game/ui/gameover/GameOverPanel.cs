@@ -1,8 +1,10 @@
+using SixteenPowers.History;
 using SixteenPowers.Menu;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
+using SixteenPowers.Ui.Charts;
 using SixteenPowers.World;
 
 namespace SixteenPowers.Ui;
@@ -10,7 +12,9 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The game-over screen <c>p_GameOver</c>: won or lost and why, the human power's public points
 /// and countries, the coins it earned (added to the treasury "kasa"), the score and the best
-/// score (kept in "bestScore"), and the score's breakdown, one row per measure and counted building. The controller opens it
+/// score (kept in "bestScore"), and on the right either the score's breakdown, one row per measure
+/// and counted building, or how the game went: why it ended, the countries each power held month by
+/// month, and the map played back from the history in a bar of its own. The controller opens it
 /// once per game screen, the first frame the game is over. The rules give its texts in English
 /// only; a Turkish game shows them in Turkish.
 /// </summary>
@@ -24,7 +28,7 @@ public sealed class GameOverPanel : IModalPanel
         "p_MesajBox", "p_Mesajlar", "p_first",
     ];
 
-    private const float CardHeight = 640, TableMargin = 28, FirstRowTop = 34, RowPitch = 30;
+    private const float CardHeight = 640, TableMargin = 28, TableTop = 72, FirstRowTop = 34, RowPitch = 30, RightSide = 440;
 
     private readonly GM gm;
     private readonly Dictionary<Oyuncu, int> ranking;
@@ -33,6 +37,8 @@ public sealed class GameOverPanel : IModalPanel
     private readonly GameOverAward award;
     private readonly IReadOnlyList<ScoreBreakdownRow> rows;
     private readonly Dictionary<string, TextLabel> breakdown = new(StringComparer.Ordinal);
+    private readonly GameHistory history;
+    private readonly DateSystem clock;
 
     /// <param name="ranking">The powers' countries at the end, which the screen keeps as <c>dicGameOverSiralama</c>.</param>
     /// <param name="restart">The restart button: reloads the game scene.</param>
@@ -45,6 +51,9 @@ public sealed class GameOverPanel : IModalPanel
         texts = screen.Texts;
         ha = screen.Registry;
         award = screen.Award;
+        history = gm.Scene.Find(EntityNames.GameFlow)!.Get<GameHistory>()!;
+        clock = gm.Scene.Find(EntityNames.Clock)!.Get<DateSystem>()!;
+        Playback = gm.Scene.Create(MapPlayback.EntityName).Add(new MapPlayback(history, ha, screen.Map));
         p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
         var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, CardHeight) });
 
@@ -65,9 +74,22 @@ public sealed class GameOverPanel : IModalPanel
         // The game is over: Esc has nothing to close.
         p_GameOver.Tree!.BindKey(UiKey.Escape, p_GameOver, () => { });
 
-        var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = new Layout(0, 0, 1, 1, 440, TableMargin, -TableMargin, -TableMargin) });
+        var side = new Layout(0, 0, 1, 1, RightSide, TableTop, -TableMargin, -TableMargin);
+        var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = side });
+        p_goStory = card.Add(new Panel("p_goStory", PanelLook.Inset) { Visible = false, Layout = side });
+        var scoreTab = ViewKit.Captioned(card, "b_goScoreTab", texts["gameOver.scoreTab"], Layout.At(Anchor.TopLeft, RightSide, TableMargin, 200, 34), 15);
+        var storyTab = ViewKit.Captioned(card, "b_goStoryTab", texts["gameOver.storyTab"], Layout.At(Anchor.TopLeft, RightSide + 208, TableMargin, 200, 34), 15);
+        scoreTab.AddClickHandler(() => SideShown(story: false));
+        storyTab.AddClickHandler(() => SideShown(story: true));
+        t_goWhy = p_goStory.Add(new TextLabel("t_goWhy", "", 15) { Wrap = true, Layout = Layout.Band(10, 42, 14, 14) });
+        t_goDrain = p_goStory.Add(new TextLabel("t_goDrain", "", 13) { Wrap = true, Muted = true, Layout = Layout.Band(54, 40, 14, 14) });
+        p_goStory.Add(new TextLabel("t_goChartTitle", texts["gameOver.chartTitle"], 13) { Muted = true, Layout = Layout.Band(98, 20, 14, 14) });
+        Chart = new ChartView(p_goStory.Add(new Panel("p_goChart", PanelLook.Clear) { Layout = Layout.Fill(10, 120, 14, 62) }), "goChart", clock);
+        b_goPlayback = ViewKit.Captioned(p_goStory, "b_goPlayback", texts["gameOver.playback"], Layout.At(Anchor.Bottom, 0, 12, 240, 40), 15);
+        b_goPlayback.AddClickHandler(Playback_Ac);
+        PlaybackBar = new PlaybackBar(parent, Playback, clock, texts, Playback_Kapat);
         // Eighteen rows take 30 px each; a catalogue with more buildings packs them closer to stay inside the table.
-        float pitch = Math.Min(RowPitch, (CardHeight - 2 * TableMargin - FirstRowTop) / rows.Count);
+        float pitch = Math.Min(RowPitch, (CardHeight - TableTop - TableMargin - FirstRowTop) / rows.Count);
         table.Add(new TextLabel("t_goBreakdownCount", texts["gameOver.count"], 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 120, 10, 110, 20) });
         table.Add(new TextLabel("t_goBreakdownPoints", texts["gameOver.points"], 13) { Muted = true, Align = TextAlign.Right, Layout = Layout.At(Anchor.TopRight, 14, 10, 100, 20) });
         for (int i = 0; i < rows.Count; i++)
@@ -94,6 +116,13 @@ public sealed class GameOverPanel : IModalPanel
     public TextLabel t_goYouEarned { get; }
     public Button b_restart { get; }
     public Button b_mainMenu { get; }
+    public Panel p_goStory { get; }
+    public TextLabel t_goWhy { get; }
+    public TextLabel t_goDrain { get; }
+    public ChartView Chart { get; }
+    public Button b_goPlayback { get; }
+    public MapPlayback Playback { get; }
+    public PlaybackBar PlaybackBar { get; }
 
     public void Gameover_Panel_Ac()
     {
@@ -137,6 +166,29 @@ public sealed class GameOverPanel : IModalPanel
             breakdown[row.CountLabel].Text = row.CountText(h);
             breakdown[row.PointsLabel].Text = row.PointsText(h);
         }
+        t_goWhy.Text = GameEndStory.Why(h, clock, texts);
+        t_goDrain.Text = GameEndStory.Drain(h, clock, texts);
+        Chart.Show(HistoryLines.Of(history, HistoryMeasure.Countries, h, texts), Math.Max(0, history.FirstMonth));
+        b_goPlayback.Interactable = history.Months > 0;
+    }
+
+    private void SideShown(bool story)
+    {
+        p_goStory.Visible = story;
+        p_GameOver.Get<Panel>("p_goBreakdown").Visible = !story;
+    }
+
+    // The map comes out from under the screen while it plays back; the bar brings the screen back.
+    private void Playback_Ac()
+    {
+        p_GameOver.Hide();
+        PlaybackBar.Open();
+    }
+
+    private void Playback_Kapat()
+    {
+        Playback.Leave();
+        p_GameOver.Show();
     }
 
     private void Outcome(bool won)

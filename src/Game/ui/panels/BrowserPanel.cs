@@ -72,6 +72,16 @@ public sealed class BrowserPanel : IModalPanel
     public List<TextLabel> Details { get; } = new();
     public Button b_KategoriBuyButton { get; }
 
+    /// <summary>The category view alone, without the list and the right-hand area: how the pages of the "Genel" category are shown.</summary>
+    public void ShowCategoryView()
+    {
+        genelOriginalView.Hide();
+        genelKategoriView.Show();
+        sagContent.Hide();
+        genelDetay.Hide();
+        genelDetay2.Hide();
+    }
+
     /// <summary>The list-row template: a button whose first child is its label.</summary>
     private static Widget Row()
     {

@@ -1,3 +1,4 @@
+using SixteenPowers.Ledger;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
@@ -39,6 +40,10 @@ public sealed class PointsRow : IModalPanel
 
     /// <summary>Public, intelligence, army and advert: the row in its order.</summary>
     public IEnumerable<Panel> All => [p_puanHalk, p_puanIstihbarat, p_puanOrdu, p_puanReklam];
+
+    /// <summary>The figure each card stands for, the one its tooltip breaks down.</summary>
+    public IEnumerable<(Panel Card, LedgerFigure Figure)> Figures =>
+        [(p_puanHalk, LedgerFigure.Public), (p_puanIstihbarat, LedgerFigure.Intelligence), (p_puanOrdu, LedgerFigure.Army)];
 
     private static Panel Points(Panel parent, string name, int slot, string caption, string valueName)
     {

@@ -1,5 +1,7 @@
+using SixteenPowers.Ledger;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
 
 namespace SixteenPowers.Ui.Panels;
 
@@ -14,11 +16,11 @@ public sealed class TopBar : IModalPanel
     public TopBar(Panel parent, Texts texts)
     {
         p_ustPara = Indicator(parent, "p_ustPara", 0, texts["topBar.money"], "t_anaPara");
-        p_ustGida = Indicator(parent, "p_ustGida", 1, texts["topBar.food"], "t_ustGidaStok");
-        p_ustis = Indicator(parent, "p_ustis", 2, texts["topBar.employment"], "t_ustIstihdamStok");
-        p_ustSu = Indicator(parent, "p_ustSu", 3, texts["topBar.water"], "t_ustSuStok");
-        p_ustEnerji = Indicator(parent, "p_ustEnerji", 4, texts["topBar.energy"], "t_ustEnerjiStok");
-        p_ustEgitim = Indicator(parent, "p_ustEgitim", 5, texts["topBar.education"], "t_ustEgitimStok");
+        p_ustGida = NeedIndicator(parent, "p_ustGida", 1, texts["topBar.food"], "t_ustGidaStok", NeedRow.Gida);
+        p_ustis = NeedIndicator(parent, "p_ustis", 2, texts["topBar.employment"], "t_ustIstihdamStok", NeedRow.Istihdam);
+        p_ustSu = NeedIndicator(parent, "p_ustSu", 3, texts["topBar.water"], "t_ustSuStok", NeedRow.Su);
+        p_ustEnerji = NeedIndicator(parent, "p_ustEnerji", 4, texts["topBar.energy"], "t_ustEnerjiStok", NeedRow.Enerji);
+        p_ustEgitim = NeedIndicator(parent, "p_ustEgitim", 5, texts["topBar.education"], "t_ustEgitimStok", NeedRow.Egitim);
 
         p_Tarih = parent.Add(new Panel("p_Tarih") { Visible = false, Layout = Layout.At(Anchor.TopRight, 10, 10, 204, 64) });
         // The date has the top row to itself but for the pause button, so the longest month of every
@@ -72,7 +74,24 @@ public sealed class TopBar : IModalPanel
     /// <summary>Water, money, employment, food, energy, education: the order the bar is opened in.</summary>
     public IEnumerable<Panel> Indicators => [p_ustSu, p_ustPara, p_ustis, p_ustGida, p_ustEnerji, p_ustEgitim];
 
+    /// <summary>The five need indicators in the bar's order, each with its stock/need text and the cost it shows while short.</summary>
+    public List<NeedIndicator> Needs { get; } = new();
+
+    /// <summary>The figure each indicator stands for, the one its tooltip breaks down: a need's card stands for its stock.</summary>
+    public IEnumerable<(Panel Card, LedgerFigure Figure)> Figures =>
+        [(p_ustPara, LedgerFigure.Money), .. Needs.Select(n => (n.Card, LedgerFigures.StockOf(n.Place)))];
+
     public IEnumerable<(Button Button, int Speed)> Speeds => [(b_1x, 1), (b_2x, 2), (b_3x, 3)];
+
+    private Panel NeedIndicator(Panel parent, string name, int slot, string caption, string valueName, NeedRow need)
+    {
+        var card = Indicator(parent, name, slot, caption, valueName);
+        // The cost of a short need sits at the caption's right, in the warning's red, empty while the need is covered.
+        var cost = Kit.Label(card, "t_cost_" + name.Substring(2), "", Layout.Band(4, 16, 10, 8), 12, TextAlign.Right);
+        cost.Colour = PointsRow.Warning;
+        Needs.Add(new NeedIndicator(need, card, card.Get<TextLabel>(valueName), cost));
+        return card;
+    }
 
     private static Panel Indicator(Panel parent, string name, int slot, string caption, string valueName)
     {

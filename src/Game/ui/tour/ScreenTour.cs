@@ -142,6 +142,47 @@ public static class ScreenTour
             t.Click("b_katGenel");
             t.Expect(t.Driver.IsShown("genelDetay3") && t.Driver.Text("t_genelKatUlkeSayisi") == "1", "the statistics page does not count Greece");
         }),
+        new("finances page", t =>
+        {
+            t.Click("b_sekmeFinances");
+            t.Expect(t.Driver.IsShown("p_finances") && t.Driver.Text("t_financesMonth11") != "", "the finances page shows no month");
+        }),
+        new("charts page", t =>
+        {
+            t.Click("b_sekmeCharts");
+            t.Expect(t.Driver.IsShown("p_charts") && t.Driver.Tree.Get<LineChart>("c_chart").Points > 0, "the charts page draws no month");
+        }),
+        new("money chart read out", t =>
+        {
+            t.Click("b_chartmoney");
+            t.Click("b_chartLegend1");
+            var chart = t.Driver.Tree.Get<LineChart>("c_chart");
+            // Two thirds along the chart, on the player's own line.
+            var human = chart.Lines.First(l => l.Strong);
+            int point = chart.Points * 2 / 3;
+            t.Driver.HoverAt(chart.XOf(point), chart.YOf(human.Values[point]));
+            t.Expect(!chart.IsShown(1) && t.Driver.Text("t_chartReadout").Contains(human.Name, StringComparison.Ordinal), "the chart does not read out the player's money");
+        }),
+        new("news history", t =>
+        {
+            t.Click("b_sekmeNews");
+            t.Expect(t.Driver.Tree.Get<ScrollList>("newsList").RowCount > 0, "the news history is empty");
+        }),
+        new("news history filtered", t =>
+        {
+            t.Click("g_newsKind3");
+            t.Click("b_newsPower");
+            t.Expect(t.Driver.Text("t_newsPower") != t.Session.Ui.texts["newsHistory.allPowers"], "the news history is not filtered by a power");
+        }),
+        // The browser holds the game still, so pointing at the figures changes nothing that follows.
+        new("money tooltip", t => HoverFigure(t, "p_ustPara")),
+        new("short need tooltip", t =>
+        {
+            var human = t.Session.Ui.gercekOyuncu!;
+            var need = t.Session.Ui.Top.Needs.FirstOrDefault(n => n.Need.IsShort(human));
+            t.Expect(need is not null, "no need is short");
+            HoverFigure(t, need!.Card.Name);
+        }),
         new("Score", t => t.Click("b_katScore")),
         new("Economy ranking", t =>
         {
@@ -233,7 +274,37 @@ public static class ScreenTour
             t.Driver.Idle();
             t.Expect(t.Driver.IsShown("p_GameOver"), "the game-over screen is not up");
         }),
+        new("how the game went", t =>
+        {
+            t.Click("b_goStoryTab");
+            t.Expect(t.Driver.Text("t_goWhy") != "" && t.Driver.Tree.Get<LineChart>("c_goChart").Points > 0, "the game-over screen does not tell how the game went");
+        }),
+        new("map played back", t =>
+        {
+            t.Click("b_goPlayback");
+            // A press halfway along the slider shows the middle of the game.
+            var (x, y) = t.Driver.CentreOf("s_goMonth");
+            t.Driver.ClickAt(x, y);
+            t.Expect(t.Driver.IsShown("p_goPlayback") && !t.Driver.IsShown("p_GameOver") && t.Driver.Text("t_goMonth") != "", "the map is not played back");
+        }),
+        new("play-back running", t =>
+        {
+            t.Click("b_goPlay");
+            t.Wait(1);
+            t.Expect(t.Driver.Text("t_goPlay") == t.Session.Ui.texts["gameOver.pause"], "the play-back does not run");
+        }),
+        new("back to the game-over screen", t =>
+        {
+            t.Click("b_goBack");
+            t.Expect(t.Driver.IsShown("p_GameOver") && !t.Driver.IsShown("p_goPlayback"), "the game-over screen is not back");
+        }),
     ];
+
+    private static void HoverFigure(TourContext t, string card)
+    {
+        var (x, y) = t.Driver.CentreOf(card);
+        t.Driver.HoverAt(x, y);
+    }
 
     private static void MapStyle(TourContext t, int style)
     {

@@ -14,8 +14,16 @@ internal static class TextOverflow
     private const float Slack = 1;
 
     public static IEnumerable<string> In(UiTree tree, FontAdvanceMeasure measure) =>
-        new[] { tree.Root, tree.Overlay }.SelectMany(Labels).Where(l => l.IsShown && l.Text.Length > 0)
+        new[] { tree.Root, tree.Overlay }.SelectMany(Labels).Where(l => l.IsShown && l.Text.Length > 0 && !ScrolledAway(l))
             .Select(l => Problem(l, tree.Scale, measure)).OfType<string>();
+
+    // A list draws only what lies inside it: a row scrolled out of it, wholly or in part, is not seen whole.
+    private static bool ScrolledAway(TextLabel label)
+    {
+        for (Widget? row = label; row?.Parent is { } parent; row = parent)
+            if (parent is ScrollList list) return !Inside(row.Rect, list.Rect);
+        return false;
+    }
 
     private static IEnumerable<TextLabel> Labels(Widget w) =>
         (w is TextLabel l ? [l] : Enumerable.Empty<TextLabel>()).Concat(w.Children.SelectMany(Labels));

@@ -1,0 +1,109 @@
+using SixteenPowers.Ledger;
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
+using SixteenPowers.Ui.Panels;
+
+namespace SixteenPowers.Ui.Figures;
+
+/// <summary>
+/// The card that tells why a figure of the top bar or the points row moved, while the pointer
+/// rests on the figure: hung under the figure's card in the overlay, letting the pointer through,
+/// sized to its longest line and kept inside the window.
+/// </summary>
+public sealed class FigureTooltip
+{
+    public const string PanelName = "p_figureTooltip";
+    /// <summary>The captions are named this and the line's number, the values the same with "Value".</summary>
+    public const string LineStem = "t_figureTooltip";
+    public const int MostLines = 20;
+
+    private const float Padding = 10, LineHeight = 19, TitleHeight = 25, Gap = 18, Below = 6;
+    private const float TitleSize = 16, LineSize = 13;
+
+    private readonly InputRouter router;
+    private readonly ITextMeasure measure;
+    private readonly Texts texts;
+    private readonly GM gm;
+    private readonly IReadOnlyList<(Panel Card, LedgerFigure Figure)> figures;
+    private readonly Panel panel;
+    private readonly TextLabel[] captions = new TextLabel[MostLines], values = new TextLabel[MostLines];
+
+    public FigureTooltip(InputRouter router, ITextMeasure measure, Texts texts, GM gm, TopBar top, PointsRow points)
+    {
+        this.router = router;
+        this.measure = measure;
+        this.texts = texts;
+        this.gm = gm;
+        figures = [.. top.Figures, .. points.Figures];
+        panel = router.Tree.Overlay.Add(new Panel(PanelName, PanelLook.Tooltip) { TakesPointer = false, Visible = false });
+        for (int i = 0; i < MostLines; i++)
+        {
+            captions[i] = panel.Add(new TextLabel(LineStem + i, "", LineSize));
+            values[i] = panel.Add(new TextLabel(LineStem + i + "Value", "", LineSize) { Align = TextAlign.Right });
+        }
+    }
+
+    /// <summary>Follows the pointer: shown over a figure's card while a game is played, hidden elsewhere and whenever the screen says so.</summary>
+    public void Refresh(bool shown = true)
+    {
+        var card = Hovered();
+        if (!shown || card is null || gm.gercekOyuncu is not { } human)
+        {
+            panel.Hide();
+            return;
+        }
+        var lines = FigureTooltipLines.Of(human, card.Value.Figure, gm.adimSay, texts);
+        int count = Math.Min(lines.Count, MostLines);
+        float scale = router.Tree.Scale, top = Padding, width = 0;
+        for (int i = 0; i < MostLines; i++)
+        {
+            bool used = i < count;
+            captions[i].Visible = values[i].Visible = used;
+            if (!used) continue;
+            var line = lines[i];
+            float height = line.Kind == TooltipLineKind.Title ? TitleHeight : LineHeight;
+            // A month's cause lines are indented under it.
+            float indent = line.Kind == TooltipLineKind.Part ? 12 : 0;
+            Write(captions[i], line, line.Caption, Layout.Band(top, height, Padding + indent, Padding));
+            Write(values[i], line, line.Value, Layout.Band(top, height, Padding, Padding));
+            width = Math.Max(width, indent + DesignWidth(captions[i], line.Caption, scale) + Gap + DesignWidth(values[i], line.Value, scale));
+            top += height;
+        }
+        Place(card.Value.Card, MathF.Ceiling(width) + 2 * Padding, top + Padding);
+        panel.Show();
+    }
+
+    private (Panel Card, LedgerFigure Figure)? Hovered()
+    {
+        for (var w = router.Tree.Hovered; w is not null; w = w.Parent)
+            foreach (var f in figures)
+                if (f.Card == w) return f;
+        return null;
+    }
+
+    private static void Write(TextLabel label, TooltipLine line, string text, Layout layout)
+    {
+        label.Text = text;
+        label.Layout = layout;
+        label.Size = line.Kind == TooltipLineKind.Title ? TitleSize : LineSize;
+        label.Muted = line.Kind == TooltipLineKind.Part;
+        label.Colour = line.Kind == TooltipLineKind.Warning ? PointsRow.Warning : null;
+    }
+
+    // Measured at the whole pixel size the window writes the line in, which a small window rounds up.
+    private float DesignWidth(TextLabel label, string text, float scale) => measure.Measure(text, label.PixelsAt(scale)).Width / scale;
+
+    // Under the figure's card, moved left or above it where the window ends.
+    private void Place(Panel card, float width, float height)
+    {
+        var tree = router.Tree;
+        float scale = tree.Scale;
+        float viewWidth = tree.ViewWidth / scale, viewHeight = tree.ViewHeight / scale;
+        var r = card.Rect;
+        float x = r.X / scale, y = r.Bottom / scale + Below;
+        if (x + width > viewWidth) x = viewWidth - width;
+        if (y + height > viewHeight) y = r.Y / scale - Below - height;
+        panel.Layout = Layout.At(Anchor.TopLeft, Math.Max(0, x), Math.Max(0, y), width, height);
+    }
+}

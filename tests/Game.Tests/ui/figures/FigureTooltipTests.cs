@@ -1,0 +1,68 @@
+using SixteenPowers.Platform.Ui;
+using SixteenPowers.Tests.Platform.Ui;
+using SixteenPowers.Ui.Figures;
+using SixteenPowers.Ui.Panels;
+
+namespace SixteenPowers.Tests.Ui.Figures;
+
+public class FigureTooltipTests
+{
+    private readonly ScreenGame screen = ScreenGame.Of("Greece").StartAs("Turkey");
+    private readonly ScreenDriver driver;
+    private readonly FigureTooltip tooltip;
+
+    public FigureTooltipTests()
+    {
+        var router = new InputRouter(screen.Game.Screen.Widgets, screen.Game.Map);
+        driver = new ScreenDriver(router, screen.Game.Map, ScreenGame.Width, ScreenGame.Height);
+        tooltip = new FigureTooltip(router, new FixedWidthText(), TestLanguages.In("en"), screen.Game.Gm, screen.Ui.Top, screen.Ui.Points);
+    }
+
+    private void Hover(string card)
+    {
+        var (x, y) = driver.CentreOf(card);
+        driver.HoverAt(x, y);
+        tooltip.Refresh();
+        driver.Idle();
+    }
+
+    [Fact]
+    public void A_short_need_is_red_on_the_bar_with_its_cost_and_its_card_tells_why_under_it()
+    {
+        var turkey = screen.Ui.gercekOyuncu!;
+        turkey.gidaStok = 2;
+        turkey.gidaIhtiyaci = 9;
+        screen.Game.Events.ParayiGuncelle();
+
+        Assert.Equal(PointsRow.Warning, screen.Driver.Tree.Get<TextLabel>("t_ustGidaStok").Colour);
+        Assert.Equal("-5", screen.Driver.Text("t_cost_ustGida"));
+        Assert.Null(screen.Driver.Tree.Get<TextLabel>("t_ustSuStok").Colour);
+        Assert.Equal("", screen.Driver.Text("t_cost_ustSu"));
+
+        Hover("p_ustGida");
+        var card = screen.Driver.Tree.Get<Panel>(FigureTooltip.PanelName);
+        Assert.True(card.IsShown);
+        Assert.Equal("Food", screen.Driver.Text(FigureTooltip.LineStem + 0));
+        Assert.Equal("2/9", screen.Driver.Text(FigureTooltip.LineStem + "0Value"));
+        Assert.True(card.Rect.Y >= screen.Driver.Tree.Get<Panel>("p_ustGida").Rect.Bottom);
+
+        turkey.gidaStok = 9;
+        screen.Game.Events.ParayiGuncelle();
+        Assert.Null(screen.Driver.Tree.Get<TextLabel>("t_ustGidaStok").Colour);
+        Assert.Equal("", screen.Driver.Text("t_cost_ustGida"));
+    }
+
+    [Fact]
+    public void The_card_follows_the_pointer_from_figure_to_figure_and_hides_over_the_map()
+    {
+        Hover("p_puanOrdu");
+        Assert.Equal("Army", screen.Driver.Text(FigureTooltip.LineStem + 0));
+
+        Hover("p_ustPara");
+        Assert.Equal("Money", screen.Driver.Text(FigureTooltip.LineStem + 0));
+
+        driver.HoverAt(ScreenGame.Width / 2f, ScreenGame.Height - 20);
+        tooltip.Refresh();
+        Assert.False(screen.Driver.IsShown(FigureTooltip.PanelName));
+    }
+}
