@@ -46,10 +46,14 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     /// <summary>One frame of a person's input, then the picture.</summary>
     /// <param name="pointerAt">Where to hold the pointer instead of the mouse's place, for pictures made without a person.</param>
     /// <returns>False when the screenshot could not be written.</returns>
-    public bool Frame(float dt, string? screenshotPath = null, (float X, float Y)? pointerAt = null)
+    public bool Frame(float dt, string? screenshotPath = null, (float X, float Y)? pointerAt = null) =>
+        Frame(dt, 1, dt, screenshotPath, pointerAt);
+
+    /// <summary>One frame of real seconds that runs the whole game steps it completed, then the picture.</summary>
+    public bool Frame(float frameSeconds, int steps, float step, string? screenshotPath = null, (float X, float Y)? pointerAt = null)
     {
         int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        app.Frame(input.Sample(pointerAt), width, height, dt);
+        app.Frame(input.Sample(pointerAt), width, height, frameSeconds, steps, step);
         return Draw(screenshotPath);
     }
 

@@ -19,14 +19,17 @@ public static class FrameRunner
         // Esc belongs to the game's panels and dialogs; only the window's own close control ends the run.
         Raylib.SetExitKey(KeyboardKey.Null);
         int frame = 0;
+        var clock = new StepClock(GameSession.FrameStep);
         while (!screens.QuitAsked && !Raylib.WindowShouldClose())
         {
             frame++;
             eachFrame();
             bool last = frame == options.Frames;
-            // Runs without a person step the game by whole frames, so the same run gives the same picture.
-            float dt = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
-            if (!window.Frame(dt, last ? options.ScreenshotPath : null, heldPointer()))
+            // Runs without a person run one step a frame, so the same run gives the same picture;
+            // a person's frames run the steps their real time made.
+            float seconds = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
+            int steps = options.Automated ? 1 : clock.StepsFor(seconds);
+            if (!window.Frame(seconds, steps, GameSession.FrameStep, last ? options.ScreenshotPath : null, heldPointer()))
             {
                 log.Log($"{options.ScreenshotPath}: the screenshot could not be written");
                 return 1;
