@@ -2,6 +2,7 @@ using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Sim;
 
@@ -12,6 +13,7 @@ public sealed class GM : Component
     public const string DragKey = "drag", ZoomKey = "zoom", TutFinishedKey = "tutFinished", TutLanguageKey = "tutLanguage";
     public const float DefaultDrag = WorldMap.DefaultDragSensitivity, DefaultZoom = WorldMap.DefaultZoomSensitivity;
     public const float TutorialDelay = 2f;
+    public const string Pause = "pause", Resume = "resume";
 
     public WorldMap map { get; private set; } = null!;
     public bool isGameStarted;
@@ -27,6 +29,9 @@ public sealed class GM : Component
     public bool isOdul1;
     public bool isOdul2;
     public string oyunZorlugu = Normal;
+
+    /// <summary>Every move of the game as it is made, for its journal.</summary>
+    public MoveLog Moves { get; } = new();
 
     /// <summary>The tutorial overlay the screen was created with.</summary>
     public readonly ITutorialOverlay tm;
@@ -90,6 +95,7 @@ public sealed class GM : Component
         }
         isGameStarted = true;
         isGamePaused = false;
+        Moves.Flow(Resume);
         Events.DateGuncelle();
         if (settings.HasKey(TutFinishedKey) && settings.GetInt(TutFinishedKey) != 0) tm.Hide();
         else Tutorial_Baslat();
@@ -99,6 +105,7 @@ public sealed class GM : Component
     {
         isGameStarted = false;
         isGamePaused = true;
+        Moves.Flow(Pause);
         Events.DateGuncelle();
     }
 

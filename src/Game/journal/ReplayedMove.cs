@@ -1,0 +1,41 @@
+using System.Globalization;
+using SixteenPowers.Platform.Map;
+using SixteenPowers.Sim;
+using SixteenPowers.Model;
+
+namespace SixteenPowers.Journal;
+
+/// <summary>A journal's move made again in a game, through the same action a click or the autoplayer sends.</summary>
+public static class ReplayedMove
+{
+    /// <returns>Whether the game took the move: false for a move it refuses at this step, or one it does not know.</returns>
+    public static bool Apply(GameSession game, JournalLine line)
+    {
+        var actions = game.Actions;
+        string rest = line.Rest;
+        bool humanPlays = game.Gm.gercekOyuncu is not null;
+        switch (line.Kind)
+        {
+            case JournalLine.End: return true;
+            case GM.Pause: game.Gm.Game_Paused(); return true;
+            case GM.Resume: game.Gm.Game_Started(); return true;
+            case HaritaAyarlar.SelectMove:
+                if (Country(game, rest) is not { } selected) return false;
+                game.Registry.OnCountrySelect(selected);
+                return true;
+            case "difficulty": return actions.Difficulty(rest).Apply();
+            case "confirm": return Country(game, rest) is { } country && actions.Confirm(country).Apply();
+            case "speed": return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int speed) && actions.Speed(speed).Apply();
+            case "buy": return humanPlays && actions.Buy(rest).Apply();
+            case "base": return humanPlays && game.Registry.UlkeOf(rest) is { } home && actions.Base(home).Apply();
+            case "raise" or "lower":
+                if (!humanPlays || rest.Split(' ', 2) is not [var amountText, var name]
+                    || !int.TryParse(amountText, NumberStyles.None, CultureInfo.InvariantCulture, out int amount)
+                    || game.Registry.UlkeOf(name) is not { } target) return false;
+                return line.Kind == "raise" ? actions.Raise(target, amount).Apply() : actions.Lower(target, amount).Apply();
+            default: return false;
+        }
+    }
+
+    private static MapCountry? Country(GameSession game, string name) => game.Map.Find(name);
+}
