@@ -61,7 +61,7 @@ public static class DesktopGame
         var assets = new AssetFolder(options.AssetsFolder);
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
         var worldPhases = phases.Worker("world");
-        var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));
+        var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, options.JournalFile, worldPhases));
 
         using var audio = RaylibAudio.Open();
         using var window = DesktopWindow.Open(uncapped: options.Automated, log, out string? problem);
@@ -143,6 +143,11 @@ public static class DesktopGame
                 log.Log(e.Message);
                 return 1;
             }
+            finally
+            {
+                // However the run ends, the game on screen is over: its journal is kept with the replays.
+                world.Journals.End();
+            }
         }
     }
 
@@ -157,9 +162,9 @@ public static class DesktopGame
     }
 
     /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>
-    private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, StartupPhases phases)
+    private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, string? journal, StartupPhases phases)
     {
-        var world = WorldStart.Load(assets, seed, log, settingsFile);
+        var world = WorldStart.Load(assets, seed, log, settingsFile, journal);
         phases.Mark("assets");
         var font = AssetFolder.ReadBytes(assets.FontFile);
         if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");

@@ -31,6 +31,8 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     public AppScreen Build(string name, AppLayer app)
     {
         Game = null;
+        // The game on screen is left, whatever comes next.
+        world.Journals.End();
         if (name == AppLayer.MainScene)
             return MainMenuScreen.Build(app, world.NewCountries(), localisation, world.Languages, sound.Music, () => QuitAsked = true).Screen;
         var screen = ScreenServices.WithTutorial(sound, localisation, world.Languages, new IndicatorFlashes(), fonts, app);

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language] [--journal FILE]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -53,6 +53,9 @@ public sealed record DesktopOptions
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
+    /// <summary>Also writes each game's journal to this file (the later games of the run beside it, FILE.2, FILE.3, ...).</summary>
+    public string? JournalFile { get; init; }
+
     /// <summary>Shows every text in the testing pseudo-language, whatever the player chose; never offered in the language panel.</summary>
     public bool PseudoLanguage { get; init; }
 
@@ -62,7 +65,7 @@ public sealed record DesktopOptions
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
     public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots", "--journal"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -115,6 +118,7 @@ public sealed record DesktopOptions
                 case "--tour": options = options with { TourFolder = value }; break;
                 case "--pan-shots": options = options with { PanShotsFolder = value }; break;
                 case "--widget-shots": options = options with { WidgetShotsFolder = value }; break;
+                case "--journal": options = options with { JournalFile = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

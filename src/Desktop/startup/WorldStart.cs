@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Journal;
 using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
@@ -17,21 +18,29 @@ public sealed class WorldStart
     private readonly GameSessionFactory factory;
     private readonly GameServices services;
 
-    private WorldStart(GameSessionFactory factory, GameServices services)
+    private WorldStart(GameSessionFactory factory, GameServices services, JournalKeeper journals)
     {
         this.factory = factory;
         this.services = services;
+        Journals = journals;
     }
+
+    /// <summary>The journals of the run's games.</summary>
+    public JournalKeeper Journals { get; }
 
     /// <exception cref="SixteenPowers.Platform.Map.MapAssetException">The map file is missing or damaged.</exception>
     /// <exception cref="SixteenPowers.Content.GameDataException">A data file is missing or damaged.</exception>
-    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile)
+    /// <param name="journalCopy">The file --journal names, if any.</param>
+    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, string? journalCopy)
     {
         var settings = new JsonFileSettingsStore(settingsFile, log);
         // The old layout's saves leave the settings file before any world can load or save one.
         var saves = SlotMigration.Open(settingsFile, settings, log);
-        return new(GameSessionFactory.Load(assets.Root, path => MapAssetReader.Read(path, FinerThanAWorldView, log)),
-            new GameServices(new SeededRandom(seed), log, settings) { Saves = saves });
+        var factory = GameSessionFactory.Load(assets.Root, path => MapAssetReader.Read(path, FinerThanAWorldView, log));
+        var random = new SeededRandom(seed);
+        string folder = Path.GetDirectoryName(Path.GetFullPath(settingsFile))!;
+        return new(factory, new GameServices(random, log, settings) { Saves = saves },
+            new JournalKeeper(factory.Rules, random, folder, journalCopy, log, () => DateTime.UtcNow));
     }
 
     // A view of the whole world, in a window up to 2560 pixels wide, draws a level within a pixel
@@ -50,5 +59,11 @@ public sealed class WorldStart
     /// A new screen, with its save slots and the autosave in the saves folder; its panels
     /// find them by name, and the interstitial controller by its tag in the app's lasting scene.
     /// </summary>
-    public GameSession NewScene(ScreenServices screen, Scene lasting) => factory.NewScene(services, screen, lasting).WithSaving();
+    public GameSession NewScene(ScreenServices screen, Scene lasting)
+    {
+        long draws = Journals.Draws;
+        var session = factory.NewScene(services, screen, lasting).WithSaving();
+        Journals.Begin(session, draws);
+        return session;
+    }
 }

@@ -28,6 +28,7 @@ public sealed class JournalWriter : IDisposable
         // Subscribed before any autoplayer: its moves of a pass then know they are inside it.
         game.Clock.StepPassRan += () => passStep = scene.Steps;
         game.Gm.Moves.Made += Record;
+        game.Gm.Moves.Journal = () => Text;
     }
 
     /// <summary>The journal so far.</summary>

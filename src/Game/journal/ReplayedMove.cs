@@ -2,6 +2,7 @@ using System.Globalization;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
 using SixteenPowers.Model;
+using SixteenPowers.Persistence;
 
 namespace SixteenPowers.Journal;
 
@@ -23,6 +24,8 @@ public static class ReplayedMove
                 if (Country(game, rest) is not { } selected) return false;
                 game.Registry.OnCountrySelect(selected);
                 return true;
+            case SaveManager.SaveMove: return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) && slot is >= 1 and <= 6 && game.SaveController.Save(slot);
+            case SaveManager.LoadMove: return LoadedFile.Unpack(rest) is var (text, file) && game.SaveController.LoadText(text, file) is null;
             case "difficulty": return actions.Difficulty(rest).Apply();
             case "confirm": return Country(game, rest) is { } country && actions.Confirm(country).Apply();
             case "speed": return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int speed) && actions.Speed(speed).Apply();

@@ -29,7 +29,10 @@ public sealed class Scene
     /// <summary>Time of the scene in seconds: the sum of every frame's dt.</summary>
     public double Time { get; private set; }
 
-    /// <summary>Frames run so far, skipped ones included: the step a move made now is recorded at.</summary>
+    /// <summary>
+    /// Frames of time run so far, skipped ones included: the step a move made now is recorded at.
+    /// A frame of no time (a click sent between steps, a screen's first call) is no step of the game.
+    /// </summary>
     public long Steps { get; private set; }
 
     /// <summary>Whether a frame is running: a move made now is made inside that step, not between two.</summary>
@@ -76,7 +79,7 @@ public sealed class Scene
     public void Tick(float dt)
     {
         Time += dt;
-        Steps++;
+        if (dt > 0) Steps++;
         IsTicking = true;
         sequences.InFrame = true;
         RefreshSnapshot();

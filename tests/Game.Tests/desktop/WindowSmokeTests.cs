@@ -1,4 +1,7 @@
 using SixteenPowers.Content;
+using SixteenPowers.Journal;
+using SixteenPowers.Persistence;
+using SixteenPowers.Tests.Journal;
 using SixteenPowers.Tests.Content;
 using SixteenPowers.Ui.Tour;
 
@@ -196,6 +199,23 @@ public sealed class WindowSmokeTests : IDisposable
         }
         // The tour keeps to a store of its own: the player's settings file is never written.
         Assert.False(File.Exists(Path.Combine(temp, "sixteen-powers", "settings.json")));
+    }
+
+    [Fact]
+    public void The_tours_first_game_recorded_in_the_window_replays_headless_to_the_same_save_text()
+    {
+        string journal = Path.Combine(temp, "journal.txt");
+
+        var run = DesktopRun.Start(temp, "--tour", Path.Combine(temp, "tour"), "--journal", journal);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        // The tour's second game loads the slot its first game saved: the load carries the file as it was saved.
+        var load = File.ReadLines(journal + ".2").Select((l, i) => JournalLine.Parse(i + 1, l)).First(l => l?.Kind == SaveManager.LoadMove)!;
+        string saved = LoadedFile.Unpack(load.Rest)!.Value.Text;
+        var game = RecordedGames.Replayed(File.ReadAllText(journal));
+        var slot = SaveSlot.Of(1);
+        string replayed = SlotFile.Parse(game.Services.Saves.Read(slot.FileName)!).Text(slot.GameKey)!;
+        Assert.Equal(saved, replayed);
     }
 
     [Theory]

@@ -10,11 +10,17 @@ public sealed class MoveLog
 {
     private int applying;
 
+    /// <summary>The game's journal so far, where one is kept: a save carries it in its file.</summary>
+    public Func<string>? Journal { get; set; }
+
     /// <summary>Raised with the words of each move made.</summary>
     public event Action<string>? Made;
 
     /// <summary>Makes an action's move by <paramref name="make"/>, which checks and applies it, and tells of it if it was made.</summary>
-    public bool Apply(IPlayerAction action, Func<bool> make)
+    public bool Apply(IPlayerAction action, Func<bool> make) => Apply(() => action.Words, make);
+
+    /// <summary>Makes a move of the words given, which are asked for only once it is made.</summary>
+    public bool Apply(Func<string> words, Func<bool> make)
     {
         applying++;
         bool made;
@@ -26,7 +32,7 @@ public sealed class MoveLog
         {
             applying--;
         }
-        if (made) Flow(action.Words);
+        if (made) Flow(words());
         return made;
     }
 
