@@ -1,6 +1,7 @@
 using System.Globalization;
 using SixteenPowers.Platform.Map;
 using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 using SixteenPowers.Model;
 using SixteenPowers.Persistence;
 
@@ -26,6 +27,10 @@ public static class ReplayedMove
                 return true;
             case SaveManager.SaveMove: return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) && slot is >= 1 and <= 6 && game.SaveController.Save(slot);
             case SaveManager.LoadMove: return LoadedFile.Unpack(rest) is var (text, file) && game.SaveController.LoadText(text, file) is null;
+            case EarnReward.Kind: return rest is EarnReward.StartBonus or EarnReward.Money && new EarnReward(game.Gm, rest == EarnReward.StartBonus).Apply();
+            case TakeCoins.Kind:
+                return humanPlays && int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int coins)
+                    && new TakeCoins(game.Gm.gercekOyuncu!, game.Events, coins, game.Gm.Moves).Apply();
             case "difficulty": return actions.Difficulty(rest).Apply();
             case "confirm": return Country(game, rest) is { } country && actions.Confirm(country).Apply();
             case "speed": return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int speed) && actions.Speed(speed).Apply();

@@ -66,6 +66,21 @@ public sealed class JournalReplayTests : IDisposable
     }
 
     [Theory]
+    [InlineData("coins 500", 500)]
+    [InlineData("reward money", 2000)]
+    [InlineData("reward start", 0)]
+    public void Coins_from_the_treasury_and_an_adverts_reward_replay_as_the_money_they_gave(string move, int money)
+    {
+        var (_, journal) = games.Autoplayed(1, months: 0, "--country", "Turkey");
+        string start = string.Join('\n', journal.Split('\n')[..4]) + '\n';
+
+        var without = RecordedGames.Replayed(start + "2 at end\n");
+        var with = RecordedGames.Replayed(start + $"2 at {move}\n");
+
+        Assert.Equal(money, with.Gm.gercekOyuncu!.oyuncuPara - without.Gm.gercekOyuncu!.oyuncuPara);
+    }
+
+    [Theory]
     [InlineData("2 at raise 5000 Greece", "line 5: the game refuses \"raise 5000 Greece\" at step 2")]
     [InlineData("2 at base Greece", "line 5: the game refuses \"base Greece\" at step 2")]
     [InlineData("2 at buy Castle in the air", "line 5: the game refuses \"buy Castle in the air\" at step 2")]
