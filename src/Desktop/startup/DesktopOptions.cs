@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language] [--journal FILE]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language] [--journal FILE] [--replay FILE --watch]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -53,6 +53,12 @@ public sealed record DesktopOptions
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
+    /// <summary>The journal a --watch run plays on the game screen.</summary>
+    public string? ReplayFile { get; init; }
+
+    /// <summary>Plays the --replay journal in the window, with its pace and a pause, instead of headless.</summary>
+    public bool Watch { get; init; }
+
     /// <summary>Also writes each game's journal to this file (the later games of the run beside it, FILE.2, FILE.3, ...).</summary>
     public string? JournalFile { get; init; }
 
@@ -63,9 +69,9 @@ public sealed record DesktopOptions
     public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null || WidgetShotsFolder is not null;
 
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
-    public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
+    public bool StartsOnGame => Game || Watch || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots", "--journal"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots", "--journal", "--replay"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -83,6 +89,7 @@ public sealed record DesktopOptions
                 case "--map-view": options = options with { MapView = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
                 case "--pseudo-language": options = options with { PseudoLanguage = true }; continue;
+                case "--watch": options = options with { Watch = true }; continue;
             }
             if (!ValueOptions.Contains(arg))
             {
@@ -119,10 +126,16 @@ public sealed record DesktopOptions
                 case "--pan-shots": options = options with { PanShotsFolder = value }; break;
                 case "--widget-shots": options = options with { WidgetShotsFolder = value }; break;
                 case "--journal": options = options with { JournalFile = value }; break;
+                case "--replay": options = options with { ReplayFile = value }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;
             }
+        }
+        if (options.Watch != (options.ReplayFile is not null))
+        {
+            problem = "--watch plays the journal --replay names in the window; give both";
+            return false;
         }
         if (options.ScreenshotPath is not null && options.Frames is null)
         {

@@ -31,13 +31,13 @@ public sealed class WorldStart
     /// <exception cref="SixteenPowers.Platform.Map.MapAssetException">The map file is missing or damaged.</exception>
     /// <exception cref="SixteenPowers.Content.GameDataException">A data file is missing or damaged.</exception>
     /// <param name="journalCopy">The file --journal names, if any.</param>
-    public static WorldStart Load(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, string? journalCopy)
+    /// <param name="random">The source of every game of the run: seeded, or standing where a watched journal's game began.</param>
+    public static WorldStart Load(AssetFolder assets, SeededRandom random, IDiagnosticLog log, string settingsFile, string? journalCopy)
     {
         var settings = new JsonFileSettingsStore(settingsFile, log);
         // The old layout's saves leave the settings file before any world can load or save one.
         var saves = SlotMigration.Open(settingsFile, settings, log);
         var factory = GameSessionFactory.Load(assets.Root, path => MapAssetReader.Read(path, FinerThanAWorldView, log));
-        var random = new SeededRandom(seed);
         string folder = Path.GetDirectoryName(Path.GetFullPath(settingsFile))!;
         return new(factory, new GameServices(random, log, settings) { Saves = saves },
             new JournalKeeper(factory.Rules, random, folder, journalCopy, log, () => DateTime.UtcNow));
@@ -49,6 +49,9 @@ public sealed class WorldStart
     private static bool FinerThanAWorldView(float tolerance) => tolerance < 0.75f / 2560;
 
     public ISettingsStore Settings => services.Settings;
+
+    /// <summary>The version of the rules the run's games are played under.</summary>
+    public string Rules => factory.Rules;
 
     /// <summary>The map's countries afresh, for the main menu's world.</summary>
     public IReadOnlyList<MapCountry> NewCountries() => factory.NewCountries();

@@ -21,12 +21,7 @@ public static class HeadlessReplay
         GameJournal journal;
         try
         {
-            journal = GameJournal.Read(path, File.ReadAllText(path), factory.Rules);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            stderr.WriteLine($"headless: {path}: the journal cannot be read ({e.Message})");
-            return Refused;
+            journal = GameJournal.ReadFile(path, factory.Rules);
         }
         catch (JournalRefusedException e)
         {
@@ -36,10 +31,10 @@ public static class HeadlessReplay
         var watch = Stopwatch.StartNew();
         var game = NewGame(factory, journal.Start, log);
         using var copy = options.JournalFile is { } file ? new JournalWriter(game, journal.Start, [file]) : null;
-        var replay = new JournalReplay(game, path);
+        var replay = new JournalReplay(game, journal, path);
         try
         {
-            replay.Play(journal);
+            replay.Play();
         }
         catch (JournalRefusedException e)
         {

@@ -5,8 +5,25 @@ namespace SixteenPowers.Journal;
 /// <summary>A journal as read from its text: how the game began and its moves in the order they were made.</summary>
 public sealed record GameJournal(JournalStart Start, IReadOnlyList<JournalLine> Moves)
 {
+    /// <summary>The journal in the file, named by its path in a refusal.</summary>
+    /// <exception cref="JournalRefusedException">The file cannot be read, is no journal, or one of other rules.</exception>
+    public static GameJournal ReadFile(string path, string? rules)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new JournalRefusedException($"{path}: the journal cannot be read ({e.Message})");
+        }
+        return Read(path, text, rules);
+    }
+
+    /// <param name="rules">The rules the journal must have been played under; null to read it before they are known, and <see cref="Check"/> it then.</param>
     /// <exception cref="JournalRefusedException">The text is no journal, or one of other rules than <paramref name="rules"/>.</exception>
-    public static GameJournal Read(string name, string text, string rules)
+    public static GameJournal Read(string name, string text, string? rules)
     {
         var lines = text.Split('\n').Select(l => l.TrimEnd('\r')).ToList();
         // A line not ended was being written when the game stopped (a crash): the journal ends before it.
@@ -15,7 +32,6 @@ public sealed record GameJournal(JournalStart Start, IReadOnlyList<JournalLine> 
 
         if (lines.Count == 0 || lines[0] != JournalStart.Title) throw Refused(1, $"not a journal (it must begin with \"{JournalStart.Title}\")");
         if (lines.Count < 3 || lines[1].Split(' ') is not [JournalStart.RulesWord, var version]) throw Refused(2, "the rules' version is missing");
-        if (version != rules) throw Refused(2, $"played under rules {version}; this game is {rules}, so it cannot be replayed");
         if (lines[2].Split(' ') is not [JournalStart.RandomWord, var seedText, var drawsText]
             || !int.TryParse(seedText, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)
             || !long.TryParse(drawsText, NumberStyles.None, CultureInfo.InvariantCulture, out long draws))
@@ -36,7 +52,15 @@ public sealed record GameJournal(JournalStart Start, IReadOnlyList<JournalLine> 
             if (moves.Count > 0 && move.Step < moves[^1].Step) throw Refused(i + 1, $"step {move.Step} comes after step {moves[^1].Step}");
             moves.Add(move);
         }
-        return new GameJournal(new JournalStart(version, seed, draws, settings), moves);
+        var read = new GameJournal(new JournalStart(version, seed, draws, settings), moves);
+        if (rules is not null) read.Check(name, rules);
+        return read;
+    }
+
+    /// <exception cref="JournalRefusedException">The journal was played under other rules.</exception>
+    public void Check(string name, string rules)
+    {
+        if (Start.Rules != rules) throw new JournalRefusedException($"{name}: line 2: played under rules {Start.Rules}; this game is {rules}, so it cannot be replayed");
     }
 
     /// <summary>The step the journal runs to: its last move's.</summary>

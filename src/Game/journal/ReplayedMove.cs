@@ -22,8 +22,9 @@ public static class ReplayedMove
             case GM.Pause: game.Gm.Game_Paused(); return true;
             case GM.Resume: game.Gm.Game_Started(); return true;
             case HaritaAyarlar.SelectMove:
+                // Only the selection: a screen watching the replay opens no panel of its own for it.
                 if (Country(game, rest) is not { } selected) return false;
-                game.Registry.OnCountrySelect(selected);
+                game.Registry.secilenUlke = selected;
                 return true;
             case SaveManager.SaveMove: return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int slot) && slot is >= 1 and <= 6 && game.SaveController.Save(slot);
             case SaveManager.LoadMove: return LoadedFile.Unpack(rest) is var (text, file) && game.SaveController.LoadText(text, file) is null;

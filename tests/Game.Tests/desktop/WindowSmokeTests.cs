@@ -218,6 +218,23 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal(saved, replayed);
     }
 
+    [Fact]
+    public void A_journal_watched_in_the_window_plays_on_the_game_screen_and_one_of_other_rules_is_refused_in_one_line()
+    {
+        string journal = Path.Combine(temp, "journal.txt"), other = Path.Combine(temp, "other.txt"), shot = Path.Combine(temp, "watch.png");
+        var (code, _, _) = RecordedGames.Run("--headless", "--autoplay", "--months", "3", "--journal", journal);
+        Assert.Equal(0, code);
+        File.WriteAllText(other, File.ReadAllText(journal).Replace("rules ", "rules 0", StringComparison.Ordinal));
+
+        var watched = DesktopRun.Start(temp, "--replay", journal, "--watch", "--frames", "20", "--screenshot", shot);
+        var refused = DesktopRun.Start(temp, "--replay", other, "--watch", "--frames", "20");
+
+        Assert.True(watched.ExitCode == 0, $"exit code {watched.ExitCode}: {watched.Error}");
+        Assert.True(PngPixels.DistinctColours(File.ReadAllBytes(shot)).Count > 100);
+        Assert.Equal(SixteenPowers.Headless.HeadlessReplay.Refused, refused.ExitCode);
+        Assert.Single(refused.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot be replayed", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("map/world.map")]
     [InlineData("fonts/DejaVuSans.ttf")]

@@ -39,7 +39,7 @@ public sealed class RecordedGames : IDisposable
     {
         var journal = GameJournal.Read(name, text, Factory.Rules);
         var game = HeadlessReplay.NewGame(Factory, journal.Start, NullLog.Instance);
-        new JournalReplay(game, name).Play(journal);
+        new JournalReplay(game, journal, name).Play();
         return game;
     }
 
