@@ -218,6 +218,48 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal(saved, replayed);
     }
 
+    /// <summary>
+    /// Plays a game as a person does, by X pointer events in real time: a new game, a country
+    /// chosen on the map and confirmed, a few seconds of play, then the settings' save to slot 1;
+    /// then the game is killed, as a crash would end it.
+    /// </summary>
+    private const string PlayedByHand = """
+        "$@" &
+        game=$!
+        window=$(xdotool search --sync --name "Sixteen Powers" | head -1)
+        click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.2 mousedown 1 sleep 0.1 mouseup 1 sleep "$3"; }
+        sleep 5
+        click 640 577 1
+        click 640 485 1
+        click 430 420 1
+        click 740 415 3
+        click 96 556 1
+        click 778 175 1
+        click 640 230 2
+        kill $game
+        wait $game
+        exit 0
+        """;
+
+    [Fact]
+    public void A_game_played_in_real_time_by_pointer_events_replays_headless_to_the_text_it_saved()
+    {
+        string script = Path.Combine(temp, "play.sh"), settings = Path.Combine(temp, "settings"), journal = Path.Combine(temp, "journal.txt");
+        File.WriteAllText(script, PlayedByHand);
+
+        var run = DesktopRun.StartUnder(script, temp, "--game", "--window", "1280x720", "--settings-dir", settings, "--journal", journal);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        var slot = SaveSlot.Of(1);
+        var file = SlotFile.Parse(File.ReadAllBytes(Path.Combine(settings, "saves", slot.FileName)));
+        string kept = file.Text(SlotFile.JournalKey)!;
+        Assert.Contains(" at confirm Brazil\n", kept);
+        // The journal written live as the game went holds every move up to the save, killed or not.
+        Assert.StartsWith(kept, File.ReadAllText(journal));
+        var game = RecordedGames.Replayed(kept);
+        Assert.Equal(file.Text(slot.GameKey), SlotFile.Parse(game.Services.Saves.Read(slot.FileName)!).Text(slot.GameKey));
+    }
+
     [Fact]
     public void A_journal_watched_in_the_window_plays_on_the_game_screen_and_one_of_other_rules_is_refused_in_one_line()
     {
