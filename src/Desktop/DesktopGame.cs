@@ -101,6 +101,7 @@ public static class DesktopGame
             return 1;
         }
         var settings = world.Settings;
+        world.FaultStep = options.FaultAtStep;
         if (watched is not null)
         {
             try

@@ -21,6 +21,9 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     /// <summary>The session of the game screen the app shows, or null on the menu.</summary>
     public GameSession? Game { get; private set; }
 
+    /// <summary>What the window keeps between its screens: the assets, the random source, the journals.</summary>
+    public WorldStart World => world;
+
     /// <summary>Whether the menu's quit button has been clicked.</summary>
     public bool QuitAsked { get; private set; }
 

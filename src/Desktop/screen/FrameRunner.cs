@@ -2,6 +2,7 @@ using Raylib_cs;
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Journal;
 using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 
@@ -20,6 +21,8 @@ public static class FrameRunner
         Raylib.SetExitKey(KeyboardKey.Null);
         int frame = 0;
         var clock = new StepClock(GameSession.FrameStep);
+        var world = screens.World;
+        var faults = new FaultRecovery(window.App, world.Journals, world.RecoverNext, log, screens.Texts);
         while (!screens.QuitAsked && !Raylib.WindowShouldClose())
         {
             frame++;
@@ -29,7 +32,9 @@ public static class FrameRunner
             // a person's frames run the steps their real time made.
             float seconds = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
             int steps = options.Automated ? 1 : clock.StepsFor(seconds);
-            if (!window.Frame(seconds, steps, GameSession.FrameStep, last ? options.ScreenshotPath : null, heldPointer()))
+            // While a fault's message is up the game stands still: its state is what the fault left.
+            if (faults.Holding) steps = 0;
+            if (!Frame(window, faults, screens, seconds, steps, last ? options.ScreenshotPath : null, heldPointer()))
             {
                 log.Log($"{options.ScreenshotPath}: the screenshot could not be written");
                 return 1;
@@ -45,5 +50,30 @@ public static class FrameRunner
         // Closing the window in the middle of a game keeps it for "Continue".
         if (Raylib.WindowShouldClose()) window.App.Current?.Scene.Find(Autosave.EntityName)?.Get<Autosave>()?.Save_On_Close();
         return 0;
+    }
+
+    /// <summary>
+    /// One frame, the top of the loop for faults: one in the game's steps or input is the game's
+    /// and brings up the recovery; one in drawing is logged and the next frame draws again.
+    /// </summary>
+    private static bool Frame(AppWindow window, FaultRecovery faults, DesktopScreens screens, float seconds, int steps, string? screenshot, (float, float)? pointer)
+    {
+        try
+        {
+            window.Play(seconds, steps, GameSession.FrameStep, pointer);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            faults.StepFaulted(e, screens.Game);
+        }
+        try
+        {
+            return window.Draw(screenshot);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            faults.DrawingFaulted(e);
+            return true;
+        }
     }
 }

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language] [--journal FILE] [--replay FILE --watch]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language] [--journal FILE] [--replay FILE --watch] [--fault-at-step N]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -53,6 +53,9 @@ public sealed record DesktopOptions
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
+    /// <summary>Every game of the run meets a fault at this step, for trying the way a crash is recovered.</summary>
+    public long? FaultAtStep { get; init; }
+
     /// <summary>The journal a --watch run plays on the game screen.</summary>
     public string? ReplayFile { get; init; }
 
@@ -71,7 +74,7 @@ public sealed record DesktopOptions
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
     public bool StartsOnGame => Game || Watch || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots", "--journal", "--replay"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots", "--journal", "--replay", "--fault-at-step"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -127,6 +130,8 @@ public sealed record DesktopOptions
                 case "--widget-shots": options = options with { WidgetShotsFolder = value }; break;
                 case "--journal": options = options with { JournalFile = value }; break;
                 case "--replay": options = options with { ReplayFile = value }; break;
+                case "--fault-at-step" when CommandLineNumber.TryCount(value, out int faultStep) && faultStep > 0:
+                    options = options with { FaultAtStep = faultStep }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;

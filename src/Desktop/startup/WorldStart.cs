@@ -64,9 +64,42 @@ public sealed class WorldStart
     /// </summary>
     public GameSession NewScene(ScreenServices screen, Scene lasting)
     {
+        if (recovery is { } asked)
+        {
+            recovery = null;
+            return Recovered(asked.Journal, asked.Step, screen, lasting);
+        }
         long draws = Journals.Draws;
         var session = factory.NewScene(services, screen, lasting).WithSaving();
         Journals.Begin(session, draws);
+        if (FaultStep is { } step) FaultAtStep.AddTo(session.Scene, step);
+        return session;
+    }
+
+    /// <summary>The step at which every game of the run meets a fault put in on purpose, if any.</summary>
+    public long? FaultStep { get; set; }
+
+    private (GameJournal Journal, long Step)? recovery;
+
+    /// <summary>The next game screen is the journal's game, played again to the step.</summary>
+    public void RecoverNext(GameJournal journal, long step) => recovery = (journal, step);
+
+    /// <summary>
+    /// The journal's game on a new screen, its source where the journal's began, played again to
+    /// the step and shown paused under the settings, with its journal going on from there.
+    /// </summary>
+    private GameSession Recovered(GameJournal journal, long step, ScreenServices screen, Scene lasting)
+    {
+        var start = journal.Start;
+        var session = factory.NewScene(services with { Random = SeededRandom.After(start.Seed, start.Draws) }, screen, lasting).WithSaving();
+        Journals.Begin(session, start);
+        if (FaultStep is { } fault) FaultAtStep.AddTo(session.Scene, fault);
+        // The camera's flights are played again too: they need the window's view.
+        session.Map.Camera.SetView(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        new JournalReplay(session, journal, Journals.LiveFile).PlayTo(step);
+        session.Ui.Panelleri_Kapat();
+        session.Ui.Extras.Settings.Settings_Ac();
+        services.Log.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"the game was recovered at step {session.Scene.Steps}, paused"));
         return session;
     }
 }

@@ -32,11 +32,13 @@ public sealed class JournalKeeper(string rules, SeededRandom random, string fold
     public string? Text => writer?.Text;
 
     /// <summary>Starts the journal of a game just created (after its first frames), ending the one before.</summary>
-    public void Begin(GameSession session, long drawsBefore)
+    public void Begin(GameSession session, long drawsBefore) => Begin(session, JournalStart.Of(rules, random, drawsBefore, session.Services.Settings));
+
+    /// <summary>Starts the journal of a game made from the start given (a recovered game's), ending the one before.</summary>
+    public void Begin(GameSession session, JournalStart start)
     {
         End();
         games++;
-        var start = JournalStart.Of(rules, random, drawsBefore, session.Services.Settings);
         var files = new List<string> { LiveFile };
         if (copy is not null) files.Add(games == 1 ? copy : string.Create(CultureInfo.InvariantCulture, $"{copy}.{games}"));
         try
@@ -49,6 +51,20 @@ public sealed class JournalKeeper(string rules, SeededRandom random, string fold
             writer = new JournalWriter(session, start, []);
         }
         game = session;
+    }
+
+    /// <summary>
+    /// The game on screen met a fault: its journal is closed as it stands, every move to the fault
+    /// in it, and the live file kept. Returns the journal, or null when no game was on screen.
+    /// </summary>
+    public string? Stop()
+    {
+        if (writer is null) return null;
+        string text = writer.Text;
+        writer.Dispose();
+        writer = null;
+        game = null;
+        return text;
     }
 
     /// <summary>Finishes the journal of the game on screen and keeps it with the replays if a country was played.</summary>

@@ -260,6 +260,47 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal(file.Text(slot.GameKey), SlotFile.Parse(game.Services.Saves.Read(slot.FileName)!).Text(slot.GameKey));
     }
 
+    /// <summary>A new game by hand, Brazil confirmed, play until the fault's message is up, then its one button.</summary>
+    private const string CrashedByHand = """
+        "$@" &
+        game=$!
+        window=$(xdotool search --sync --name "Sixteen Powers" | head -1)
+        click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.2 mousedown 1 sleep 0.1 mouseup 1 sleep "$3"; }
+        sleep 5
+        click 640 577 1
+        click 640 485 1
+        click 430 420 1
+        click 740 415 14
+        click 816 433 3
+        kill $game
+        wait $game
+        exit 0
+        """;
+
+    [Fact]
+    public void A_fault_in_a_game_step_keeps_the_journal_to_it_and_Recover_opens_the_game_paused_at_the_step_before()
+    {
+        const int FaultStep = 900;
+        string script = Path.Combine(temp, "crash.sh"), settings = Path.Combine(temp, "settings"), journal = Path.Combine(temp, "journal.txt");
+        File.WriteAllText(script, CrashedByHand);
+
+        var run = DesktopRun.StartUnder(script, temp, "--game", "--window", "1280x720", "--settings-dir", settings, "--journal", journal, "--fault-at-step", $"{FaultStep}");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        string log = File.ReadAllText(Path.Combine(settings, "log.txt"));
+        Assert.Contains($"the game stopped on a fault at step {FaultStep}: System.InvalidOperationException", log);
+        Assert.Contains("at SixteenPowers.Journal.FaultAtStep.Update", log);
+        Assert.Contains($"the game was recovered at step {FaultStep - 1}, paused", log);
+        string kept = File.ReadAllText(journal);
+        Assert.Contains(" at confirm Brazil\n", kept);
+        // Played again headless with the same fault, the journal meets it at the very same step.
+        var played = GameJournal.Read(journal, kept + $"{FaultStep} at end\n", RecordedGames.Factory.Rules);
+        var game = SixteenPowers.Headless.HeadlessReplay.NewGame(RecordedGames.Factory, played.Start, SixteenPowers.Platform.NullLog.Instance);
+        FaultAtStep.AddTo(game.Scene, FaultStep);
+        var fault = Assert.Throws<InvalidOperationException>(new JournalReplay(game, played, journal).Play);
+        Assert.EndsWith($"met at step {FaultStep}", fault.Message);
+    }
+
     [Fact]
     public void A_journal_watched_in_the_window_plays_on_the_game_screen_and_one_of_other_rules_is_refused_in_one_line()
     {

@@ -96,7 +96,11 @@ public sealed class AppLayer : IAppLayer
             router.Route(InputFrame.At(input.X, input.Y), viewWidth, viewHeight, frameSeconds);
             screen.Router.Route(input, viewWidth, viewHeight, frameSeconds);
         }
-        if (steps == 0) screen.AfterFrame();
+        if (steps == 0)
+        {
+            screen.AfterFrame();
+            SwapIfAsked();
+        }
         for (int i = 0; i < steps; i++) Step(step);
     }
 
@@ -107,11 +111,14 @@ public sealed class AppLayer : IAppLayer
         if (!Adverts.HoldsTheScreen) screen.Scene.Tick(dt);
         screen.AfterFrame();
         KeepAwakeWhilePlaying(screen);
-        if (pending is { } name)
-        {
-            pending = null;
-            Swap(name);
-        }
+        SwapIfAsked();
+    }
+
+    private void SwapIfAsked()
+    {
+        if (pending is not { } name) return;
+        pending = null;
+        Swap(name);
     }
 
     private void Swap(string name)
