@@ -219,11 +219,11 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     /// <summary>
-    /// Plays a game as a person does, by X pointer events in real time: a new game, a country
-    /// chosen on the map and confirmed, a few seconds of play, then the settings' save to slot 1;
-    /// then the game is killed, as a crash would end it.
+    /// The start of a game played as a person plays it, by X pointer events in real time: the
+    /// game in the background, a new game, Brazil chosen on the map and confirmed. What follows
+    /// is each test's; at its end the game is killed, as a crash would end it.
     /// </summary>
-    private const string PlayedByHand = """
+    private static string ByHand(string then) => """
         "$@" &
         game=$!
         window=$(xdotool search --sync --name "Sixteen Powers" | head -1)
@@ -232,14 +232,22 @@ public sealed class WindowSmokeTests : IDisposable
         click 640 577 1
         click 640 485 1
         click 430 420 1
-        click 740 415 3
-        click 96 556 1
-        click 778 175 1
-        click 640 230 2
+        click 740 415 1
+
+        """ + then + """
+
         kill $game
         wait $game
         exit 0
         """;
+
+    /// <summary>A few seconds of play, then the settings' save to slot 1.</summary>
+    private static readonly string PlayedByHand = ByHand("""
+        sleep 2
+        click 96 556 1
+        click 778 175 1
+        click 640 230 2
+        """);
 
     [Fact]
     public void A_game_played_in_real_time_by_pointer_events_replays_headless_to_the_text_it_saved()
@@ -260,22 +268,11 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.Equal(file.Text(slot.GameKey), SlotFile.Parse(game.Services.Saves.Read(slot.FileName)!).Text(slot.GameKey));
     }
 
-    /// <summary>A new game by hand, Brazil confirmed, play until the fault's message is up, then its one button.</summary>
-    private const string CrashedByHand = """
-        "$@" &
-        game=$!
-        window=$(xdotool search --sync --name "Sixteen Powers" | head -1)
-        click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.2 mousedown 1 sleep 0.1 mouseup 1 sleep "$3"; }
-        sleep 5
-        click 640 577 1
-        click 640 485 1
-        click 430 420 1
-        click 740 415 14
+    /// <summary>Play until the fault's message is up, then its one button.</summary>
+    private static readonly string CrashedByHand = ByHand("""
+        sleep 13
         click 816 433 3
-        kill $game
-        wait $game
-        exit 0
-        """;
+        """);
 
     [Fact]
     public void A_fault_in_a_game_step_keeps_the_journal_to_it_and_Recover_opens_the_game_paused_at_the_step_before()
