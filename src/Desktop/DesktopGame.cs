@@ -135,7 +135,7 @@ public static class DesktopGame
             phases.Mark("main menu");
             if (options.StartsOnGame)
             {
-                GameScreenStart.Play(app.App);
+                GameScreenStart.Play(app.App, options.WatchPowers ? MainMenuLayout.WatchButton : MainMenuLayout.PlayButton);
                 GameScreenStart.ShowLook(screens.Game!, options);
                 phases.Mark("game screen");
             }

@@ -1,3 +1,4 @@
+using SixteenPowers.Ai.Autoplay;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
@@ -24,6 +25,9 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     /// <summary>What the window keeps between its screens: the assets, the random source, the journals.</summary>
     public WorldStart World => world;
 
+    /// <summary>Whether the game on show is one of the powers alone, for watching.</summary>
+    public bool Watching { get; private set; }
+
     /// <summary>Whether the menu's quit button has been clicked.</summary>
     public bool QuitAsked { get; private set; }
 
@@ -34,6 +38,7 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     public AppScreen Build(string name, AppLayer app)
     {
         Game = null;
+        Watching = name == AppLayer.WatchScene;
         // The game on screen is left, whatever comes next.
         world.Journals.End();
         if (name == AppLayer.MainScene)
@@ -41,6 +46,11 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         var screen = ScreenServices.WithTutorial(sound, localisation, world.Languages, new IndicatorFlashes(), fonts, app);
         var session = world.NewScene(screen, app.Lasting);
         Preload(session);
+        if (Watching)
+        {
+            WatchedGame.Start(session, Random.Shared);
+            session.Ui.Panelleri_Kapat();
+        }
         Game = session;
         return GameAppScreen.Build(session, app, fonts);
     }

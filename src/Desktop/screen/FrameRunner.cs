@@ -23,6 +23,9 @@ public static class FrameRunner
         var clock = new StepClock(GameSession.FrameStep);
         var world = screens.World;
         var faults = new FaultRecovery(window.App, world.Journals, world.RecoverNext, log, screens.Texts);
+        // A game of the powers alone runs faster than play can: more steps a frame, never shorter months.
+        var pace = new ReplayPace(10);
+        var watchCard = new WatchCard(window.App.Widgets, screens.Texts, () => window.App.LoadScene(Platform.App.AppLayer.MainScene));
         while (!screens.QuitAsked && !Raylib.WindowShouldClose())
         {
             frame++;
@@ -32,6 +35,16 @@ public static class FrameRunner
             // a person's frames run the steps their real time made.
             float seconds = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
             int steps = options.Automated ? 1 : clock.StepsFor(seconds);
+            bool watching = screens.Watching && screens.Game is not null;
+            if (watching && Raylib.IsKeyPressed(KeyboardKey.Right)) pace.Faster();
+            if (watching && Raylib.IsKeyPressed(KeyboardKey.Left)) pace.Slower();
+            watchCard.Show(watching && !faults.Holding, pace.Pace);
+            if (watching)
+            {
+                steps = pace.StepsFor(steps);
+                // The first game's tutorial speaks to a player: a watcher has nothing to click.
+                if (screens.Game!.Gm.IsTutorialRunning) screens.Game.Gm.Tutorial_Gizle();
+            }
             // While a fault's message is up the game stands still: its state is what the fault left.
             if (faults.Holding) steps = 0;
             if (!Frame(window, faults, screens, seconds, steps, last ? options.ScreenshotPath : null, heldPointer()))

@@ -7,7 +7,7 @@ public sealed record DesktopOptions
 {
     public const string Usage =
         "usage: SixteenPowers [--frames N] [--screenshot PATH] [--bench | --bench-bare] [--seed N] " +
-        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language] [--journal FILE] [--replay FILE --watch] [--fault-at-step N]";
+        "[--game] [--zoom Z] [--centre LON,LAT] [--hover COUNTRY] [--window WxH] [--map-style 1-7] [--scheme black|white] [--powers] [--map-view] [--assets FOLDER] [--settings-dir DIR] [--profile-start] [--pan-shots FOLDER] [--widget-shots FOLDER] [--tour FOLDER] [--pseudo-language] [--journal FILE] [--replay FILE --watch] [--fault-at-step N] [--watch-powers]";
 
     /// <summary>The smallest and largest window a command line may ask for.</summary>
     public const int MinWindowSide = 320, MaxWindowSide = 16384;
@@ -53,6 +53,9 @@ public sealed record DesktopOptions
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
+    /// <summary>Starts on a game of the powers alone, for watching, as the menu's button opens it.</summary>
+    public bool WatchPowers { get; init; }
+
     /// <summary>Every game of the run meets a fault at this step, for trying the way a crash is recovered.</summary>
     public long? FaultAtStep { get; init; }
 
@@ -72,7 +75,7 @@ public sealed record DesktopOptions
     public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null || WidgetShotsFolder is not null;
 
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
-    public bool StartsOnGame => Game || Watch || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
+    public bool StartsOnGame => Game || Watch || WatchPowers || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
 
     private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots", "--journal", "--replay", "--fault-at-step"];
 
@@ -93,6 +96,7 @@ public sealed record DesktopOptions
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
                 case "--pseudo-language": options = options with { PseudoLanguage = true }; continue;
                 case "--watch": options = options with { Watch = true }; continue;
+                case "--watch-powers": options = options with { WatchPowers = true }; continue;
             }
             if (!ValueOptions.Contains(arg))
             {

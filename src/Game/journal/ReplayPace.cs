@@ -5,11 +5,12 @@ namespace SixteenPowers.Journal;
 /// game's own pace up to thirty times it, or paused. Faster is more steps a frame, never shorter
 /// months: a month's length is a saved value of the rules.
 /// </summary>
-public sealed class ReplayPace
+/// <param name="pace">The pace it starts at, one of <see cref="Paces"/>.</param>
+public sealed class ReplayPace(int pace = 1)
 {
     public static readonly int[] Paces = [1, 2, 3, 10, 30];
 
-    private int index;
+    private int index = Math.Max(Array.IndexOf(Paces, pace), 0);
 
     public int Pace => Paces[index];
 

@@ -299,6 +299,22 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
+    public void A_game_of_the_powers_watched_at_10x_is_played_by_the_autoplayer_and_recorded_like_any_game()
+    {
+        string journal = Path.Combine(temp, "journal.txt"), shot = Path.Combine(temp, "watch.png");
+
+        var run = DesktopRun.Start(temp, "--watch-powers", "--frames", "300", "--screenshot", shot, "--journal", journal);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        var lines = File.ReadAllLines(journal).Skip(3).Select((l, i) => JournalLine.Parse(i + 4, l)!).ToList();
+        Assert.Equal("confirm", lines[0].Kind);
+        Assert.Contains(lines, l => l.InPass);
+        // 300 frames at ten steps a frame, from the first frames of the screen on.
+        Assert.InRange(lines[^1].Step, 3000, 3020);
+        Assert.Equal(lines[^1].Step, RecordedGames.Replayed(File.ReadAllText(journal)).Scene.Steps);
+    }
+
+    [Fact]
     public void A_journal_watched_in_the_window_plays_on_the_game_screen_and_one_of_other_rules_is_refused_in_one_line()
     {
         string journal = Path.Combine(temp, "journal.txt"), other = Path.Combine(temp, "other.txt"), shot = Path.Combine(temp, "watch.png");

@@ -18,6 +18,9 @@ public sealed class AppLayer : IAppLayer
 {
     public const string MainScene = "main", GameScene = "game";
 
+    /// <summary>A game screen whose every power plays itself, for watching.</summary>
+    public const string WatchScene = "watch";
+
     private readonly Func<string, AppLayer, AppScreen> build;
     private readonly IKeepAwake keepAwake;
     private readonly InputRouter router;
