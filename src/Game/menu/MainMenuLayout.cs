@@ -30,7 +30,7 @@ public sealed class MainMenuLayout
     public MainMenuLayout(UiTree tree, LanguageTables languages)
     {
         var root = tree.Root;
-        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 464) });
+        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 420) });
         Title = p_Menu.Add(new TextLabel("t_menuTitle", "Sixteen Powers", size: 28) { Align = TextAlign.Centre, Layout = Layout.Band(18, 40, 16, 16) });
         Play = MenuButton(PlayButton, 0);
         Watch = MenuButton(WatchButton, 1);
@@ -110,7 +110,8 @@ public sealed class MainMenuLayout
         LoadingText.Text = texts["menu.loading"];
     }
 
-    private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 64);
+    // Six buttons a little closer than the other panels' rows keep the menu clear of the corner panels in a small window.
+    private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 56);
 
     private static Button Button(Panel parent, string name, string caption, float top)
     {
