@@ -303,14 +303,14 @@ public sealed class WindowSmokeTests : IDisposable
     {
         string journal = Path.Combine(temp, "journal.txt"), shot = Path.Combine(temp, "watch.png");
 
-        var run = DesktopRun.Start(temp, "--watch-powers", "--frames", "300", "--screenshot", shot, "--journal", journal);
+        var run = DesktopRun.Start(temp, "--watch-powers", "--frames", "900", "--screenshot", shot, "--journal", journal);
 
         Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
         var lines = File.ReadAllLines(journal).Skip(3).Select((l, i) => JournalLine.Parse(i + 4, l)!).ToList();
         Assert.Equal("confirm", lines[0].Kind);
         Assert.Contains(lines, l => l.InPass);
-        // 300 frames at ten steps a frame, from the first frames of the screen on.
-        Assert.InRange(lines[^1].Step, 3000, 3020);
+        // 900 frames at ten steps a frame, from the first frames of the screen on: a month and more at 1x.
+        Assert.InRange(lines[^1].Step, 9000, 9020);
         Assert.Equal(lines[^1].Step, RecordedGames.Replayed(File.ReadAllText(journal)).Scene.Steps);
     }
 
