@@ -8,6 +8,8 @@ using SixteenPowers.Desktop.Modes;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
+using SixteenPowers.Headless;
+using SixteenPowers.Journal;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
@@ -60,8 +62,23 @@ public static class DesktopGame
         var log = DiagnosticLog.Beside(settingsFile, Console.Error);
         var assets = new AssetFolder(options.AssetsFolder);
         int seed = options.TourFolder is not null ? ScreenTour.Seed : options.Seed ?? Environment.TickCount;
+        GameJournal? watched = null;
+        if (options.ReplayFile is { } replayFile)
+        {
+            try
+            {
+                watched = GameJournal.ReadFile(replayFile, rules: null);
+            }
+            catch (JournalRefusedException e)
+            {
+                log.Log(e.Message);
+                return HeadlessReplay.Refused;
+            }
+        }
+        // A watched game's source stands where the journal's game found it.
+        var random = watched is { Start: var start } ? SeededRandom.After(start.Seed, start.Draws) : new SeededRandom(seed);
         var worldPhases = phases.Worker("world");
-        var files = Task.Run(() => ReadFiles(assets, seed, log, settingsFile, worldPhases));
+        var files = Task.Run(() => ReadFiles(assets, random, log, settingsFile, options.JournalFile, worldPhases));
 
         using var audio = RaylibAudio.Open();
         using var window = DesktopWindow.Open(uncapped: options.Automated, log, out string? problem);
@@ -84,6 +101,20 @@ public static class DesktopGame
             return 1;
         }
         var settings = world.Settings;
+        world.FaultStep = options.FaultAtStep;
+        if (watched is not null)
+        {
+            try
+            {
+                watched.Check(options.ReplayFile!, world.Rules);
+            }
+            catch (JournalRefusedException e)
+            {
+                log.Log(e.Message);
+                return HeadlessReplay.Refused;
+            }
+            foreach (var (key, value) in watched.Start.Settings) settings.SetInt(key, value);
+        }
         // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
         bool remember = !options.Automated && options.Window is null;
         window.Show(remember ? WindowPlacement.Read(settings, DesktopWindow.Width, DesktopWindow.Height) : asked);
@@ -104,7 +135,7 @@ public static class DesktopGame
             phases.Mark("main menu");
             if (options.StartsOnGame)
             {
-                GameScreenStart.Play(app.App);
+                GameScreenStart.Play(app.App, options.WatchPowers ? MainMenuLayout.WatchButton : MainMenuLayout.PlayButton);
                 GameScreenStart.ShowLook(screens.Game!, options);
                 phases.Mark("game screen");
             }
@@ -134,7 +165,7 @@ public static class DesktopGame
             phases.Mark("memory");
             try
             {
-                var run = new WindowRun(app, screens, options, log, phases, settings, remember, audio.Pump, () => jit?.Finish());
+                var run = new WindowRun(app, screens, options, log, phases, settings, remember, audio.Pump, () => jit?.Finish()) { Watched = watched };
                 return RunModes.For(options).Run(run);
             }
             catch (AssetException e)
@@ -142,6 +173,11 @@ public static class DesktopGame
                 // A flag is read when a game screen is built; a damaged one ends the run there with its line.
                 log.Log(e.Message);
                 return 1;
+            }
+            finally
+            {
+                // However the run ends, the game on screen is over: its journal is kept with the replays.
+                world.Journals.End();
             }
         }
     }
@@ -157,9 +193,9 @@ public static class DesktopGame
     }
 
     /// <summary>Everything the window's start reads from disk: the map, the game data and the font file.</summary>
-    private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, int seed, IDiagnosticLog log, string settingsFile, StartupPhases phases)
+    private static (WorldStart World, byte[] Font) ReadFiles(AssetFolder assets, SeededRandom random, IDiagnosticLog log, string settingsFile, string? journal, StartupPhases phases)
     {
-        var world = WorldStart.Load(assets, seed, log, settingsFile);
+        var world = WorldStart.Load(assets, random, log, settingsFile, journal);
         phases.Mark("assets");
         var font = AssetFolder.ReadBytes(assets.FontFile);
         if (!Directory.Exists(assets.FlagsFolder)) throw new AssetException(assets.FlagsFolder, "folder not found");

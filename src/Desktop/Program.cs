@@ -8,8 +8,8 @@ if (args.Contains("--help") || args.Contains("-h"))
     return 0;
 }
 
-// A headless run builds and plays the world without opening a window.
-if (args.Contains("--headless"))
+// A headless run builds and plays the world without opening a window; so does a replay nobody watches.
+if (args.Contains("--headless") || (args.Contains("--replay") && !args.Contains("--watch")))
     return HeadlessRunner.Run(args, Console.Out, Console.Error, Path.Combine(AppContext.BaseDirectory, "assets"));
 
 if (!DesktopOptions.TryParse(args, out var options, out string? problem))

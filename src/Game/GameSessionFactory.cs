@@ -1,4 +1,5 @@
 using SixteenPowers.Content;
+using SixteenPowers.Journal;
 using SixteenPowers.Model;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
@@ -20,11 +21,15 @@ public sealed class GameSessionFactory
     private readonly Func<IReadOnlyList<MapCountry>> countries;
     private readonly WorldContent content;
 
-    private GameSessionFactory(Func<IReadOnlyList<MapCountry>> countries, WorldContent content)
+    private GameSessionFactory(Func<IReadOnlyList<MapCountry>> countries, WorldContent content, string rules)
     {
         this.countries = countries;
         this.content = content;
+        Rules = rules;
     }
+
+    /// <summary>The version of the rules the games are played under, which their journals name.</summary>
+    public string Rules { get; }
 
     /// <summary>Reads the shipped map and data files.</summary>
     /// <exception cref="MapAssetException">The map file is missing or damaged.</exception>
@@ -36,7 +41,7 @@ public sealed class GameSessionFactory
     {
         AssetInstallCheck.Verify(assetsFolder);
         var shapes = readShapes(Path.Combine(assetsFolder, MapFile));
-        return new GameSessionFactory(() => MapCountries.FromShapes(shapes), WorldContentLoader.Load(assetsFolder));
+        return new GameSessionFactory(() => MapCountries.FromShapes(shapes), WorldContentLoader.Load(assetsFolder), RulesVersion.Of(assetsFolder));
     }
 
     /// <summary>
@@ -55,7 +60,7 @@ public sealed class GameSessionFactory
             first = null;
             return countries;
         }
-        return new GameSessionFactory(Countries, WorldContentLoader.Load(assetsFolder));
+        return new GameSessionFactory(Countries, WorldContentLoader.Load(assetsFolder), RulesVersion.Of(assetsFolder));
     }
 
     /// <summary>The screens' texts of every language, for the screens made without a game (the main menu).</summary>

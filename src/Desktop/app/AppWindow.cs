@@ -46,12 +46,19 @@ public sealed class AppWindow(AppLayer app, GameFonts fonts, SpriteCache sprites
     /// <summary>One frame of a person's input, then the picture.</summary>
     /// <param name="pointerAt">Where to hold the pointer instead of the mouse's place, for pictures made without a person.</param>
     /// <returns>False when the screenshot could not be written.</returns>
-    public bool Frame(float dt, string? screenshotPath = null, (float X, float Y)? pointerAt = null)
+    public bool Frame(float dt, string? screenshotPath = null, (float X, float Y)? pointerAt = null) =>
+        Frame(dt, 1, dt, screenshotPath, pointerAt);
+
+    /// <summary>One frame of real seconds that runs the whole game steps it completed, then the picture.</summary>
+    public bool Frame(float frameSeconds, int steps, float step, string? screenshotPath = null, (float X, float Y)? pointerAt = null)
     {
-        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
-        app.Frame(input.Sample(pointerAt), width, height, dt);
+        Play(frameSeconds, steps, step, pointerAt);
         return Draw(screenshotPath);
     }
+
+    /// <summary>The frame's input and its steps, without the picture.</summary>
+    public void Play(float frameSeconds, int steps, float step, (float X, float Y)? pointerAt = null) =>
+        app.Frame(input.Sample(pointerAt), Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), frameSeconds, steps, step);
 
     /// <summary>Draws the app as it stands, without a frame of its own.</summary>
     public bool Draw(string? screenshotPath = null)

@@ -1,3 +1,4 @@
+using SixteenPowers.Ai.Autoplay;
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Startup;
@@ -22,6 +23,12 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     /// <summary>The session of the game screen the app shows, or null on the menu.</summary>
     public GameSession? Game { get; private set; }
 
+    /// <summary>What the window keeps between its screens: the assets, the random source, the journals.</summary>
+    public WorldStart World => world;
+
+    /// <summary>Whether the game on show is one of the powers alone, for watching.</summary>
+    public bool Watching { get; private set; }
+
     /// <summary>Whether the menu's quit button has been clicked.</summary>
     public bool QuitAsked { get; private set; }
 
@@ -32,11 +39,19 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     public AppScreen Build(string name, AppLayer app)
     {
         Game = null;
+        Watching = name == AppLayer.WatchScene;
+        // The game on screen is left, whatever comes next.
+        world.Journals.End();
         if (name == AppLayer.MainScene)
             return MainMenuScreen.Build(app, world.NewCountries(), localisation, world.Languages, sound.Music, () => QuitAsked = true).Screen;
         var screen = ScreenServices.WithTutorial(sound, localisation, world.Languages, new IndicatorFlashes(), fonts, app);
         var session = world.NewScene(screen, app.Lasting);
         Preload(session);
+        if (Watching)
+        {
+            WatchedGame.Start(session, Random.Shared);
+            session.Ui.Panelleri_Kapat();
+        }
         Game = session;
         return GameScreenBuilder.ForApp(session, app, fonts);
     }

@@ -12,10 +12,11 @@ namespace SixteenPowers.Desktop.Modes;
 public static class GameScreenStart
 {
     /// <summary>Play on the menu, as a person clicks it, and the loading veil's wait: the game screen's first panel is up.</summary>
-    public static void Play(AppLayer app)
+    /// <param name="button">The menu's button clicked: Play, or the watching of the powers.</param>
+    public static void Play(AppLayer app, string button = MainMenuLayout.PlayButton)
     {
         var driver = ScreenDriver.OverApp(app, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        if (!driver.Click(MainMenuLayout.PlayButton)) throw new InvalidOperationException("the main menu's Play did not take the click");
+        if (!driver.Click(button)) throw new InvalidOperationException($"the main menu's {button} did not take the click");
         driver.Wait(MainMenu.LoadingWait + ScreenDriver.FrameStep);
     }
 

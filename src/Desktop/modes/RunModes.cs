@@ -17,6 +17,7 @@ public static class RunModes
         new(o => o.Bench, r => FrameBench.Run(r.Window, r.Screens.Game!)),
         new(o => o.PanShotsFolder is not null, r => PanShots.Run(r.Window, r.Screens.Game!, r.Options.PanShotsFolder!, r.Log)),
         new(o => o.WidgetShotsFolder is not null, r => WidgetShots.Run(r.Window, r.Screens.Game!, r.Options.WidgetShotsFolder!, r.Log)),
+        new(o => o.Watch, WatchMode.Run),
         new(_ => true, PlayMode.Run),
     ];
 

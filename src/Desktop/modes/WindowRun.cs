@@ -1,6 +1,7 @@
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Bench;
 using SixteenPowers.Desktop.Startup;
+using SixteenPowers.Journal;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Desktop.Modes;
@@ -10,4 +11,8 @@ namespace SixteenPowers.Desktop.Modes;
 /// <param name="EachFrame">Work of the window that must run every frame, such as feeding the music.</param>
 /// <param name="Started">What is done once the first frame is up, such as keeping the start's compiled methods.</param>
 public sealed record WindowRun(AppWindow Window, DesktopScreens Screens, DesktopOptions Options, IDiagnosticLog Log, StartupPhases Phases,
-    ISettingsStore Settings, bool RemembersPlace, Action EachFrame, Action Started);
+    ISettingsStore Settings, bool RemembersPlace, Action EachFrame, Action Started)
+{
+    /// <summary>The journal a --watch run plays, read and checked against the rules.</summary>
+    public GameJournal? Watched { get; init; }
+}

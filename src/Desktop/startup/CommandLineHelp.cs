@@ -18,6 +18,10 @@ public static class CommandLineHelp
           --window WxH             open the window at this size, e.g. 1280x720, without remembering it
           --settings-dir DIR       keep the settings, the saved games and the log in DIR instead of the user's folder
           --assets FOLDER          read the map, flags, fonts and data from FOLDER instead of the assets beside the program
+          --watch-powers           watch a game of the powers alone, one of them played by the autoplayer
+          --replay FILE            play a journal headless to its end and print the summary (--json too)
+          --watch                  with --replay: play the journal in the window instead, with its pace and a pause
+          --journal FILE           also write each game's journal to FILE (window and headless)
 
         Headless runs:
           --headless               play without a window and print a summary; the options below go with it
@@ -52,5 +56,6 @@ public static class CommandLineHelp
           --bench-bare             print a bare window's frame times as one JSON line
           --profile-start          print how long each start-up phase took, as one JSON line
           --pseudo-language        show every text in the longer testing pseudo-language
+          --fault-at-step N        put a fault into every game at step N, to try the recovery
         """;
 }

@@ -49,6 +49,21 @@ public sealed record DesktopOptions
 
     public string SettingsFile => Platform.JsonFileSettingsStore.PathIn(SettingsDir);
 
+    /// <summary>Starts on a game of the powers alone, for watching, as the menu's button opens it.</summary>
+    public bool WatchPowers { get; init; }
+
+    /// <summary>Every game of the run meets a fault at this step, for trying the way a crash is recovered.</summary>
+    public long? FaultAtStep { get; init; }
+
+    /// <summary>The journal a --watch run plays on the game screen.</summary>
+    public string? ReplayFile { get; init; }
+
+    /// <summary>Plays the --replay journal in the window, with its pace and a pause, instead of headless.</summary>
+    public bool Watch { get; init; }
+
+    /// <summary>Also writes each game's journal to this file (the later games of the run beside it, FILE.2, FILE.3, ...).</summary>
+    public string? JournalFile { get; init; }
+
     /// <summary>Shows every text in the testing pseudo-language, whatever the player chose; never offered in the language panel.</summary>
     public bool PseudoLanguage { get; init; }
 
@@ -56,9 +71,9 @@ public sealed record DesktopOptions
     public bool Automated => Frames is not null || Bench || TourFolder is not null || PanShotsFolder is not null || WidgetShotsFolder is not null;
 
     /// <summary>The runs that show the game screen from their first frame: the benchmark, the pointer held over a country and the map's looks and views.</summary>
-    public bool StartsOnGame => Game || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
+    public bool StartsOnGame => Game || Watch || WatchPowers || Bench || PanShotsFolder is not null || WidgetShotsFolder is not null || Hover is not null || MapStyle is not null || WhiteScheme || Powers || MapView;
 
-    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots"];
+    private static readonly string[] ValueOptions = ["--frames", "--screenshot", "--seed", "--zoom", "--centre", "--hover", "--window", "--assets", "--settings-dir", "--tour", "--map-style", "--scheme", "--pan-shots", "--widget-shots", "--journal", "--replay", "--fault-at-step"];
 
     public static bool TryParse(string[] args, out DesktopOptions options, out string? problem)
     {
@@ -76,6 +91,8 @@ public sealed record DesktopOptions
                 case "--map-view": options = options with { MapView = true }; continue;
                 case "--profile-start": options = options with { ProfileStart = true }; continue;
                 case "--pseudo-language": options = options with { PseudoLanguage = true }; continue;
+                case "--watch": options = options with { Watch = true }; continue;
+                case "--watch-powers": options = options with { WatchPowers = true }; continue;
             }
             if (!ValueOptions.Contains(arg))
             {
@@ -111,10 +128,19 @@ public sealed record DesktopOptions
                 case "--tour": options = options with { TourFolder = value }; break;
                 case "--pan-shots": options = options with { PanShotsFolder = value }; break;
                 case "--widget-shots": options = options with { WidgetShotsFolder = value }; break;
+                case "--journal": options = options with { JournalFile = value }; break;
+                case "--replay": options = options with { ReplayFile = value }; break;
+                case "--fault-at-step" when CommandLineNumber.TryCount(value, out int faultStep) && faultStep > 0:
+                    options = options with { FaultAtStep = faultStep }; break;
                 default:
                     problem = $"{arg} does not take \"{value}\"";
                     return false;
             }
+        }
+        if (options.Watch != (options.ReplayFile is not null))
+        {
+            problem = "--watch plays the journal --replay names in the window; give both";
+            return false;
         }
         if (options.ScreenshotPath is not null && options.Frames is null)
         {

@@ -27,6 +27,12 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
     /// <summary>The folder of the settings file; without it a run with --save or --load uses the game's own.</summary>
     public string? SettingsDir { get; init; }
 
+    /// <summary>The run's journal is also written to this file.</summary>
+    public string? JournalFile { get; init; }
+
+    /// <summary>Instead of a new game, this journal is played to its end.</summary>
+    public string? ReplayFile { get; init; }
+
     public static HeadlessOptions? Parse(string[] args, out string? error)
     {
         var o = new HeadlessOptions(DefaultSeed, DefaultMonths, DefaultCountry, "normal", false);
@@ -82,6 +88,10 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
                     if (Value() is not { Length: > 0 } dir) return Fail(out error, "--settings-dir needs a folder");
                     o = o with { SettingsDir = dir };
                     break;
+                case "--journal" or "--replay":
+                    if (Value() is not { Length: > 0 } file) return Fail(out error, $"{arg} needs a file");
+                    o = arg == "--journal" ? o with { JournalFile = file } : o with { ReplayFile = file };
+                    break;
                 default:
                     return Fail(out error, $"unknown option {arg}");
             }
@@ -89,6 +99,8 @@ public sealed record HeadlessOptions(int Seed, int Months, string Country, strin
         // The balance table is only written as text.
         if (o.Json && o.BalanceSeeds > 0) return Fail(out error, "--balance writes its table as text; leave out --json");
         if (o.HistoryFile is not null && o.BalanceSeeds > 0) return Fail(out error, "--balance plays many games; --history writes one game's, so leave one out");
+        if (o.ReplayFile is not null && (o.BalanceSeeds > 0 || o.LoadSlot is not null || o.Autoplay))
+            return Fail(out error, "--replay plays the journal's own game; leave out --balance, --load and --autoplay");
         return o;
     }
 

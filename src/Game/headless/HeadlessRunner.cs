@@ -51,8 +51,12 @@ public static class HeadlessRunner
             return BalanceTable.Write(options.BalanceSeeds, options.Country, options.Difficulty, stdout, stderr, (gameArgs, output) => Run(gameArgs, output, TextWriter.Null, () => factory));
 
         var log = HeadlessSlots.Log(options, stderr);
+        if (options.ReplayFile is not null) return HeadlessReplay.Run(options, factory, log, stdout, stderr);
         var services = HeadlessSlots.Services(options, log);
+        var random = (SeededRandom)services.Random;
+        long draws = random.Draws;
         var game = factory.NewUnshownScene(services);
+        using var journal = options.JournalFile is { } journalFile ? HeadlessReplay.Journal(game, factory, random, draws, journalFile) : null;
 
         if (options.LoadSlot is { } slot)
         {
@@ -70,6 +74,7 @@ public static class HeadlessRunner
         do loop.Advance();
         while (clock.adimSayar < firstMonth + options.Months && !game.Gm.isGameFinished);
         watch.Stop();
+        journal?.Finish();
         long frames = loop.Frames;
 
         stderr.WriteLine(string.Create(CultureInfo.InvariantCulture,
@@ -78,8 +83,7 @@ public static class HeadlessRunner
         // The summary is printed either way; a save that failed is said and ends the run with its own code.
         bool saved = options.SaveSlot is not { } saveSlot || HeadlessSlots.Save(game, saveSlot, stderr);
         bool historyWritten = options.HistoryFile is not { } historyFile || WriteHistory(game, historyFile, stderr);
-        if (options.Json) stdout.WriteLine(Json(game));
-        else WriteText(game, options, stdout);
+        WriteSummary(game, options, stdout);
         return !saved ? HeadlessSlots.Unwritable : historyWritten ? 0 : HistoryUnwritable;
     }
 
@@ -98,6 +102,13 @@ public static class HeadlessRunner
             stderr.WriteLine($"headless: {path}: the history could not be written ({e.Message})");
             return false;
         }
+    }
+
+    /// <summary>The summary of a run as --json or as text asks.</summary>
+    public static void WriteSummary(GameSession game, HeadlessOptions options, TextWriter stdout)
+    {
+        if (options.Json) stdout.WriteLine(Json(game));
+        else WriteText(game, options, stdout);
     }
 
     /// <summary>The country is confirmed as the start panel would; a country that cannot be played gives exit code 2.</summary>

@@ -3,6 +3,7 @@ using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 using SixteenPowers.Ui;
 
 namespace SixteenPowers.Menu;
@@ -91,8 +92,8 @@ public sealed class KasaScript : Component
             taken = now >= amount;
             return taken ? now - amount : now;
         });
-        if (taken) human.Para_Ekle_Cikar(amount, Ledger.LedgerCause.Treasury);
-        Scene.Find(EntityNames.Events)?.Get<MyEvents>()?.ParayiGuncelle();
+        var events = Find<MyEvents>(EntityNames.Events);
+        if (!taken || !new TakeCoins(human, events, amount, Find<GM>(EntityNames.GameFlow).Moves).Apply()) events.ParayiGuncelle();
         Slideri_Kapat();
     }
 

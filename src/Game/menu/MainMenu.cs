@@ -1,3 +1,4 @@
+using SixteenPowers.Platform.App;
 using SixteenPowers.Platform;
 using SixteenPowers.Services;
 using SixteenPowers.Sim;
@@ -24,6 +25,7 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
         gReklam = Scene.FindWithTag(GecisReklami.Tag)?.Get<GecisReklami>()
             ?? throw new InvalidOperationException($"no entity tagged \"{GecisReklami.Tag}\" with a GecisReklami");
         layout.Play.AddClickHandler(Play_Game);
+        layout.Watch.AddClickHandler(Watch_Game);
         layout.Quit.AddClickHandler(Quit_Game);
         layout.Language.AddClickHandler(Language_Ac);
         layout.LanguageClose.AddClickHandler(Language_Kapat);
@@ -97,17 +99,20 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
     public void Play_Game()
     {
         gReklam.Show_Interstitial();
-        Scene.StartSequence(ToTheGame());
+        Scene.StartSequence(ToTheGame(AppLayer.GameScene));
     }
+
+    /// <summary>Opens a game of the powers alone behind the loading veil, for watching: no advert comes before it.</summary>
+    public void Watch_Game() => Scene.StartSequence(ToTheGame(AppLayer.WatchScene));
 
     public void Quit_Game() => quit();
 
     public void Leaderboard_Ac() => log.Log("leaderboard");
 
-    private IEnumerable<float> ToTheGame()
+    private IEnumerable<float> ToTheGame(string screen)
     {
         layout.p_loadingPanel.Show();
         yield return LoadingWait;
-        app.LoadScene("game");
+        app.LoadScene(screen);
     }
 }

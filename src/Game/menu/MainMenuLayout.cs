@@ -12,7 +12,7 @@ public sealed class MainMenuLayout
 {
     public const string Menu = "p_Menu", BestScore = "p_BestScore", LeaderBoard = "p_LeaderBoard", Maker = "p_makerPanel";
     public const string Languages = "p_Languages", Loading = "p_loadingPanel";
-    public const string PlayButton = "b_play", LanguageButton = "b_language", LeaderboardButton = "b_leaderboard";
+    public const string PlayButton = "b_play", WatchButton = "b_watch", LanguageButton = "b_language", LeaderboardButton = "b_leaderboard";
     public const string PrivacyButton = "b_privacy", QuitButton = "b_quit";
     public const string LanguageCloseButton = "b_languageClose";
     public const string BestScoreLabel = "t_BestScore", KasaLabel = "t_Kasa", BoardLabel = "t_leaderBoard";
@@ -23,13 +23,14 @@ public sealed class MainMenuLayout
     public MainMenuLayout(UiTree tree, LanguageTables languages)
     {
         var root = tree.Root;
-        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 400) });
+        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 420) });
         Title = p_Menu.Add(new TextLabel("t_menuTitle", "Sixteen Powers", size: 28) { Align = TextAlign.Centre, Layout = Layout.Band(18, 40, 16, 16) });
         Play = MenuButton(PlayButton, 0);
-        Language = MenuButton(LanguageButton, 1);
-        Leaderboard = MenuButton(LeaderboardButton, 2);
-        Privacy = MenuButton(PrivacyButton, 3);
-        Quit = MenuButton(QuitButton, 4);
+        Watch = MenuButton(WatchButton, 1);
+        Language = MenuButton(LanguageButton, 2);
+        Leaderboard = MenuButton(LeaderboardButton, 3);
+        Privacy = MenuButton(PrivacyButton, 4);
+        Quit = MenuButton(QuitButton, 5);
 
         p_BestScore = root.Add(new Panel(BestScore) { Layout = Layout.At(Anchor.TopLeft, 20, 20, 260, 110) });
         BestTitle = p_BestScore.Add(new TextLabel("t_BestScoreTitle", size: 15) { Muted = true, Layout = Layout.Band(12, 22, 16, 16) });
@@ -67,6 +68,9 @@ public sealed class MainMenuLayout
     public TextLabel Board { get; }
     public TextLabel Title { get; }
     public Button Play { get; }
+
+    /// <summary>A game of the powers alone, for watching: the player's power too is played by the autoplayer.</summary>
+    public Button Watch { get; }
     public Button Language { get; }
     public Button Leaderboard { get; }
     public Button Privacy { get; }
@@ -87,6 +91,7 @@ public sealed class MainMenuLayout
     public void WriteTexts(Texts texts)
     {
         Caption(Play).Text = texts["menu.play"];
+        Caption(Watch).Text = texts["menu.watch"];
         Caption(Language).Text = texts["menu.language"];
         Caption(Leaderboard).Text = texts["menu.leaderboard"];
         Caption(Privacy).Text = texts["menu.privacy"];
@@ -101,7 +106,8 @@ public sealed class MainMenuLayout
         Credits.Text = texts.Format("menu.credits", "Natural Earth 1:50m admin-0 countries", "world-atlas 2.0.2", "svg-country-flags 1.2.10", "DejaVu Sans");
     }
 
-    private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 64);
+    // Six buttons a little closer than the other panels' rows keep the menu clear of the corner panels in a small window.
+    private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 56);
 
     private static Button Button(Panel parent, string name, string caption, float top)
     {

@@ -17,6 +17,7 @@ public sealed partial class SaveManager : Component
 {
     public const string EntityName = "SaveManager";
     public const string Qatar = "Qatar";
+    public const string SaveMove = "save", LoadMove = "load";
 
     public WorldMap map { get; private set; } = null!;
     public GM gm { get; private set; } = null!;
@@ -90,8 +91,11 @@ public sealed partial class SaveManager : Component
             return false;
         }
         bool paid = gm.isGameFinished && award.Given;
+        gm.Moves.Flow($"{SaveMove} {slot.Number}");
+        string? journal = gm.Moves.Journal?.Invoke();
         var written = slots.Write(slot.FileName, file =>
         {
+            if (journal is not null) file.Set(SlotFile.JournalKey, journal);
             file.Set(slot.GameKey, text);
             file.Set(slot.PowerKey, gm.gercekOyuncu!.oyuncuName);
             file.Set(slot.DateKey, ds.Tarihi_Ver());
@@ -174,15 +178,20 @@ public sealed partial class SaveManager : Component
     public string? LoadText(string? text, SlotFile? file = null)
     {
         if (Refusal(text, out var tree) is { } reason) return reason;
-        Restore(tree!);
-        AddedBuildingCounts.Read(file, ha.anaOyuncularGO, buildings);
-        // After the restore, whose draws are the rules' own: the saved colours only replace what was drawn.
-        SavedPowerColours.Read(file, ha.anaOyuncularGO);
-        ha.Renkleri_Uygula();
-        foreach (var u in ha.tumUlkeler) u.Lideri_Yenile();
-        if (SavedHistory.Read(file, history, ha, buildings, ds.adimSayar) is { } left)
-            log.Log($"the history kept with the save was left out ({left}); it begins again at {ds.Tarihi_Ver()}");
-        Load_Game();
+        // The load starts play: that is part of the load's move, not a resume of its own.
+        gm.Moves.Apply(() => $"{LoadMove} {LoadedFile.Pack(text!, file)}", () =>
+        {
+            Restore(tree!);
+            AddedBuildingCounts.Read(file, ha.anaOyuncularGO, buildings);
+            // After the restore, whose draws are the rules' own: the saved colours only replace what was drawn.
+            SavedPowerColours.Read(file, ha.anaOyuncularGO);
+            ha.Renkleri_Uygula();
+            foreach (var u in ha.tumUlkeler) u.Lideri_Yenile();
+            if (SavedHistory.Read(file, history, ha, buildings, ds.adimSayar) is { } left)
+                log.Log($"the history kept with the save was left out ({left}); it begins again at {ds.Tarihi_Ver()}");
+            Load_Game();
+            return true;
+        });
         return null;
     }
 

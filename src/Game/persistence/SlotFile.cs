@@ -15,6 +15,9 @@ public sealed class SlotFile
     /// <summary>Set once a finished game saved here has credited its coins and best score.</summary>
     public const string AwardKey = "awardGiven";
 
+    /// <summary>The journal of the game up to its save, beside the saved text, so that the save can be played again from the start.</summary>
+    public const string JournalKey = "journal";
+
     private readonly JsonObject values;
 
     private SlotFile(JsonObject values) => this.values = values;

@@ -25,4 +25,17 @@ public sealed class FixedStepLoop(Scene scene, float dt)
         Frames += idle + 1;
         WholeFrames++;
     }
+
+    /// <summary>Runs the frames until the scene has run <paramref name="step"/> in all, skipping what only counts down; none when it is there already.</summary>
+    public void AdvanceTo(long step)
+    {
+        while (scene.Steps < step)
+        {
+            int idle = (int)Math.Min(scene.IdleFrames(dt, MaxIdleFrames), step - scene.Steps - 1);
+            if (idle > 0) scene.SkipIdleFrames(idle, dt);
+            scene.Tick(dt);
+            Frames += idle + 1;
+            WholeFrames++;
+        }
+    }
 }

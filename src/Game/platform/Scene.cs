@@ -29,6 +29,15 @@ public sealed class Scene
     /// <summary>Time of the scene in seconds: the sum of every frame's dt.</summary>
     public double Time { get; private set; }
 
+    /// <summary>
+    /// Frames of time run so far, skipped ones included: the step a move made now is recorded at.
+    /// A frame of no time (a click sent between steps, a screen's first call) is no step of the game.
+    /// </summary>
+    public long Steps { get; private set; }
+
+    /// <summary>Whether a frame is running: a move made now is made inside that step, not between two.</summary>
+    public bool IsTicking { get; private set; }
+
     public Entity Create(string name, Entity? parent = null, string? tag = null)
     {
         var entity = new Entity(this, name, tag, parent);
@@ -70,6 +79,8 @@ public sealed class Scene
     public void Tick(float dt)
     {
         Time += dt;
+        if (dt > 0) Steps++;
+        IsTicking = true;
         sequences.InFrame = true;
         RefreshSnapshot();
         if (waitingToStart.Count > 0)
@@ -89,6 +100,7 @@ public sealed class Scene
             if (Updates(c)) c.Update(dt);
         sequences.InFrame = false;
         sequences.Advance(dt);
+        IsTicking = false;
     }
 
     /// <summary>
@@ -112,6 +124,7 @@ public sealed class Scene
         double time = Time;
         for (int i = 0; i < frames; i++) time += dt;
         Time = time;
+        Steps += frames;
         foreach (var c in updating)
             if (Updates(c)) ((ICountingUpdate)c).SkipIdleFrames(frames, dt);
         sequences.Skip(frames, dt);

@@ -4,6 +4,7 @@ using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services.Ads;
 using SixteenPowers.Services.Consent;
 using SixteenPowers.Sim;
+using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Services;
 
@@ -95,8 +96,7 @@ public sealed class AdMobScript : Component
     public void HandleUserEarnedReward()
     {
         log.Log("odul ver completed" + (isodulFirst ? "True" : "False"));
-        var gm = Find<GM>(EntityNames.GameFlow);
-        (gm.isOdul1, gm.isOdul2) = (isodulFirst, !isodulFirst);
+        new EarnReward(Find<GM>(EntityNames.GameFlow), isodulFirst).Apply();
         Scene.StartSequence(RewardPopup());
     }
 

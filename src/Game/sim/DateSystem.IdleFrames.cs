@@ -10,6 +10,8 @@ public sealed partial class DateSystem : ICountingUpdate
 {
     public int IdleFrames(float dt, int limit)
     {
+        // A tutorial card that came or went is followed at once.
+        if (gm.TutorialHoldChanging) return 0;
         // The first active frame starts the clock.
         if (!isClockStarted) return gm.isGameStarted ? 0 : limit;
         if (!Counts) return limit;

@@ -86,12 +86,12 @@ public sealed partial class DateSystem : Component
 
     public override void Update(float dt)
     {
-        if (!isClockStarted)
+        if (isClockStarted || gm.isGameStarted)
         {
-            if (!gm.isGameStarted) return;
-            Clock_Baslat();
+            if (!isClockStarted) Clock_Baslat();
+            Frame(dt);
         }
-        Frame(dt);
+        gm.FollowTutorial();
     }
 
     /// <summary>One frame of the clock with the frame's time step.</summary>

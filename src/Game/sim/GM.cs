@@ -3,6 +3,7 @@ using SixteenPowers.Model;
 using SixteenPowers.News;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Map;
+using SixteenPowers.Sim.Actions;
 
 namespace SixteenPowers.Sim;
 
@@ -13,6 +14,7 @@ public sealed class GM : Component
     public const string DragKey = "drag", ZoomKey = "zoom", TutFinishedKey = "tutFinished", TutLanguageKey = "tutLanguage";
     public const float DefaultDrag = WorldMap.DefaultDragSensitivity, DefaultZoom = WorldMap.DefaultZoomSensitivity;
     public const float TutorialDelay = 2f;
+    public const string Pause = "pause", Resume = "resume";
 
     public WorldMap map { get; private set; } = null!;
     public bool isGameStarted;
@@ -28,6 +30,9 @@ public sealed class GM : Component
     public bool isOdul1;
     public bool isOdul2;
     public string oyunZorlugu = Normal;
+
+    /// <summary>Every move of the game as it is made, for its journal.</summary>
+    public MoveLog Moves { get; } = new();
 
     /// <summary>The tutorial overlay the screen was created with.</summary>
     public readonly ITutorialOverlay tm;
@@ -91,6 +96,7 @@ public sealed class GM : Component
         }
         isGameStarted = true;
         isGamePaused = false;
+        Moves.Flow(Resume);
         Events.DateGuncelle();
         if (settings.HasKey(TutFinishedKey) && settings.GetInt(TutFinishedKey) != 0) tm.Hide();
         else Tutorial_Baslat();
@@ -102,12 +108,34 @@ public sealed class GM : Component
     /// and a release goes through none of <see cref="Game_Started"/>: no start reward, no tutorial
     /// started again. The panels' pause and these nest freely; the clock runs when none holds.
     /// </summary>
-    public bool IsClockHeld => clockHolds.Count > 0 || tm.HoldsTheClock;
+    public bool IsClockHeld => clockHolds.Count > 0;
 
     /// <summary>Whether the player has paused the game (Space, P or Pause).</summary>
     public bool IsPausedByPlayer => clockHolds.Contains(PlayerHold);
 
-    public const string PlayerHold = "player";
+    public const string PlayerHold = "player", TutorialHold = "tutorial";
+
+    /// <summary>The journal's words of a hold taken or let go, followed by its holder.</summary>
+    public const string HoldMove = "hold", ReleaseMove = "release";
+
+    private bool tutorialHolds;
+
+    /// <summary>Whether a tutorial card came up or went since the clock last followed it.</summary>
+    public bool TutorialHoldChanging => tm.HoldsTheClock != tutorialHolds;
+
+    /// <summary>
+    /// The clock follows the tutorial's cards at the end of its step: a card that came up or went
+    /// during the step takes or lets go of its hold from the next one, as a move of the game, so
+    /// that a journal plays the same steps again without the cards.
+    /// </summary>
+    public void FollowTutorial()
+    {
+        if (!TutorialHoldChanging) return;
+        tutorialHolds = !tutorialHolds;
+        if (tutorialHolds) HoldClock(TutorialHold);
+        else ReleaseClock(TutorialHold);
+        Moves.Flow($"{(tutorialHolds ? HoldMove : ReleaseMove)} {TutorialHold}");
+    }
 
     private readonly HashSet<string> clockHolds = new(StringComparer.Ordinal);
 
@@ -121,6 +149,7 @@ public sealed class GM : Component
     {
         isGameStarted = false;
         isGamePaused = true;
+        Moves.Flow(Pause);
         Events.DateGuncelle();
     }
 

@@ -8,6 +8,8 @@ namespace SixteenPowers.Model;
 public sealed partial class HaritaAyarlar
 {
     public const float VisibilityThreshold = 0.00006f;
+    /// <summary>A map selection in a journal's words.</summary>
+    public const string SelectMove = "select";
 
     /// <summary>The sixteen major powers, in this order.</summary>
     public static readonly IReadOnlyList<string> MajorPowers =
@@ -50,6 +52,7 @@ public sealed partial class HaritaAyarlar
     {
         if (gm.Screen.MapClicksBlocked) return;
         secilenUlke = country;
+        gm.Moves.Flow($"{SelectMove} {country.Name}");
         CountrySelected?.Invoke(country);
     }
 

@@ -23,6 +23,10 @@ internal static class DesktopRun
     public static (int ExitCode, string Out, string Error) StartOn(string? server, string configFolder, params string[] args) =>
         Run(server, configFolder, home: null, args);
 
+    /// <summary>Runs a shell script in the virtual display, given the game's command (dotnet and the executable) before <paramref name="args"/>: a script that drives the window with X input.</summary>
+    public static (int ExitCode, string Out, string Error) StartUnder(string script, string configFolder, params string[] args) =>
+        RunOnce(VirtualScreen, configFolder, home: null, args, ["bash", script]);
+
     private const string VirtualScreen = "-screen 0 1280x720x24";
 
     /// <summary>What xvfb-run says when it cannot remove its own temporary folder, under a busy machine; the game's exit code is then lost.</summary>
@@ -39,7 +43,7 @@ internal static class DesktopRun
         return run;
     }
 
-    private static (int ExitCode, string Out, string Error) RunOnce(string? server, string configFolder, string? home, string[] args)
+    private static (int ExitCode, string Out, string Error) RunOnce(string? server, string configFolder, string? home, string[] args, string[]? wrapper = null)
     {
         ProcessStartInfo start;
         if (server is null || server.StartsWith("DISPLAY=", StringComparison.Ordinal))
@@ -54,7 +58,7 @@ internal static class DesktopRun
             string xvfb = FindOnPath("xvfb-run")
                 ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
             start = new ProcessStartInfo(xvfb);
-            foreach (var a in (string[])["-a", "-s", server, "dotnet"]) start.ArgumentList.Add(a);
+            foreach (var a in (string[])["-a", "-s", server, .. wrapper ?? [], "dotnet"]) start.ArgumentList.Add(a);
         }
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var a in (string[])[Executable, .. args]) start.ArgumentList.Add(a);

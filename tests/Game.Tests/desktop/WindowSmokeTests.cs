@@ -1,5 +1,8 @@
 using System.Text.RegularExpressions;
 using SixteenPowers.Content;
+using SixteenPowers.Journal;
+using SixteenPowers.Persistence;
+using SixteenPowers.Tests.Journal;
 using SixteenPowers.Tests.Content;
 using SixteenPowers.Ui.Tour;
 
@@ -197,6 +200,136 @@ public sealed class WindowSmokeTests : IDisposable
         }
         // The tour keeps to a store of its own: the player's settings file is never written.
         Assert.False(File.Exists(Path.Combine(temp, "sixteen-powers", "settings.json")));
+    }
+
+    [Fact]
+    public void The_tours_first_game_recorded_in_the_window_replays_headless_to_the_same_save_text()
+    {
+        string journal = Path.Combine(temp, "journal.txt");
+
+        var run = DesktopRun.Start(temp, "--tour", Path.Combine(temp, "tour"), "--journal", journal);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        // The tour's second game loads the slot its first game saved: the load carries the file as it was saved.
+        var load = File.ReadLines(journal + ".2").Select((l, i) => JournalLine.Parse(i + 1, l)).First(l => l?.Kind == SaveManager.LoadMove)!;
+        string saved = LoadedFile.Unpack(load.Rest)!.Value.Text;
+        var game = RecordedGames.Replayed(File.ReadAllText(journal));
+        var slot = SaveSlot.Of(1);
+        string replayed = SlotFile.Parse(game.Services.Saves.Read(slot.FileName)!).Text(slot.GameKey)!;
+        Assert.Equal(saved, replayed);
+    }
+
+    /// <summary>
+    /// The start of a game played as a person plays it, by X pointer events in real time: the
+    /// game in the background, a new game, Brazil chosen on the map and confirmed. What follows
+    /// is each test's; at its end the game is killed, as a crash would end it.
+    /// </summary>
+    private static string ByHand(string then) => """
+        "$@" &
+        game=$!
+        window=$(xdotool search --sync --name "Sixteen Powers" | head -1)
+        click() { xdotool mousemove --window "$window" "$1" "$2" sleep 0.2 mousedown 1 sleep 0.1 mouseup 1 sleep "$3"; }
+        sleep 5
+        click 756 577 1
+        click 640 485 1
+        click 430 420 1
+        click 740 415 1
+
+        """ + then + """
+
+        kill $game
+        wait $game
+        exit 0
+        """;
+
+    /// <summary>A few seconds of play, then the settings' save to slot 1.</summary>
+    private static readonly string PlayedByHand = ByHand("""
+        sleep 2
+        click 96 556 1
+        click 778 152 1
+        click 640 207 2
+        """);
+
+    [Fact]
+    public void A_game_played_in_real_time_by_pointer_events_replays_headless_to_the_text_it_saved()
+    {
+        string script = Path.Combine(temp, "play.sh"), settings = Path.Combine(temp, "settings"), journal = Path.Combine(temp, "journal.txt");
+        File.WriteAllText(script, PlayedByHand);
+
+        var run = DesktopRun.StartUnder(script, temp, "--game", "--window", "1280x720", "--settings-dir", settings, "--journal", journal);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        var slot = SaveSlot.Of(1);
+        var file = SlotFile.Parse(File.ReadAllBytes(Path.Combine(settings, "saves", slot.FileName)));
+        string kept = file.Text(SlotFile.JournalKey)!;
+        Assert.Contains(" at confirm Brazil\n", kept);
+        // The journal written live as the game went holds every move up to the save, killed or not.
+        Assert.StartsWith(kept, File.ReadAllText(journal));
+        var game = RecordedGames.Replayed(kept);
+        Assert.Equal(file.Text(slot.GameKey), SlotFile.Parse(game.Services.Saves.Read(slot.FileName)!).Text(slot.GameKey));
+    }
+
+    /// <summary>Play until the fault's message is up, then its one button.</summary>
+    private static readonly string CrashedByHand = ByHand("""
+        sleep 13
+        click 816 433 3
+        """);
+
+    [Fact]
+    public void A_fault_in_a_game_step_keeps_the_journal_to_it_and_Recover_opens_the_game_paused_at_the_step_before()
+    {
+        const int FaultStep = 900;
+        string script = Path.Combine(temp, "crash.sh"), settings = Path.Combine(temp, "settings"), journal = Path.Combine(temp, "journal.txt");
+        File.WriteAllText(script, CrashedByHand);
+
+        var run = DesktopRun.StartUnder(script, temp, "--game", "--window", "1280x720", "--settings-dir", settings, "--journal", journal, "--fault-at-step", $"{FaultStep}");
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        string log = File.ReadAllText(Path.Combine(settings, "log.txt"));
+        Assert.Contains($"the game stopped on a fault at step {FaultStep}: System.InvalidOperationException", log);
+        Assert.Contains("at SixteenPowers.Journal.FaultAtStep.Update", log);
+        Assert.Contains($"the game was recovered at step {FaultStep - 1}, paused", log);
+        string kept = File.ReadAllText(journal);
+        Assert.Contains(" at confirm Brazil\n", kept);
+        // Played again headless with the same fault, the journal meets it at the very same step.
+        var played = GameJournal.Read(journal, kept + $"{FaultStep} at end\n", RecordedGames.Factory.Rules);
+        var game = SixteenPowers.Headless.HeadlessReplay.NewGame(RecordedGames.Factory, played.Start, SixteenPowers.Platform.NullLog.Instance);
+        FaultAtStep.AddTo(game.Scene, FaultStep);
+        var fault = Assert.Throws<InvalidOperationException>(new JournalReplay(game, played, journal).Play);
+        Assert.EndsWith($"met at step {FaultStep}", fault.Message);
+    }
+
+    [Fact]
+    public void A_game_of_the_powers_watched_at_10x_is_played_by_the_autoplayer_and_recorded_like_any_game()
+    {
+        string journal = Path.Combine(temp, "journal.txt"), shot = Path.Combine(temp, "watch.png");
+
+        var run = DesktopRun.Start(temp, "--watch-powers", "--frames", "900", "--screenshot", shot, "--journal", journal);
+
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}: {run.Error}");
+        var lines = File.ReadAllLines(journal).Skip(3).Select((l, i) => JournalLine.Parse(i + 4, l)!).ToList();
+        Assert.Equal("confirm", lines[0].Kind);
+        Assert.Contains(lines, l => l.InPass);
+        // 900 frames at ten steps a frame, from the first frames of the screen on: a month and more at 1x.
+        Assert.InRange(lines[^1].Step, 9000, 9020);
+        Assert.Equal(lines[^1].Step, RecordedGames.Replayed(File.ReadAllText(journal)).Scene.Steps);
+    }
+
+    [Fact]
+    public void A_journal_watched_in_the_window_plays_on_the_game_screen_and_one_of_other_rules_is_refused_in_one_line()
+    {
+        string journal = Path.Combine(temp, "journal.txt"), other = Path.Combine(temp, "other.txt"), shot = Path.Combine(temp, "watch.png");
+        var (code, _, _) = RecordedGames.Run("--headless", "--autoplay", "--months", "3", "--journal", journal);
+        Assert.Equal(0, code);
+        File.WriteAllText(other, File.ReadAllText(journal).Replace("rules ", "rules 0", StringComparison.Ordinal));
+
+        var watched = DesktopRun.Start(temp, "--replay", journal, "--watch", "--frames", "20", "--screenshot", shot);
+        var refused = DesktopRun.Start(temp, "--replay", other, "--watch", "--frames", "20");
+
+        Assert.True(watched.ExitCode == 0, $"exit code {watched.ExitCode}: {watched.Error}");
+        Assert.True(PngPixels.DistinctColours(File.ReadAllBytes(shot)).Count > 100);
+        Assert.Equal(SixteenPowers.Headless.HeadlessReplay.Refused, refused.ExitCode);
+        Assert.Single(refused.Error.Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("cannot be replayed", StringComparison.Ordinal));
     }
 
     [Theory]

@@ -18,6 +18,9 @@ public sealed class AppLayer : IAppLayer
 {
     public const string MainScene = "main", GameScene = "game";
 
+    /// <summary>A game screen whose every power plays itself, for watching.</summary>
+    public const string WatchScene = "watch";
+
     private readonly Func<string, AppLayer, AppScreen> build;
     private readonly IKeepAwake keepAwake;
     private readonly InputRouter router;
@@ -75,31 +78,53 @@ public sealed class AppLayer : IAppLayer
     /// One frame: the input goes to the open dialog or card if there is one, else to the screen;
     /// then this layer's frame, the screen's frame, and a screen load asked for during it.
     /// </summary>
-    public void Frame(in InputFrame input, int viewWidth, int viewHeight, float dt)
+    public void Frame(in InputFrame input, int viewWidth, int viewHeight, float dt) => Frame(input, viewWidth, viewHeight, dt, 1, dt);
+
+    /// <summary>
+    /// One frame of the window in whole steps: the input of the frame's real seconds goes in
+    /// between steps, then the scenes run <paramref name="steps"/> steps of <paramref name="step"/>
+    /// seconds each (none in a frame shorter than a step), a screen load taking effect after the
+    /// step that asked for it.
+    /// </summary>
+    public void Frame(in InputFrame input, int viewWidth, int viewHeight, float frameSeconds, int steps, float step)
     {
         var screen = Current ?? throw new InvalidOperationException("the app has no screen yet: Start one first");
         // The camera learns the view's size before any input is placed on the map, and with it its lowest zoom.
         screen.Map.Camera.SetView(viewWidth, viewHeight);
         if (IsBlocking)
         {
-            router.Route(input, viewWidth, viewHeight, dt);
+            router.Route(input, viewWidth, viewHeight, frameSeconds);
             screen.Widgets.Hovered = null;
             screen.Widgets.RunShowCalls();
         }
         else
         {
-            router.Route(InputFrame.At(input.X, input.Y), viewWidth, viewHeight, dt);
-            screen.Router.Route(input, viewWidth, viewHeight, dt);
+            router.Route(InputFrame.At(input.X, input.Y), viewWidth, viewHeight, frameSeconds);
+            screen.Router.Route(input, viewWidth, viewHeight, frameSeconds);
         }
+        if (steps == 0)
+        {
+            screen.AfterFrame();
+            SwapIfAsked();
+        }
+        for (int i = 0; i < steps; i++) Step(step);
+    }
+
+    private void Step(float dt)
+    {
+        var screen = Current!;
         Lasting.Tick(dt);
         if (!Adverts.HoldsTheScreen) screen.Scene.Tick(dt);
         screen.AfterFrame();
         KeepAwakeWhilePlaying(screen);
-        if (pending is { } name)
-        {
-            pending = null;
-            Swap(name);
-        }
+        SwapIfAsked();
+    }
+
+    private void SwapIfAsked()
+    {
+        if (pending is not { } name) return;
+        pending = null;
+        Swap(name);
     }
 
     private void Swap(string name)

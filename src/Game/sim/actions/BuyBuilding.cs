@@ -9,14 +9,18 @@ namespace SixteenPowers.Sim.Actions;
 /// an unknown key, the empty one included, is not offered. The purchase raises the human power's
 /// money event inside <c>Satin_Alma_Yapildi</c>, before the browser rebuilds its list.
 /// </summary>
-public sealed class BuyBuilding(GenelFonksiyonlar catalogue, Oyuncu buyer, string islemAdi) : IPlayerAction
+public sealed class BuyBuilding(GenelFonksiyonlar catalogue, Oyuncu buyer, string islemAdi, MoveLog? moves = null) : IPlayerAction
 {
     public string Key => islemAdi;
 
     public ActionCheck Check() =>
         catalogue.Kayit(islemAdi) is { } record ? new ActionCheck(true, buyer.oyuncuPara >= record.maliyet) : ActionCheck.NotOffered;
 
-    public bool Apply()
+    public string Words => $"buy {islemAdi}";
+
+    public bool Apply() => moves?.Apply(this, Make) ?? Make();
+
+    private bool Make()
     {
         if (!Check().Allowed) return false;
         catalogue.Satin_Alma_Yapildi(buyer, islemAdi);

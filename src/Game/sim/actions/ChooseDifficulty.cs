@@ -10,7 +10,11 @@ public sealed class ChooseDifficulty(GM gm, string value) : IPlayerAction
         ? new ActionCheck(true, (gm.oyunZorlugu is GM.Kolay or GM.Zor ? gm.oyunZorlugu : GM.Normal) != value)
         : ActionCheck.NotOffered;
 
-    public bool Apply()
+    public string Words => $"difficulty {value}";
+
+    public bool Apply() => gm.Moves.Apply(this, Make);
+
+    private bool Make()
     {
         if (!Check().Allowed) return false;
         gm.ZorlukButton(value);

@@ -1,13 +1,17 @@
 namespace SixteenPowers.Sim.Actions;
 
 /// <summary>One of the three speed buttons of the date panel; the selected speed cannot be chosen again.</summary>
-public sealed class ChooseSpeed(DateSystem clock, int speed) : IPlayerAction
+public sealed class ChooseSpeed(DateSystem clock, int speed, MoveLog moves) : IPlayerAction
 {
     public int Speed => speed;
 
     public ActionCheck Check() => speed is >= 1 and <= 3 ? new ActionCheck(true, clock.SelectedSpeed != speed) : ActionCheck.NotOffered;
 
-    public bool Apply()
+    public string Words => $"speed {speed}";
+
+    public bool Apply() => moves.Apply(this, Make);
+
+    private bool Make()
     {
         if (!Check().Allowed) return false;
         switch (speed)

@@ -17,7 +17,11 @@ public sealed class ConfirmCountry(HaritaAyarlar ha, GM gm, MapCountry secilen) 
     public ActionCheck Check() =>
         gm.gercekOyuncu is null && ha.UlkeOf(secilen) is not null ? new ActionCheck(true, true) : ActionCheck.NotOffered;
 
-    public bool Apply()
+    public string Words => $"confirm {secilen.Name}";
+
+    public bool Apply() => gm.Moves.Apply(this, Make);
+
+    private bool Make()
     {
         if (!Check().Allowed) return false;
         Secilen_Ulke_Onay_Ver();

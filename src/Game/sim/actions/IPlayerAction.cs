@@ -9,6 +9,9 @@ public interface IPlayerAction
 {
     ActionCheck Check();
 
+    /// <summary>The move in a journal's words: what it is and what it acts on.</summary>
+    string Words { get; }
+
     /// <returns>Whether the move was made.</returns>
     bool Apply();
 }

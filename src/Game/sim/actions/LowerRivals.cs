@@ -8,9 +8,11 @@ namespace SixteenPowers.Sim.Actions;
 /// it is enabled by one charge of the points, though a charge is taken for every entry of the
 /// table (<see cref="Ulke.Rakiplerin_Itibarini_Dusur"/>). The human's lowering writes no news.
 /// </summary>
-public sealed class LowerRivals(MyEvents events, Ulke country, Oyuncu human, int deger)
-    : PrestigeAction(events, country, human, deger)
+public sealed class LowerRivals(MyEvents events, Ulke country, Oyuncu human, int deger, MoveLog moves)
+    : PrestigeAction(events, country, human, deger, moves)
 {
+    public override string Words => $"lower {Deger} {Country.Name}";
+
     public override ActionCheck Check()
     {
         if (!Country.IsFree || !Country.oyuncuItibarlari.Keys.Any(c => c != Human.oyuncuCountry)) return ActionCheck.NotOffered;

@@ -13,17 +13,17 @@ public sealed class PlayerActions(HaritaAyarlar ha, GM gm, GenelFonksiyonlar cat
 {
     private Oyuncu Human => gm.gercekOyuncu ?? throw new InvalidOperationException("no country has been confirmed yet");
 
-    public BuyBuilding Buy(string islemAdi) => new(catalogue, Human, islemAdi);
+    public BuyBuilding Buy(string islemAdi) => new(catalogue, Human, islemAdi, gm.Moves);
 
-    public RaisePrestige Raise(Ulke country, int deger) => new(events, country, Human, deger);
+    public RaisePrestige Raise(Ulke country, int deger) => new(events, country, Human, deger, gm.Moves);
 
-    public LowerRivals Lower(Ulke country, int deger) => new(events, country, Human, deger);
+    public LowerRivals Lower(Ulke country, int deger) => new(events, country, Human, deger, gm.Moves);
 
-    public SetUpBase Base(Ulke country) => new(events, country, Human);
+    public SetUpBase Base(Ulke country) => new(events, country, Human, gm.Moves);
 
     public ConfirmCountry Confirm(MapCountry country) => new(ha, gm, country);
 
-    public ChooseSpeed Speed(int speed) => new(clock, speed);
+    public ChooseSpeed Speed(int speed) => new(clock, speed, gm.Moves);
 
     public TogglePause Pause() => new(gm);
 

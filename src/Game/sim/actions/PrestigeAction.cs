@@ -8,7 +8,7 @@ namespace SixteenPowers.Sim.Actions;
 /// only on a free country (no power's home, no base). After the move the caller's panel is
 /// rebuilt, and only then is the money event raised, so the points on screen follow.
 /// </summary>
-public abstract class PrestigeAction(MyEvents events, Ulke country, Oyuncu human, int deger) : IPlayerAction
+public abstract class PrestigeAction(MyEvents events, Ulke country, Oyuncu human, int deger, MoveLog moves) : IPlayerAction
 {
     public Ulke Country => country;
     public Oyuncu Human => human;
@@ -19,7 +19,11 @@ public abstract class PrestigeAction(MyEvents events, Ulke country, Oyuncu human
     public bool Apply() => Apply(afterMove: null);
 
     /// <param name="afterMove">Runs between the move and the money event: the panel's sound and rebuild.</param>
-    public bool Apply(Action? afterMove)
+    public abstract string Words { get; }
+
+    public bool Apply(Action? afterMove) => moves.Apply(this, () => Make(afterMove));
+
+    private bool Make(Action? afterMove)
     {
         if (!Check().Allowed) return false;
         Move();

@@ -5,9 +5,11 @@ using SixteenPowers.News;
 namespace SixteenPowers.Sim.Actions;
 
 /// <summary>Raising the human power's prestige in a country by d for d intelligence points, at most to 100.</summary>
-public sealed class RaisePrestige(MyEvents events, Ulke country, Oyuncu human, int deger)
-    : PrestigeAction(events, country, human, deger)
+public sealed class RaisePrestige(MyEvents events, Ulke country, Oyuncu human, int deger, MoveLog moves)
+    : PrestigeAction(events, country, human, deger, moves)
 {
+    public override string Words => $"raise {Deger} {Country.Name}";
+
     public override ActionCheck Check() =>
         Country.IsFree ? new ActionCheck(true, Human.istihbaratPuani >= Deger) : ActionCheck.NotOffered;
 

@@ -9,7 +9,7 @@ namespace SixteenPowers.Sim.Actions;
 /// the news says so; the money event follows, as after a purchase, because the base spent army
 /// points and took a country off the free lists that the top bar counts.
 /// </summary>
-public sealed class SetUpBase(MyEvents events, Ulke country, Oyuncu human) : IPlayerAction
+public sealed class SetUpBase(MyEvents events, Ulke country, Oyuncu human, MoveLog moves) : IPlayerAction
 {
     public const int ArmyCost = Oyuncu.ConquestCost;
 
@@ -21,7 +21,11 @@ public sealed class SetUpBase(MyEvents events, Ulke country, Oyuncu human) : IPl
         return new ActionCheck(true, human.orduPuan >= ArmyCost);
     }
 
-    public bool Apply()
+    public string Words => $"base {country.Name}";
+
+    public bool Apply() => moves.Apply(this, Make);
+
+    private bool Make()
     {
         if (!Check().Allowed) return false;
         country.Ulke_Us_Kur(human);

@@ -8,11 +8,13 @@ public sealed class TogglePause(GM gm) : IPlayerAction
 {
     public ActionCheck Check() => gm.gercekOyuncu is not null && !gm.isGameFinished ? new ActionCheck(true, true) : ActionCheck.NotOffered;
 
-    public bool Apply()
+    public string Words => $"{(gm.IsPausedByPlayer ? GM.HoldMove : GM.ReleaseMove)} {GM.PlayerHold}";
+
+    public bool Apply() => gm.Moves.Apply(this, () =>
     {
         if (!Check().Allowed) return false;
         if (gm.IsPausedByPlayer) gm.ReleaseClock(GM.PlayerHold);
         else gm.HoldClock(GM.PlayerHold);
         return true;
-    }
+    });
 }

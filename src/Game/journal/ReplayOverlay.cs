@@ -1,0 +1,42 @@
+using SixteenPowers.Platform;
+using SixteenPowers.Platform.Ui;
+
+namespace SixteenPowers.Journal;
+
+/// <summary>
+/// The card a watched replay shows over the game: the step it stands at, its pace or its pause,
+/// the keys that change them, and each move of the player as it is made again. It sits in the
+/// app's own layer, so that the game beneath takes no click while it is watched.
+/// </summary>
+public sealed class ReplayOverlay
+{
+    public const string PanelName = "p_replay", StatusLabel = "t_replayStatus", MoveLabel = "t_replayMove";
+
+    private readonly Texts texts;
+    private readonly long lastStep;
+    private readonly TextLabel status, move;
+
+    public ReplayOverlay(UiTree tree, Texts texts, long lastStep)
+    {
+        this.texts = texts;
+        this.lastStep = lastStep;
+        var card = tree.Root.Add(new Panel(PanelName) { Layout = Layout.At(Anchor.BottomLeft, 16, 16, 460, 104) });
+        status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, 16) });
+        move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, 16) });
+        card.Add(new TextLabel("t_replayKeys", texts["replay.keys"]) { Muted = true, Layout = Layout.Band(70, 22, 16, 16) });
+    }
+
+    /// <summary>Shows where the replay stands: its step, and its pace or its pause or its end.</summary>
+    public void Show(long step, int pace, bool paused, bool ended)
+    {
+        status.Text = ended ? texts.Format("replay.ended", step)
+            : paused ? texts.Format("replay.paused", step, lastStep)
+            : texts.Format("replay.status", step, lastStep, pace);
+    }
+
+    /// <summary>The move just made again, as the journal names it.</summary>
+    public void Made(JournalLine line) => move.Text = texts.Format("replay.move", line.Step, line.Move);
+
+    /// <summary>The replay stopped at a move the game refused.</summary>
+    public void Refused(string why) => move.Text = why;
+}
