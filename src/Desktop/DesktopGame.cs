@@ -83,6 +83,7 @@ public static class DesktopGame
             log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
+        DesktopWindow.SetIcon(assets.IconFile);
         var settings = world.Settings;
         // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
         bool remember = !options.Automated && options.Window is null;
