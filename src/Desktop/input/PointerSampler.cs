@@ -24,8 +24,9 @@ public sealed class PointerSampler
         var mouse = Raylib.GetMousePosition();
         var (x, y) = pointerAt ?? (mouse.X, mouse.Y);
         pressed.Clear();
+        bool alt = FullscreenKeys.AltDown();
         foreach (var (key, uiKey) in BoundKeys)
-            if (Raylib.IsKeyPressed(key)) pressed.Add(uiKey);
+            if (Raylib.IsKeyPressed(key) && !(alt && uiKey == UiKey.Enter)) pressed.Add(uiKey);
         return new InputFrame(
             x, y,
             Raylib.IsMouseButtonDown(MouseButton.Left),

@@ -77,6 +77,8 @@ public sealed class AppLayer : IAppLayer
         var screen = Current ?? throw new InvalidOperationException("the app has no screen yet: Start one first");
         // The camera learns the view's size before any input is placed on the map, and with it its lowest zoom.
         screen.Map.Camera.SetView(viewWidth, viewHeight);
+        // The player's size of the interface takes effect on the frame after it is chosen.
+        Widgets.PlayerScale = screen.Widgets.PlayerScale = SettingRanges.UiScale.Read(Settings);
         if (IsBlocking)
         {
             router.Route(input, viewWidth, viewHeight, dt);

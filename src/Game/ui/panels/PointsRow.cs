@@ -9,13 +9,16 @@ public sealed class PointsRow
 {
     private const float Width = 118, Height = 40, Gap = 4, Margin = 12, Top = 60;
 
+    /// <summary>The advert panel is wider than the points: its two buttons share it.</summary>
+    private const float AdvertWidth = 136;
+
     public PointsRow(Panel parent, Texts texts)
     {
         p_puanHalk = Points(parent, "p_puanHalk", 0, texts["pointsRow.public"], "t_solHalkPuani");
         public_image_Color = p_puanHalk.Get<TextLabel>("t_caption_puanHalk");
         p_puanIstihbarat = Points(parent, "p_puanIstihbarat", 1, texts["pointsRow.intelligence"], "t_solIstihbaratPuani");
         p_puanOrdu = Points(parent, "p_puanOrdu", 2, texts["pointsRow.army"], "t_solOrduPuani");
-        p_puanReklam = parent.Add(new Panel("p_puanReklam", PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + 3 * (Width + Gap), Top, Width, Height) });
+        p_puanReklam = parent.Add(new Panel("p_puanReklam", PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + 3 * (Width + Gap), Top, AdvertWidth, Height) });
         Kit.Label(p_puanReklam, "t_puanReklam", texts["pointsRow.rewardAdvert"], Layout.Fill(8, 0, 8, 0), 12, TextAlign.Centre, muted: true);
         // The warning hangs under the public points, so it is never up while the row is hidden.
         goHalkPuaniUyari = p_puanHalk.Add(new Panel("goHalkPuaniUyari") { Visible = false, TakesPointer = false, Layout = Layout.At(Anchor.TopLeft, 0, Height + 4, 2 * Width + Gap, 28) });
@@ -39,7 +42,8 @@ public sealed class PointsRow
     private static Panel Points(Panel parent, string name, int slot, string caption, string valueName)
     {
         var p = parent.Add(new Panel(name, PanelLook.Card) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + slot * (Width + Gap), Top, Width, Height) });
-        Kit.Label(p, "t_caption_" + name.Substring(2), caption, Layout.Band(3, 15, 10, 8), 12, muted: true);
+        // The caption may run to the card's right edge: a long word in a short window needs the room.
+        Kit.Label(p, "t_caption_" + name.Substring(2), caption, Layout.Band(3, 15, 10, 0), 12, muted: true);
         Kit.Label(p, valueName, "-", Layout.Band(18, 20, 10, 8), 15);
         return p;
     }

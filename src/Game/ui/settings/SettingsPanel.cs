@@ -9,7 +9,8 @@ namespace SixteenPowers.Ui;
 
 /// <summary>
 /// The in-game settings <c>p_settings</c> on its main page <c>p_settingsMain</c>: music and
-/// button sounds, the map's drag and zoom sensitivity, the map style and the label scheme. Every
+/// button sounds, the map's drag and zoom sensitivity, the map style, the label scheme and the
+/// size of the interface. Every
 /// setting lives in the settings store and every refresh reads it again, so the panel holds no
 /// state of its own. It pauses the game while open unless the browser, which opened it, has.
 /// </summary>
@@ -36,7 +37,7 @@ public sealed class SettingsPanel : IModalPanel
         this.sound = sound;
         this.texts = texts;
 
-        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 430) });
+        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 484) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
         p_settingsMain.Add(new TextLabel("t_settingsBaslik", texts["category.settings"], 22) { Layout = Layout.Band(16, 32, 24, 60) });
         b_settingsKapat = ViewKit.Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
@@ -51,6 +52,7 @@ public sealed class SettingsPanel : IModalPanel
         zoomSlider = SliderRow("zoomSlider", texts["settings.zoomSpeed"], 3, Zoom_Degistir);
         (b_map, t_mapText) = CycleRow("b_map", "t_mapText", texts["settings.mapStyle"], 4, Map_Degis);
         (b_renk, t_renkText) = CycleRow("b_renk", "t_renkText", texts["settings.labelColour"], 5, Renk_Degis);
+        UiScale = new UiScaleRow(p_settingsMain, settings, texts, RowCaption(6), RowControl(6));
         p_settings.Tree!.BindKey(UiKey.Escape, b_settingsKapat);
     }
 
@@ -70,6 +72,7 @@ public sealed class SettingsPanel : IModalPanel
     public TextLabel t_mapText { get; }
     public Button b_renk { get; }
     public TextLabel t_renkText { get; }
+    public UiScaleRow UiScale { get; }
 
     /// <summary>Opens the panel on its main page: from the browser without a second pause, otherwise pausing the game.</summary>
     public void Settings_Ac()
@@ -98,6 +101,7 @@ public sealed class SettingsPanel : IModalPanel
         Settings_Zoom_Kontrol();
         Settings_Map_Kontrol();
         Settings_Renk_Kontrol();
+        UiScale.Refresh();
     }
 
     public void Settings_Main_Ac()
