@@ -24,8 +24,8 @@ public sealed class UiScaleRow
         this.texts = texts;
         page.Add(new TextLabel("t_uiScaleCaption", texts["settings.uiScale"]) { Layout = caption, Muted = true });
         var row = page.Add(new Panel("p_uiScale", PanelLook.Clear) { Layout = control });
-        b_uiScaleSmaller = ViewKit.Captioned(row, "b_uiScaleSmaller", "−", Layout.At(Anchor.Left, 0, 0, 44, 40), 22);
-        b_uiScaleLarger = ViewKit.Captioned(row, "b_uiScaleLarger", "+", Layout.At(Anchor.Right, 0, 0, 44, 40), 22);
+        b_uiScaleSmaller = ViewKit.Captioned(row, "b_uiScaleSmaller", "-", Layout.At(Anchor.Left, 0, 0, 44, 40), 24);
+        b_uiScaleLarger = ViewKit.Captioned(row, "b_uiScaleLarger", "+", Layout.At(Anchor.Right, 0, 0, 44, 40), 24);
         t_uiScale = row.Add(new TextLabel("t_uiScale", "-") { Align = TextAlign.Centre, Layout = Layout.Fill(48, 0, 48, 0) });
         b_uiScaleSmaller.AddClickHandler(() => Store(Smaller(Setting.Read(settings))));
         b_uiScaleLarger.AddClickHandler(() => Store(Larger(Setting.Read(settings))));
