@@ -9,8 +9,12 @@ namespace SixteenPowers.Desktop.Map;
 /// frontiers, paint and the countries' names, kept in a texture a quarter of the view larger on
 /// every side once the camera has moved (the view's size until then). A still frame only copies
 /// its middle. While the camera moves, the texture is shifted and scaled to the new view and
-/// drawn again only when it no longer fills the view or would blur; the frame the camera rests,
-/// it is drawn again for that view at full detail. The map's very first frame goes straight
+/// drawn again only when it no longer fills the view or would blur. In a view larger than 1080p,
+/// the layer drawn again while the camera moves is drawn coarser, into a texture of half the
+/// pixels each way: the eye cannot follow the detail of a moving map, and a quarter of the pixels
+/// costs a quarter of the drawing and much less of the reading each frame scales, which at 4K is
+/// most of a moving frame. The frame the camera rests, the layer is drawn again for that view at
+/// full detail, as it always is. The map's very first frame goes straight
 /// onto the window. The markers stay out of it, so that their blinking costs no redraw; the
 /// names never touch a marker, so it does not matter that they are drawn under them.
 /// </summary>
@@ -19,10 +23,16 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     /// <summary>Past this much magnification a shifted layer looks soft: it is drawn again.</summary>
     private const float MostMagnified = 1.6f;
 
-    private RenderTexture2D target;
+    /// <summary>Window pixels per pixel of the layer drawn in motion, each way, in a view of more pixels than <see cref="FineInMotion"/>.</summary>
+    private const int MotionShrink = 2;
+
+    /// <summary>The largest view whose layer is drawn at full size in motion too: at 1080p and below, moving costs little enough.</summary>
+    private const int FineInMotion = 1920 * 1080;
+
+    private RenderTexture2D target, coarse;
     private int width, height, marginX, marginY, cameraVersion = -1, surfaceVersion = -1;
     private (float X, float Y, float Zoom) drawnFor;
-    private bool drawnInMotion, shifted, margined, straight;
+    private bool drawnInMotion, drawnCoarse, shifted, margined, straight;
 
     /// <summary>How many times the layer has been drawn: what the window shows of it changes only when this moves on or it is shifted.</summary>
     public int Drawn { get; private set; }
@@ -32,6 +42,9 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
 
     private int LayerWidth => width + 2 * marginX;
     private int LayerHeight => height + 2 * marginY;
+    private int CoarseWidth => (LayerWidth + MotionShrink - 1) / MotionShrink;
+    private int CoarseHeight => (LayerHeight + MotionShrink - 1) / MotionShrink;
+    private bool CoarseInMotion => width * height > FineInMotion;
 
     public void Refresh(int viewWidth, int viewHeight)
     {
@@ -70,24 +83,30 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         straight = moved && Drawn == 1;
         if (straight) return;
 
-        // Made the first time the map is drawn into it, and again after a resize.
-        if (target.Id == 0)
+        // Each is made the first time the map is drawn into it, and again after a resize.
+        drawnCoarse = moved && CoarseInMotion;
+        ref var into = ref drawnCoarse ? ref coarse : ref target;
+        if (into.Id == 0)
         {
-            target = ColourTarget.Load(LayerWidth, LayerHeight);
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            into = drawnCoarse ? ColourTarget.Load(CoarseWidth, CoarseHeight) : ColourTarget.Load(LayerWidth, LayerHeight);
+            Raylib.SetTextureFilter(into.Texture, TextureFilter.Bilinear);
         }
-        Raylib.BeginTextureMode(target);
-        DrawMap(inMotion: moved);
+        Raylib.BeginTextureMode(into);
+        // A coarse pixel is already as wide as the two a moving map's detail is kept within.
+        DrawMap(inMotion: moved && !drawnCoarse, share: drawnCoarse ? 1f / MotionShrink : 1);
         Raylib.EndTextureMode();
     }
 
     /// <summary>Ocean, land, fills, frontiers, paint and names, over the whole of the current target.</summary>
-    private void DrawMap(bool inMotion)
+    /// <param name="share">The target's pixels per pixel of the layer, each way.</param>
+    private void DrawMap(bool inMotion, float share)
     {
         Raylib.ClearBackground(MapPalette.OceanOf(map.EarthTexture));
-        geometry.Draw(ViewMapping.Of(map.Camera, width, height).Margined(marginX, marginY), LayerWidth, LayerHeight, inMotion);
+        var view = ViewMapping.Of(map.Camera, width, height).Margined(marginX, marginY).Scaled(share);
+        geometry.Draw(view, LayerWidth * share, LayerHeight * share, inMotion);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
+        Rlgl.Scalef(share, share, 1);
         Rlgl.Translatef(marginX, marginY, 0);
         labels.Draw();
         Rlgl.DrawRenderBatchActive();
@@ -104,16 +123,18 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         if (straight)
         {
             straight = false;
-            DrawMap(inMotion: true);
+            DrawMap(inMotion: true, share: 1);
             return;
         }
         if (shifted)
         {
             var shift = Shift();
+            // The layer drawn in motion is the coarse one, each of its pixels as many of the layer's.
+            var (texture, share) = drawnCoarse ? (coarse.Texture, MotionShrink) : (target.Texture, 1);
             // The layer is opaque: blending it would only cost time.
             Rlgl.DisableColorBlend();
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, LayerWidth, -LayerHeight),
-                new Rectangle(shift.X, shift.Y, shift.Scale * LayerWidth, shift.Scale * LayerHeight), Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
+                new Rectangle(shift.X, shift.Y, shift.Scale * share * texture.Width, shift.Scale * share * texture.Height), Vector2.Zero, 0, Color.White);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
             return;
@@ -139,6 +160,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     private void Unload()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        target = default;
+        if (coarse.Id != 0) Raylib.UnloadRenderTexture(coarse);
+        target = coarse = default;
     }
 }
