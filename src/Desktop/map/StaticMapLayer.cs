@@ -12,8 +12,8 @@ namespace SixteenPowers.Desktop.Map;
 /// drawn again only when it no longer fills the view or would blur. In a view larger than 1080p,
 /// the layer drawn again while the camera moves is drawn coarser, into a texture of half the
 /// pixels each way: the eye cannot follow the detail of a moving map, and a quarter of the pixels
-/// costs a quarter of the drawing and much less of the reading each frame scales, which at 4K is
-/// most of a moving frame. The frame the camera rests, the layer is drawn again for that view at
+/// costs a quarter of the drawing and, scaled without filtering, much less of the reading each
+/// frame scales, which at 4K is most of a moving frame. The frame the camera rests, the layer is drawn again for that view at
 /// full detail, as it always is. The map's very first frame goes straight
 /// onto the window. The markers stay out of it, so that their blinking costs no redraw; the
 /// names never touch a marker, so it does not matter that they are drawn under them.
@@ -89,7 +89,9 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         if (into.Id == 0)
         {
             into = drawnCoarse ? ColourTarget.Load(CoarseWidth, CoarseHeight) : ColourTarget.Load(LayerWidth, LayerHeight);
-            Raylib.SetTextureFilter(into.Texture, TextureFilter.Bilinear);
+            // The coarse layer is scaled without filtering: a moving map does not show its blocks,
+            // and at 4K reading one of its pixels for each of the window's, not four, saves about a seventh of a moving frame.
+            Raylib.SetTextureFilter(into.Texture, drawnCoarse ? TextureFilter.Point : TextureFilter.Bilinear);
         }
         Raylib.BeginTextureMode(into);
         // A coarse pixel is already as wide as the two a moving map's detail is kept within.
