@@ -12,7 +12,7 @@ namespace SixteenPowers.Desktop.Map;
 /// drawn again only when it no longer fills the view or would blur. In a view larger than 1080p,
 /// the layer drawn again while the camera moves is drawn coarser, into a texture of half the
 /// pixels each way: the eye cannot follow the detail of a moving map, and a quarter of the pixels
-/// costs a quarter of the drawing and, scaled without filtering, much less of the reading each
+/// costs a quarter of the drawing and, copied without filtering, much less of the reading each
 /// frame scales, which at 4K is most of a moving frame. The frame the camera rests, the layer is drawn again for that view at
 /// full detail, as it always is. The map's very first frame goes straight
 /// onto the window. The markers stay out of it, so that their blinking costs no redraw; the
@@ -89,9 +89,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         if (into.Id == 0)
         {
             into = drawnCoarse ? ColourTarget.Load(CoarseWidth, CoarseHeight) : ColourTarget.Load(LayerWidth, LayerHeight);
-            // The coarse layer is scaled without filtering: a moving map does not show its blocks,
-            // and at 4K reading one of its pixels for each of the window's, not four, saves about a seventh of a moving frame.
-            Raylib.SetTextureFilter(into.Texture, drawnCoarse ? TextureFilter.Point : TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(into.Texture, TextureFilter.Bilinear);
         }
         Raylib.BeginTextureMode(into);
         // A coarse pixel is already as wide as the two a moving map's detail is kept within.
@@ -128,21 +126,37 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
             DrawMap(inMotion: true, share: 1);
             return;
         }
+        if (shifted && drawnCoarse)
+        {
+            DrawCoarse(Shift());
+            return;
+        }
         if (shifted)
         {
             var shift = Shift();
-            // The layer drawn in motion is the coarse one, each of its pixels as many of the layer's.
-            var (texture, share) = drawnCoarse ? (coarse.Texture, MotionShrink) : (target.Texture, 1);
             // The layer is opaque: blending it would only cost time.
             Rlgl.DisableColorBlend();
-            Raylib.DrawTexturePro(texture, new Rectangle(0, 0, texture.Width, -texture.Height),
-                new Rectangle(shift.X, shift.Y, shift.Scale * share * texture.Width, shift.Scale * share * texture.Height), Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, LayerWidth, -LayerHeight),
+                new Rectangle(shift.X, shift.Y, shift.Scale * LayerWidth, shift.Scale * LayerHeight), Vector2.Zero, 0, Color.White);
             Rlgl.DrawRenderBatchActive();
             Rlgl.EnableColorBlend();
             return;
         }
         // The layer's rows run bottom up, as the window's do; the margins are the same above and below.
         FramebufferCopy.Copy(target.Id, marginX, marginY, FramebufferCopy.Window, 0, 0, width, height);
+    }
+
+    // The coarse layer is scaled onto the window by a framebuffer copy, each window pixel taking
+    // the nearest of the layer's: a moving map does not show its blocks, and at 4K the copy
+    // costs about a tenth of a moving frame less than a filtered quad. Its corners are counted
+    // from the window's bottom, as the layer's rows are, so it is not turned over.
+    private void DrawCoarse(LayerShift shift)
+    {
+        var texture = coarse.Texture;
+        float scale = shift.Scale * MotionShrink;
+        int left = (int)MathF.Round(shift.X), right = (int)MathF.Round(shift.X + scale * texture.Width);
+        int top = (int)MathF.Round(shift.Y), bottom = (int)MathF.Round(shift.Y + scale * texture.Height);
+        FramebufferCopy.ScaledToWindow(coarse.Id, texture.Width, texture.Height, left, height - bottom, right, height - top);
     }
 
     private LayerShift Shift()
