@@ -142,6 +142,7 @@ public static class DesktopGame
                 {
                     audio.Pump();
                     if (FullscreenKeys.Pressed()) fullscreen.Toggle();
+                    if (InterfaceSizeKeys.ResetPressed()) settings.SetFloat(SettingRanges.UiScale.Key, SettingRanges.UiScale.Default);
                 }
                 var run = new WindowRun(app, screens, options, log, phases, settings, remember, EachFrame, () => jit?.Finish(), fullscreen);
                 return RunModes.For(options).Run(run);

@@ -1,20 +1,14 @@
 using SixteenPowers.IconPainter;
 using SixteenPowers.MapBuilder;
 
-// Paints the game's icon, a globe under a sixteen-pointed star, into assets/icon/.
-if (args.Length > 1 || args is ["--help" or "-h"])
+// Paints the game's icon, a globe under a sixteen-pointed star, into the repository's assets.
+const string Icon = "assets/icon/sixteen-powers.png";
+if (args.Length > 0 || !Directory.Exists("assets"))
 {
-    Console.Error.WriteLine("usage: IconPainter [assets folder, by default ./assets]");
+    Console.Error.WriteLine($"usage: IconPainter, without arguments, from the repository's root folder; it writes {Icon}");
     return 2;
 }
-string folder = args.Length == 1 ? args[0] : "assets";
-if (!Directory.Exists(folder))
-{
-    Console.Error.WriteLine($"{Path.GetFullPath(folder)}: no such folder; run from the repository's root folder or name the assets folder");
-    return 1;
-}
-string file = Path.Combine(folder, "icon", "sixteen-powers.png");
-Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-File.WriteAllBytes(file, PngEncoder.Encode(GlobeIcon.Size, GlobeIcon.Size, GlobeIcon.Paint(), alpha: true));
-Console.WriteLine($"{file}: {GlobeIcon.Size}×{GlobeIcon.Size}; now run tools/ManifestWriter");
+Directory.CreateDirectory(Path.GetDirectoryName(Icon)!);
+File.WriteAllBytes(Icon, PngEncoder.Encode(GlobeIcon.Size, GlobeIcon.Size, GlobeIcon.Paint(), alpha: true));
+Console.WriteLine($"{Icon}: {GlobeIcon.Size}×{GlobeIcon.Size}; now run tools/ManifestWriter");
 return 0;

@@ -27,6 +27,17 @@ public class UiScaleTests
         Assert.Equal((used, used), (app.App.Widgets.Scale, app.App.Current!.Widgets.Scale));
     }
 
+    [Fact]
+    public void A_screen_is_built_at_the_stored_size_so_that_a_click_aimed_before_its_first_frame_lands_on_its_target()
+    {
+        var settings = new MemorySettingsStore();
+        settings.SetFloat(SettingRanges.UiScale.Key, 1.5f);
+
+        var app = new TestApp(settings);
+
+        Assert.Equal((1.5f, 1.5f), (app.App.Widgets.PlayerScale, app.App.Current!.Widgets.PlayerScale));
+    }
+
     [Theory]
     [InlineData(1f, "b_uiScaleLarger", 1.25f, "125 %")]
     [InlineData(1f, "b_uiScaleSmaller", 0.75f, "75 %")]
