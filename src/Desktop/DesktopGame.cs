@@ -3,6 +3,7 @@ using SixteenPowers.Content;
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Audio;
 using SixteenPowers.Desktop.Bench;
+using SixteenPowers.Desktop.Input;
 using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Modes;
 using SixteenPowers.Desktop.Pictures;
@@ -100,6 +101,7 @@ public static class DesktopGame
             log.Log(DesktopWindow.CouldNotOpen + problem);
             return 1;
         }
+        DesktopWindow.SetIcon(assets.IconFile);
         var settings = world.Settings;
         world.FaultStep = options.FaultAtStep;
         if (watched is not null)
@@ -118,6 +120,8 @@ public static class DesktopGame
         // A player's window opens where it was left; runs for screenshots and figures always at the asked size.
         bool remember = !options.Automated && options.Window is null;
         window.Show(remember ? WindowPlacement.Read(settings, DesktopWindow.Width, DesktopWindow.Height) : asked);
+        var fullscreen = new FullscreenSwitch(settings, new DesktopWindowMode());
+        if (remember) fullscreen.Restore();
         // A run that starts on the game screen has answered the dialogs before, as a returning player has.
         if (options.StartsOnGame) Termsof.AnswerAsReturningPlayer(settings);
         var services = Services(options, settings, log);
@@ -165,7 +169,13 @@ public static class DesktopGame
             phases.Mark("memory");
             try
             {
-                var run = new WindowRun(app, screens, options, log, phases, settings, remember, audio.Pump, () => jit?.Finish()) { Watched = watched };
+                void EachFrame()
+                {
+                    audio.Pump();
+                    if (FullscreenKeys.Pressed()) fullscreen.Toggle();
+                    if (InterfaceSizeKeys.ResetPressed()) settings.SetFloat(SettingRanges.UiScale.Key, SettingRanges.UiScale.Default);
+                }
+                var run = new WindowRun(app, screens, options, log, phases, settings, remember, EachFrame, () => jit?.Finish(), fullscreen) { Watched = watched };
                 return RunModes.For(options).Run(run);
             }
             catch (AssetException e)

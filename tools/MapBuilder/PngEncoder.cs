@@ -5,29 +5,30 @@ using SixteenPowers.Platform;
 
 namespace SixteenPowers.MapBuilder;
 
-/// <summary>Writes 8-bit RGB pictures as PNG: signature, IHDR, one zlib IDAT, IEND.</summary>
+/// <summary>Writes 8-bit RGB or RGBA pictures as PNG: signature, IHDR, one zlib IDAT, IEND.</summary>
 internal static class PngEncoder
 {
     private static readonly byte[] Signature = [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A];
 
-    /// <param name="rgb">Rows top to bottom, three bytes per pixel.</param>
-    public static byte[] Encode(int width, int height, byte[] rgb)
+    /// <param name="rgb">Rows top to bottom, three bytes per pixel, or four with <paramref name="alpha"/>.</param>
+    public static byte[] Encode(int width, int height, byte[] rgb, bool alpha = false)
     {
-        if (rgb.Length != width * height * 3)
-            throw new ArgumentException($"{rgb.Length} bytes of pixels for a {width}×{height} RGB picture", nameof(rgb));
+        int channels = alpha ? 4 : 3;
+        if (rgb.Length != width * height * channels)
+            throw new ArgumentException($"{rgb.Length} bytes of pixels for a {width}×{height} {(alpha ? "RGBA" : "RGB")} picture", nameof(rgb));
 
         var header = new byte[13];
         BinaryPrimitives.WriteInt32BigEndian(header, width);
         BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), height);
         header[8] = 8;  // bits per channel
-        header[9] = 2;  // colour type: RGB
+        header[9] = (byte)(alpha ? 6 : 2);  // colour type: RGBA or RGB
 
         var scanlines = new MemoryStream();
         using (var zlib = new ZLibStream(scanlines, CompressionLevel.SmallestSize, leaveOpen: true))
             for (int y = 0; y < height; y++)
             {
                 zlib.WriteByte(0);  // filter: none
-                zlib.Write(rgb, y * width * 3, width * 3);
+                zlib.Write(rgb, y * width * channels, width * channels);
             }
 
         var png = new MemoryStream();

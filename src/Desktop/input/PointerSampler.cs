@@ -26,8 +26,9 @@ public sealed class PointerSampler
         var mouse = Raylib.GetMousePosition();
         var (x, y) = pointerAt ?? (mouse.X, mouse.Y);
         pressed.Clear();
+        bool alt = FullscreenKeys.AltDown();
         foreach (var (key, uiKey) in BoundKeys)
-            if (Raylib.IsKeyPressed(key)) pressed.Add(uiKey);
+            if (Raylib.IsKeyPressed(key) && !(alt && uiKey == UiKey.Enter)) pressed.Add(uiKey);
         // "?" is read as the character typed, so that it is found on every keyboard layout.
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c == '?') pressed.Add(UiKey.Help);

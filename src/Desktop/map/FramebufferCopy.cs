@@ -24,6 +24,20 @@ public static class FramebufferCopy
         Rlgl.BindFramebuffer(Framebuffer, Window);
     }
 
+    /// <summary>
+    /// Copies the whole of a <paramref name="width"/> × <paramref name="height"/> framebuffer onto
+    /// the window, scaled to fill the rectangle between two corners counted from its bottom left
+    /// (a part outside the window is cut off); each pixel takes the nearest of the source's.
+    /// </summary>
+    public static void ScaledToWindow(uint from, int width, int height, int toX0, int toY0, int toX1, int toY1)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, from);
+        Rlgl.BindFramebuffer(DrawFramebuffer, Window);
+        BlitFramebuffer(0, 0, width, height, toX0, toY0, toX1, toY1, ColourBufferBit);
+        Rlgl.BindFramebuffer(Framebuffer, Window);
+    }
+
     private const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     private const int ColourBufferBit = 0x4000;
 

@@ -9,8 +9,12 @@ namespace SixteenPowers.Desktop.Map;
 /// frontiers, paint and the countries' names, kept in a texture a quarter of the view larger on
 /// every side once the camera has moved (the view's size until then). A still frame only copies
 /// its middle. While the camera moves, the texture is shifted and scaled to the new view and
-/// drawn again only when it no longer fills the view or would blur; the frame the camera rests,
-/// it is drawn again for that view at full detail. The map's very first frame goes straight
+/// drawn again only when it no longer fills the view or would blur. In a view larger than 1080p,
+/// the layer drawn again while the camera moves is drawn coarser, into a texture of half the
+/// pixels each way: the eye cannot follow the detail of a moving map, and a quarter of the pixels
+/// costs a quarter of the drawing and, copied without filtering, much less of the reading each
+/// frame scales, which at 4K is most of a moving frame. The frame the camera rests, the layer is drawn again for that view at
+/// full detail, as it always is. The map's very first frame goes straight
 /// onto the window. The markers stay out of it, so that their blinking costs no redraw; the
 /// names never touch a marker, so it does not matter that they are drawn under them.
 /// </summary>
@@ -19,10 +23,16 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     /// <summary>Past this much magnification a shifted layer looks soft: it is drawn again.</summary>
     private const float MostMagnified = 1.6f;
 
-    private RenderTexture2D target;
+    /// <summary>Window pixels per pixel of the layer drawn in motion, each way, in a view of more pixels than <see cref="FineInMotion"/>.</summary>
+    private const int MotionShrink = 2;
+
+    /// <summary>The largest view whose layer is drawn at full size in motion too: at 1080p and below, moving costs little enough.</summary>
+    private const int FineInMotion = 1920 * 1080;
+
+    private RenderTexture2D target, coarse;
     private int width, height, marginX, marginY, cameraVersion = -1, surfaceVersion = -1;
     private (float X, float Y, float Zoom) drawnFor;
-    private bool drawnInMotion, shifted, margined, straight;
+    private bool drawnInMotion, drawnCoarse, shifted, margined, straight;
 
     /// <summary>How many times the layer has been drawn: what the window shows of it changes only when this moves on or it is shifted.</summary>
     public int Drawn { get; private set; }
@@ -32,6 +42,9 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
 
     private int LayerWidth => width + 2 * marginX;
     private int LayerHeight => height + 2 * marginY;
+    private int CoarseWidth => (LayerWidth + MotionShrink - 1) / MotionShrink;
+    private int CoarseHeight => (LayerHeight + MotionShrink - 1) / MotionShrink;
+    private bool CoarseInMotion => width * height > FineInMotion;
 
     public void Refresh(int viewWidth, int viewHeight)
     {
@@ -70,24 +83,30 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         straight = moved && Drawn == 1;
         if (straight) return;
 
-        // Made the first time the map is drawn into it, and again after a resize.
-        if (target.Id == 0)
+        // Each is made the first time the map is drawn into it, and again after a resize.
+        drawnCoarse = moved && CoarseInMotion;
+        ref var into = ref drawnCoarse ? ref coarse : ref target;
+        if (into.Id == 0)
         {
-            target = ColourTarget.Load(LayerWidth, LayerHeight);
-            Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+            into = drawnCoarse ? ColourTarget.Load(CoarseWidth, CoarseHeight) : ColourTarget.Load(LayerWidth, LayerHeight);
+            Raylib.SetTextureFilter(into.Texture, TextureFilter.Bilinear);
         }
-        Raylib.BeginTextureMode(target);
-        DrawMap(inMotion: moved);
+        Raylib.BeginTextureMode(into);
+        // A coarse pixel is already as wide as the two a moving map's detail is kept within.
+        DrawMap(inMotion: moved && !drawnCoarse, share: drawnCoarse ? 1f / MotionShrink : 1);
         Raylib.EndTextureMode();
     }
 
     /// <summary>Ocean, land, fills, frontiers, paint and names, over the whole of the current target.</summary>
-    private void DrawMap(bool inMotion)
+    /// <param name="share">The target's pixels per pixel of the layer, each way.</param>
+    private void DrawMap(bool inMotion, float share)
     {
         Raylib.ClearBackground(MapPalette.OceanOf(map.EarthTexture));
-        geometry.Draw(ViewMapping.Of(map.Camera, width, height).Margined(marginX, marginY), LayerWidth, LayerHeight, inMotion);
+        var view = ViewMapping.Of(map.Camera, width, height).Margined(marginX, marginY).Scaled(share);
+        geometry.Draw(view, LayerWidth * share, LayerHeight * share, inMotion);
         Rlgl.DrawRenderBatchActive();
         Rlgl.PushMatrix();
+        Rlgl.Scalef(share, share, 1);
         Rlgl.Translatef(marginX, marginY, 0);
         labels.Draw();
         Rlgl.DrawRenderBatchActive();
@@ -104,7 +123,12 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         if (straight)
         {
             straight = false;
-            DrawMap(inMotion: true);
+            DrawMap(inMotion: true, share: 1);
+            return;
+        }
+        if (shifted && drawnCoarse)
+        {
+            DrawCoarse(Shift());
             return;
         }
         if (shifted)
@@ -120,6 +144,19 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
         }
         // The layer's rows run bottom up, as the window's do; the margins are the same above and below.
         FramebufferCopy.Copy(target.Id, marginX, marginY, FramebufferCopy.Window, 0, 0, width, height);
+    }
+
+    // The coarse layer is scaled onto the window by a framebuffer copy, each window pixel taking
+    // the nearest of the layer's: a moving map does not show its blocks, and at 4K the copy
+    // costs about a tenth of a moving frame less than a filtered quad. Its corners are counted
+    // from the window's bottom, as the layer's rows are, so it is not turned over.
+    private void DrawCoarse(LayerShift shift)
+    {
+        var texture = coarse.Texture;
+        float scale = shift.Scale * MotionShrink;
+        int left = (int)MathF.Round(shift.X), right = (int)MathF.Round(shift.X + scale * texture.Width);
+        int top = (int)MathF.Round(shift.Y), bottom = (int)MathF.Round(shift.Y + scale * texture.Height);
+        FramebufferCopy.ScaledToWindow(coarse.Id, texture.Width, texture.Height, left, height - bottom, right, height - top);
     }
 
     private LayerShift Shift()
@@ -139,6 +176,7 @@ public sealed class StaticMapLayer(WorldMap map, MapGeometry geometry, LabelDraw
     private void Unload()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
-        target = default;
+        if (coarse.Id != 0) Raylib.UnloadRenderTexture(coarse);
+        target = coarse = default;
     }
 }

@@ -14,6 +14,9 @@ public readonly record struct ViewMapping(float ScaleX, float OffsetX, float Sca
     /// <summary>The same mapping for the copy of the map shifted by whole map widths.</summary>
     public ViewMapping Shifted(int copy) => this with { OffsetX = OffsetX + copy * ScaleX };
 
+    /// <summary>The same mapping into a target with <paramref name="share"/> of the pixels on each side.</summary>
+    public ViewMapping Scaled(float share) => new(ScaleX * share, OffsetX * share, ScaleY * share, OffsetY * share);
+
     /// <summary>The same mapping drawn into a target with a margin of that many pixels left of and above the view.</summary>
     public ViewMapping Margined(float marginX, float marginY) => this with { OffsetX = OffsetX + marginX, OffsetY = OffsetY + marginY };
 

@@ -1,5 +1,4 @@
 using SixteenPowers.Desktop.Screen;
-using SixteenPowers.Desktop.Startup;
 
 namespace SixteenPowers.Desktop.Modes;
 
@@ -13,7 +12,7 @@ public static class PlayMode
     {
         var app = run.Window.App;
         int exit = FrameRunner.Run(run.Window, run.Screens, run.Options, run.Log, run.Phases, () => HoverPointer.Held(app, run.Options), run.EachFrame, run.Started);
-        if (run.RemembersPlace) DesktopWindow.Current().Write(run.Settings);
+        if (run.RemembersPlace) run.Fullscreen.RememberPlacement();
         return exit;
     }
 }

@@ -7,6 +7,7 @@ public sealed class AssetFolder(string root)
     public string MapFile => Path.Combine(Root, "map", "world.map");
     public string FlagsFolder => Path.Combine(Root, "flags");
     public string FontFile => Path.Combine(Root, "fonts", "DejaVuSans.ttf");
+    public string IconFile => Path.Combine(Root, "icon", "sixteen-powers.png");
 
     public string FlagFile(string countryName) => Path.Combine(FlagsFolder, countryName + ".png");
 

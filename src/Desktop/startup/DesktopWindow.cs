@@ -51,6 +51,20 @@ public sealed class DesktopWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
     }
 
+    /// <summary>
+    /// Gives the window the game's icon, for the task bar and the window switcher. An icon that
+    /// cannot be read leaves the system's own: the game plays the same without it.
+    /// </summary>
+    public static void SetIcon(string file)
+    {
+        var icon = Raylib.LoadImage(file);
+        if (!Raylib.IsImageValid(icon)) return;
+        // The window system takes its icons as 8-bit RGBA only.
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
+    }
+
     /// <summary>Where the window is now, to open there next time.</summary>
     public static WindowPlacement Current()
     {

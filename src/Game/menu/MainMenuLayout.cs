@@ -42,7 +42,8 @@ public sealed class MainMenuLayout
         BoardTitle = p_LeaderBoard.Add(new TextLabel("t_leaderBoardTitle", size: 15) { Muted = true, Layout = Layout.Band(12, 22, 16, 16) });
         Board = p_LeaderBoard.Add(new TextLabel(BoardLabel, size: 17) { Wrap = true, Layout = Layout.Band(40, 60, 16, 16) });
 
-        p_makerPanel = root.Add(new Panel(Maker) { Layout = Layout.At(Anchor.BottomRight, 20, 20, 420, 124) });
+        // Tall enough for the credits' six lines at the smallest text size of a short window.
+        p_makerPanel = root.Add(new Panel(Maker) { Layout = Layout.At(Anchor.BottomRight, 20, 20, 420, 138) });
         Credits = p_makerPanel.Add(new TextLabel("t_makerCredits", size: 13) { Wrap = true, Layout = Layout.Fill(14, 12, 14, 12) });
 
         var choices = LanguageChoice.All;

@@ -4,4 +4,11 @@ namespace SixteenPowers.Platform;
 public sealed record FloatSetting(string Key, float Min, float Max, float Default)
 {
     public bool IsSound(float value) => float.IsFinite(value) && value >= Min && value <= Max;
+
+    /// <summary>The stored value, or the default when none is stored or the stored one is not sound.</summary>
+    public float Read(ISettingsStore settings)
+    {
+        float value = settings.GetFloat(Key, Default);
+        return IsSound(value) ? value : Default;
+    }
 }

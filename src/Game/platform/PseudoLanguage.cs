@@ -5,7 +5,7 @@ namespace SixteenPowers.Platform;
 
 /// <summary>
 /// A language for testing the screens, never offered to players: every English text accented,
-/// bracketed and padded to 40 % longer, so that a text that does not fit, one still written in
+/// bracketed and padded to 40 % longer (in words of dots where the text has words), so that a text that does not fit, one still written in
 /// code or one joined from pieces stands out at a glance. Placeholders are kept as they are.
 /// </summary>
 public static partial class PseudoLanguage
@@ -28,8 +28,19 @@ public static partial class PseudoLanguage
         }
         Accent(result, text[at..]);
         int padding = (int)Math.Ceiling(text.Length * 0.4);
-        return result.Append('·', padding).Append(']').ToString();
+        // A sentence's padding comes in words of its own, as a longer language's sentence would:
+        // one long run could be held by no line, as no real text ever is.
+        for (bool first = true; padding > 0; first = false)
+        {
+            if (!first) result.Append(' ');
+            int run = text.Contains(' ') ? Math.Min(padding, PaddingWord) : padding;
+            result.Append('·', run);
+            padding -= run;
+        }
+        return result.Append(']').ToString();
     }
+
+    private const int PaddingWord = 12;
 
     private static void Accent(StringBuilder into, string piece)
     {

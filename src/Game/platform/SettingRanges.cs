@@ -13,5 +13,8 @@ public static class SettingRanges
     public static readonly FloatSetting Drag = new(GM.DragKey, WorldMap.MinSensitivity, WorldMap.MaxSensitivity, GM.DefaultDrag);
     public static readonly FloatSetting Zoom = new(GM.ZoomKey, WorldMap.MinSensitivity, WorldMap.MaxSensitivity, GM.DefaultZoom);
 
-    public static readonly IReadOnlyList<FloatSetting> Checked = [Drag, Zoom];
+    /// <summary>The player's size of the interface, a multiplier on the size that follows the window's height.</summary>
+    public static readonly FloatSetting UiScale = new("uiScale", 0.75f, 2f, 1f);
+
+    public static readonly IReadOnlyList<FloatSetting> Checked = [Drag, Zoom, UiScale];
 }

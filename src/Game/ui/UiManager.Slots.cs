@@ -73,8 +73,8 @@ public sealed partial class UiManager
         for (int i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
-            First.Countries[i].Text = TextFit.Ellipsised(ShownSlot.Country(row, texts), First.Countries[i].Size, FirstPanel.CountryWidth, measure);
-            First.Dates[i].Text = TextFit.Ellipsised(ShownSlot.Date(row, texts), First.Dates[i].Size, FirstPanel.DateWidth, measure);
+            First.Countries[i].Text = TextFit.Ellipsised(ShownSlot.Country(row, texts), First.Countries[i].DrawnSize, FirstPanel.CountryWidth, measure);
+            First.Dates[i].Text = TextFit.Ellipsised(ShownSlot.Date(row, texts), First.Dates[i].DrawnSize, FirstPanel.DateWidth, measure);
             First.LoadButtons[i].Interactable = worldSettled && row.Loadable;
             if (row.Refusal is { } reason)
                 problem = texts.Format("firstPanel.cannotLoad", row.Slot.Number, reason);
@@ -82,7 +82,7 @@ public sealed partial class UiManager
         bool continues = Autosaves?.Devam_Var() ?? false;
         // Until the world has settled a saved game waits, and the panel says so rather than leave its buttons grey without a word.
         if (!worldSettled && (continues || rows.Any(r => r.Loadable))) problem = texts["firstPanel.waiting"];
-        First.Problem.Text = TextFit.Ellipsised(problem, First.Problem.Size, FirstPanel.ProblemWidth, measure);
+        First.Problem.Text = TextFit.Ellipsised(problem, First.Problem.DrawnSize, FirstPanel.ProblemWidth, measure);
         First.OfferContinue(worldSettled && continues);
     }
 

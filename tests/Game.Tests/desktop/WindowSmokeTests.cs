@@ -246,8 +246,8 @@ public sealed class WindowSmokeTests : IDisposable
     private static readonly string PlayedByHand = ByHand("""
         sleep 2
         click 96 556 1
-        click 778 152 1
-        click 640 207 2
+        click 778 128 1
+        click 640 183 2
         """);
 
     [Fact]

@@ -118,6 +118,8 @@ public sealed class SettingsStoreTests : SettingsFolder
     [InlineData("drag", 0.01f)]
     [InlineData("drag", 1f)]
     [InlineData("zoom", 0.3f)]
+    [InlineData("uiScale", 0.75f)]
+    [InlineData("uiScale", 2f)]
     public void A_sensitivity_within_its_range_is_kept_as_it_is(string key, float value)
     {
         new JsonFileSettingsStore(FilePath, log).SetFloat(key, value);

@@ -91,6 +91,8 @@ public sealed class AppLayer : IAppLayer
         var screen = Current ?? throw new InvalidOperationException("the app has no screen yet: Start one first");
         // The camera learns the view's size before any input is placed on the map, and with it its lowest zoom.
         screen.Map.Camera.SetView(viewWidth, viewHeight);
+        // The player's size of the interface takes effect on the frame after it is chosen.
+        ApplyPlayerScale(screen);
         if (IsBlocking)
         {
             router.Route(input, viewWidth, viewHeight, frameSeconds);
@@ -133,8 +135,13 @@ public sealed class AppLayer : IAppLayer
         Adverts.ReleaseRewarded();
         Current = null;
         Current = build(name, this);
+        // A screen is laid out at the player's size from the first: a click aimed before its first frame lands where it will be.
+        ApplyPlayerScale(Current);
         KeepAwakeWhilePlaying(Current);
     }
+
+    private void ApplyPlayerScale(AppScreen screen) =>
+        Widgets.PlayerScale = screen.Widgets.PlayerScale = SettingRanges.UiScale.Read(Settings);
 
     // The system is kept awake only while a game runs on the screen.
     private void KeepAwakeWhilePlaying(AppScreen screen)

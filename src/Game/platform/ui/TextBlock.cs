@@ -7,13 +7,12 @@ namespace SixteenPowers.Platform.Ui;
 /// longer language, a bigger number) is broken at its spaces rather than run over the box's edge,
 /// its lines kept about the box's middle, as a player expects of a caption that grew. A word that
 /// no line can hold is written smaller, down to <see cref="SmallestShare"/> of its size and never
-/// below <see cref="SmallestPixels"/>, and runs over the edge only beyond that: a cut-off word
-/// still reads, one too small to read does not.
+/// below the label's <see cref="TextLabel.FloorPixels"/>, and runs over the edge only beyond that:
+/// a cut-off word still reads, one too small to read does not.
 /// </summary>
 public readonly record struct TextBlock(IReadOnlyList<string> Lines, float Top, int Pixels)
 {
     public const float SmallestShare = 0.75f;
-    public const int SmallestPixels = 10;
 
     /// <summary>The height of the block: every line but the last stands a line's spacing tall.</summary>
     public float Height => (Lines.Count - 1) * Pixels * TextWrap.LineSpacing + Pixels;
@@ -26,7 +25,7 @@ public readonly record struct TextBlock(IReadOnlyList<string> Lines, float Top, 
         float widest = lines.Max(line => measure.Measure(line, pixels).Width);
         if (widest > r.Width)
         {
-            int floor = Math.Max((int)MathF.Ceiling(pixels * SmallestShare), SmallestPixels);
+            int floor = Math.Max((int)MathF.Ceiling(pixels * SmallestShare), label.FloorPixels);
             int smaller = Math.Max(floor, (int)(pixels * r.Width / widest));
             if (smaller < pixels) (pixels, lines) = (smaller, LinesAt(label, smaller, measure));
         }

@@ -7,6 +7,12 @@ public sealed class TextLabel : Widget
 {
     public const float NormalSize = 16;
 
+    /// <summary>
+    /// The fewest window pixels a text is written in at the player's scale of 100 %: a short
+    /// window shrinks the boxes, but a caption smaller than this no longer reads at a glance.
+    /// </summary>
+    public const int SmallestPixels = 13;
+
     public TextLabel(string name, string text = "", float size = NormalSize) : base(name)
     {
         Text = text;
@@ -33,8 +39,20 @@ public sealed class TextLabel : Widget
         set => Change(ref size, value);
     }
 
-    /// <summary>The letters' height in window pixels at a scale: the whole pixel size the window rasterises them at.</summary>
-    public int PixelsAt(float scale) => (int)MathF.Round(Size * scale);
+    /// <summary>
+    /// The letters' height in window pixels at a scale: the whole pixel size the window rasterises
+    /// them at, never below <see cref="FloorPixels"/>.
+    /// </summary>
+    public int PixelsAt(float scale) => Math.Max((int)MathF.Round(Size * scale), FloorPixels);
+
+    /// <summary>
+    /// The size the text is drawn at in layout units, its floor included: what a text cut to the
+    /// label's width is measured at, so that the cut holds in a short window too.
+    /// </summary>
+    public float DrawnSize => Tree is { Scale: > 0 } tree ? PixelsAt(tree.Scale) / tree.Scale : Size;
+
+    /// <summary>The smallest size a text is written in, <see cref="SmallestPixels"/> at its tree's player scale.</summary>
+    public int FloorPixels => (int)MathF.Round(SmallestPixels * (Tree?.PlayerScale ?? 1));
 
     public TextAlign Align
     {

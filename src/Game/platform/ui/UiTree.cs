@@ -34,8 +34,22 @@ public sealed class UiTree
     /// <summary>Drawn after the root and hit first: tooltips and whatever must float over every panel.</summary>
     public Panel Overlay { get; }
 
-    /// <summary>Window pixels per design pixel at the last layout.</summary>
+    /// <summary>Window pixels per design pixel at the last layout: the window's height over the design's, times <see cref="PlayerScale"/>.</summary>
     public float Scale { get; private set; } = 1;
+
+    /// <summary>The player's own size of the interface, a multiplier on the size that follows the window's height.</summary>
+    public float PlayerScale
+    {
+        get => playerScale;
+        set
+        {
+            if (playerScale == value) return;
+            playerScale = value;
+            Changed();
+        }
+    }
+
+    private float playerScale = 1;
 
     public int ViewWidth { get; private set; }
     public int ViewHeight { get; private set; }
@@ -77,7 +91,7 @@ public sealed class UiTree
     public void LayOut(int viewWidth, int viewHeight)
     {
         (ViewWidth, ViewHeight) = (viewWidth, viewHeight);
-        Scale = viewHeight / Layout.DesignHeight;
+        Scale = viewHeight / Layout.DesignHeight * PlayerScale;
         var window = new ScreenRect(0, 0, viewWidth, viewHeight);
         foreach (var layer in Layers)
         {

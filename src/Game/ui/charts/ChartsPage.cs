@@ -19,7 +19,7 @@ public sealed class ChartsPage : IModalPanel
     public const string PageName = "p_charts";
     /// <summary>The sixteen powers and a player who took a country of its own.</summary>
     public const int MostPowers = 17;
-    private const float MeasureHeight = 28, LegendWidth = 228, LegendPitch = 24, NameLeft = 56;
+    private const float MeasureHeight = 28, MeasuresHeight = 2 * MeasureHeight, LegendWidth = 228, LegendPitch = 24, NameLeft = 56;
 
     private readonly GM gm;
     private readonly GameHistory history;
@@ -36,22 +36,27 @@ public sealed class ChartsPage : IModalPanel
         this.measure = measure;
         p_charts = view.Add(new Panel(PageName, PanelLook.Clear) { Visible = false });
         var measures = HistoryMeasures.All;
-        float width = 1f / measures.Count;
+        // The measures in two rows, so that each name keeps its button in a short window and a longer language.
+        int perRow = (measures.Count + 1) / 2;
+        float width = 1f / perRow;
         for (int i = 0; i < measures.Count; i++)
         {
             var m = measures[i];
-            var b = Kit.Button(p_charts, "b_chart" + HistoryMeasures.Name(m), texts[MeasureTexts.Key(m)], new Layout(i * width, 0, (i + 1) * width, 0, 2, 0, -2, MeasureHeight), 12);
+            int column = i % perRow;
+            float top = i / perRow * MeasureHeight;
+            var b = Kit.Button(p_charts, "b_chart" + HistoryMeasures.Name(m), texts[MeasureTexts.Key(m)],
+                new Layout(column * width, 0, (column + 1) * width, 0, 2, top, -2, top + MeasureHeight - 2), 12);
             b.AddClickHandler(() => Choose(m));
         }
-        var area = p_charts.Add(new Panel("p_chartArea", PanelLook.Inset) { Layout = Layout.Fill(0, MeasureHeight + 8, LegendWidth + 8, 0) });
+        var area = p_charts.Add(new Panel("p_chartArea", PanelLook.Inset) { Layout = Layout.Fill(0, MeasuresHeight + 8, LegendWidth + 8, 0) });
         View = new ChartView(area.Add(new Panel("p_chartInner", PanelLook.Clear) { Layout = Layout.Fill(8, 6, 8, 6) }), "chart", clock);
-        var legendBox = p_charts.Add(new Panel("p_chartLegend", PanelLook.Inset) { Layout = new Layout(1, 0, 1, 1, -LegendWidth, MeasureHeight + 8, 0, 0) });
+        var legendBox = p_charts.Add(new Panel("p_chartLegend", PanelLook.Inset) { Layout = new Layout(1, 0, 1, 1, -LegendWidth, MeasuresHeight + 8, 0, 0) });
         for (int i = 0; i < MostPowers; i++)
         {
             int line = i;
             var row = legendBox.Add(new Button("b_chartLegend" + i) { Layout = Layout.Band(5 + i * LegendPitch, LegendPitch - 3, 5, 5) });
             // A stroke in the line's colour, the flag and the name, in the ink every button's caption has.
-            var swatch = row.Add(new TextLabel("t_chartSwatch" + i, "——", 15) { Layout = Layout.At(Anchor.Left, 5, 0, 20, 18) });
+            var swatch = row.Add(new TextLabel("t_chartSwatch" + i, "—", 15) { Layout = Layout.At(Anchor.Left, 5, 0, 20, 18) });
             var flag = row.Add(new UiImage("I_chartLegend" + i) { TakesPointer = false, Layout = Layout.At(Anchor.Left, 28, 0, 22, 15) });
             var name = row.Add(new TextLabel("t_chartLegend" + i, "", 12) { Layout = Layout.Fill(NameLeft, 0, 3, 0) });
             row.AddClickHandler(() => Toggle(line));
@@ -80,7 +85,7 @@ public sealed class ChartsPage : IModalPanel
             if (i >= lines.Count) continue;
             var power = history.Powers[i].Power;
             // A long name is cut to the legend's width; the read-out gives it whole.
-            name.Text = TextFit.Ellipsised(lines[i].Name, name.Size, LegendWidth - NameLeft - 14, measure);
+            name.Text = TextFit.Ellipsised(lines[i].Name, name.DrawnSize, LegendWidth - NameLeft - 14, measure);
             swatch.Colour = lines[i].Colour with { A = 1 };
             flag.Sprite = Fonksiyon.FlagPath + power.oyuncuCountry.Name;
             Shown(i, true);

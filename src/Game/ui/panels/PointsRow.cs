@@ -48,7 +48,8 @@ public sealed class PointsRow : IModalPanel
     private static Panel Points(Panel parent, string name, int slot, string caption, string valueName)
     {
         var p = parent.Add(new Panel(name, PanelLook.Card) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + slot * (Width + Gap), Top, Width, Height) });
-        Kit.Label(p, "t_caption_" + name.Substring(2), caption, Layout.Band(3, 15, 10, 8), 12, muted: true);
+        // The caption may run to the card's right edge: a long word in a short window needs the room.
+        Kit.Label(p, "t_caption_" + name.Substring(2), caption, Layout.Band(3, 15, 10, 0), 12, muted: true);
         Kit.Label(p, valueName, "-", Layout.Band(18, 20, 10, 8), 15);
         return p;
     }

@@ -96,7 +96,8 @@ public sealed class TopBar : IModalPanel
     private static Panel Indicator(Panel parent, string name, int slot, string caption, string valueName)
     {
         var p = parent.Add(new Panel(name) { Visible = false, Layout = Layout.At(Anchor.TopLeft, Margin + slot * (Width + Gap), 10, Width, Height) });
-        Kit.Label(p, "t_caption_" + name.Substring(2), caption, Layout.Band(4, 16, 10, 8), 12, muted: true);
+        // The caption may run to the card's right edge: a long word in a short window needs the room.
+        Kit.Label(p, "t_caption_" + name.Substring(2), caption, Layout.Band(4, 16, 10, 0), 12, muted: true);
         Kit.Label(p, valueName, "-", Layout.Band(20, 22, 10, 8), 15);
         return p;
     }

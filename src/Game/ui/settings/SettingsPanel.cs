@@ -10,7 +10,7 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The in-game settings <c>p_settings</c> on its main page <c>p_settingsMain</c>: music and
 /// button sounds, the map's drag and zoom sensitivity, the map style, the label scheme and the
-/// colour-blind-safe colours. Every
+/// colour-blind-safe colours and the size of the interface. Every
 /// setting lives in the settings store and every refresh reads it again, so the panel holds no
 /// state of its own. It pauses the game while open unless the browser, which opened it, has.
 /// </summary>
@@ -35,7 +35,7 @@ public sealed class SettingsPanel : IModalPanel
         sound = screen.Sound;
         texts = screen.Texts;
 
-        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 476) });
+        p_settings = parent.Add(new Panel("p_settings") { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, 520, 524) });
         p_settingsMain = p_settings.Add(new Panel("p_settingsMain", PanelLook.Clear));
         p_settingsMain.Add(new TextLabel("t_settingsBaslik", texts["category.settings"], 22) { Layout = Layout.Band(16, 32, 24, 60) });
         b_settingsKapat = ViewKit.Captioned(p_settings, "b_settingsKapat", "×", Layout.At(Anchor.TopRight, 14, 14, 34, 34), 20);
@@ -51,6 +51,7 @@ public sealed class SettingsPanel : IModalPanel
         (b_map, t_mapText) = CycleRow("b_map", "t_mapText", texts["settings.mapStyle"], 4, Map_Degis);
         (b_renk, t_renkText) = CycleRow("b_renk", "t_renkText", texts["settings.labelColour"], 5, Renk_Degis);
         (colourBlind_Button_Open, colourBlind_Button_Close) = Switch("colourBlind", texts["settings.colourBlind"], 6, on, off, ColourBlind_Degistir);
+        UiScale = new UiScaleRow(p_settingsMain, settings, texts, RowCaption(7), RowControl(7));
         // Leaving the game: the screen's controller gives these their handlers, as the game-over screen's.
         b_settingsMainMenu = ViewKit.Captioned(p_settingsMain, "b_settingsMainMenu", texts["settings.mainMenu"], Layout.At(Anchor.BottomLeft, Margin, 20, 150, 40));
         b_settingsRestart = ViewKit.Captioned(p_settingsMain, "b_settingsRestart", texts["settings.restart"], Layout.At(Anchor.BottomLeft, Margin + 162, 20, 150, 40));
@@ -80,6 +81,7 @@ public sealed class SettingsPanel : IModalPanel
 
     /// <summary>Raised when "Colour-blind-safe colours" is switched, so that the powers are shown in their new colours at once.</summary>
     public event Action? ColourBlindChanged;
+    public UiScaleRow UiScale { get; }
 
     /// <summary>Opens the panel on its main page: from the browser without a second pause, otherwise pausing the game.</summary>
     public void Settings_Ac()
@@ -109,6 +111,7 @@ public sealed class SettingsPanel : IModalPanel
         Settings_Map_Kontrol();
         Settings_Renk_Kontrol();
         Settings_ColourBlind_Kontrol();
+        UiScale.Refresh();
     }
 
     public void Settings_Main_Ac()

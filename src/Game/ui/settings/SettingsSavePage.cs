@@ -51,7 +51,7 @@ public sealed class SettingsSavePage
     public void Fill(IReadOnlyList<SlotRow> rows, ITextMeasure measure)
     {
         for (int i = 0; i < rows.Count; i++)
-            Labels[i].Text = TextFit.Ellipsised(ShownSlot.SavePageLabel(rows[i], texts), Labels[i].Size, LabelWidth, measure);
+            Labels[i].Text = TextFit.Ellipsised(ShownSlot.SavePageLabel(rows[i], texts), Labels[i].DrawnSize, LabelWidth, measure);
         t_settingsSaveHata.Text = "";
     }
 

@@ -12,7 +12,7 @@ public class TextBlockTests
     [InlineData("tenletters", false, 20, "tenletters", 12.5, 15)]
     [InlineData("one two", true, 20, "one|two", 0, 20)]
     [InlineData("a sixsix", true, 20, "a|sixsix", 0, 16)]
-    [InlineData("fifteenletters!", false, 12, "fifteenletters!", 15, 10)]
+    [InlineData("fifteenletters!", false, 16, "fifteenletters!", 13.5, 13)]
     public void A_text_too_long_for_its_label_breaks_at_its_spaces_and_a_word_too_long_is_written_smaller_down_to_a_legible_size(
         string text, bool wrap, float size, string lines, float top, int pixels)
     {

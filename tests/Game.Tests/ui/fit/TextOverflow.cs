@@ -14,8 +14,7 @@ internal static class TextOverflow
     private const float Slack = 1;
 
     public static IEnumerable<string> In(UiTree tree, FontAdvanceMeasure measure) =>
-        new[] { tree.Root, tree.Overlay }.SelectMany(Labels).Where(l => l.IsShown && l.Text.Length > 0 && !ScrolledAway(l))
-            .Select(l => Problem(l, tree.Scale, measure)).OfType<string>();
+        TourTrees.ShownTexts(tree).Where(l => !ScrolledAway(l)).Select(l => Problem(l, tree.Scale, measure)).OfType<string>();
 
     // A list draws only what lies inside it: a row scrolled out of it, wholly or in part, is not seen whole.
     private static bool ScrolledAway(TextLabel label)
@@ -24,9 +23,6 @@ internal static class TextOverflow
             if (parent is ScrollList list) return !Inside(row.Rect, list.Rect);
         return false;
     }
-
-    private static IEnumerable<TextLabel> Labels(Widget w) =>
-        (w is TextLabel l ? [l] : Enumerable.Empty<TextLabel>()).Concat(w.Children.SelectMany(Labels));
 
     private static string? Problem(TextLabel label, float scale, FontAdvanceMeasure measure)
     {
@@ -37,13 +33,13 @@ internal static class TextOverflow
         foreach (var line in box.Lines)
         {
             float width = Math.Max(measure.Measure(line, pixels).Width, measure.DrawnWidth(line, pixels));
-            if (width > r.Width + Slack) return $"{Path(label)}: \"{line}\" is {width:0} px wide in a label {r.Width:0} px wide";
+            if (width > r.Width + Slack) return $"{TourTrees.Path(label)}: \"{line}\" is {width:0} px wide in a label {r.Width:0} px wide";
             float x = TextBlock.LineX(label, width);
             (left, right) = (Math.Min(left, x), Math.Max(right, x + width));
         }
         var area = new ScreenRect(left, box.Top, right - left, box.Height);
         if (DrawnBoxAround(label) is { } panel && !Inside(area, panel.Rect))
-            return $"{Path(label)}: \"{label.Text}\" lies at {area}, outside {panel.Name} at {panel.Rect}";
+            return $"{TourTrees.Path(label)}: \"{label.Text}\" lies at {area}, outside {panel.Name} at {panel.Rect}";
         return null;
     }
 
@@ -59,6 +55,4 @@ internal static class TextOverflow
     private static bool Inside(ScreenRect inner, ScreenRect outer) =>
         inner.X >= outer.X - Slack && inner.Y >= outer.Y - Slack
         && inner.X + inner.Width <= outer.X + outer.Width + Slack && inner.Y + inner.Height <= outer.Y + outer.Height + Slack;
-
-    private static string Path(Widget w) => w.Parent is null ? w.Name : $"{Path(w.Parent)}/{w.Name}";
 }
