@@ -45,7 +45,8 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         if (name == AppLayer.MainScene)
             return MainMenuScreen.Build(app, world.NewCountries(), localisation, world.Languages, sound.Music, () => QuitAsked = true).Screen;
         var screen = ScreenServices.WithTutorial(sound, localisation, world.Languages, new IndicatorFlashes(), fonts, app);
-        var session = world.NewScene(screen, app.Lasting);
+        // A watched game keeps no autosave: the player's own game waits behind Continue.
+        var session = world.NewScene(screen, app.Lasting, autosave: !Watching);
         Preload(session);
         if (Watching)
         {

@@ -62,7 +62,8 @@ public sealed class WorldStart
     /// A new screen, with its save slots and the autosave in the saves folder; its panels
     /// find them by name, and the interstitial controller by its tag in the app's lasting scene.
     /// </summary>
-    public GameSession NewScene(ScreenServices screen, Scene lasting)
+    /// <param name="autosave">Whether the game keeps the autosave: a game the player only watches does not.</param>
+    public GameSession NewScene(ScreenServices screen, Scene lasting, bool autosave = true)
     {
         if (recovery is { } asked)
         {
@@ -70,7 +71,7 @@ public sealed class WorldStart
             return Recovered(asked.Journal, asked.Step, screen, lasting);
         }
         long draws = Journals.Draws;
-        var session = GameScreenBuilder.Ready(factory.Create(services, screen, lasting));
+        var session = GameScreenBuilder.Ready(factory.Create(services, screen, lasting), autosave);
         Journals.Begin(session, draws);
         if (FaultStep is { } step) FaultAtStep.AddTo(session.Scene, step);
         return session;
