@@ -20,7 +20,8 @@ public sealed class ReplayOverlay
     {
         this.texts = texts;
         this.lastStep = lastStep;
-        var card = tree.Root.Add(new Panel(PanelName) { Layout = Layout.At(Anchor.BottomLeft, 16, 16, 460, 104) });
+        // At the bottom centre, clear of the categories panel on the left and the country panel on the right.
+        var card = tree.Root.Add(new Panel(PanelName) { Layout = Layout.At(Anchor.Bottom, 0, 16, 460, 104) });
         status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, 16) });
         move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, 16) });
         card.Add(new TextLabel("t_replayKeys", texts["replay.keys"]) { Muted = true, Layout = Layout.Band(70, 22, 16, 16) });

@@ -18,7 +18,8 @@ public sealed class WatchCard
     public WatchCard(UiTree tree, Texts texts, Action toMenu)
     {
         this.texts = texts;
-        card = tree.Root.Add(new Panel(PanelName) { Visible = false, Layout = Layout.At(Anchor.BottomLeft, 16, 16, 460, 78) });
+        // At the bottom centre, clear of the categories panel on the left and the country panel on the right.
+        card = tree.Root.Add(new Panel(PanelName) { Visible = false, Layout = Layout.At(Anchor.Bottom, 0, 16, 460, 78) });
         status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, 150) });
         card.Add(new TextLabel("t_watchKeys", texts["watch.keys"]) { Muted = true, Layout = Layout.Band(42, 22, 16, 150) });
         var menu = card.Add(new Button(MenuButton) { Layout = Layout.At(Anchor.Right, 14, 0, 124, 44) });
