@@ -77,7 +77,7 @@ public class LanguageTableTests
     }
 
     /// <summary>Texts whose Turkish is the English word itself, and names of keys.</summary>
-    private static readonly string[] SameInTurkish = ["adverts.bonus", "help.fullscreen.keys", "help.help.keys", "help.speed.keys", "startPanel.normal"];
+    private static readonly string[] SameInTurkish = ["adverts.bonus", "help.fullscreen.keys", "help.help.keys", "help.interfaceSize.keys", "help.speed.keys", "startPanel.normal"];
 
     [Fact]
     public void Every_shipped_text_but_a_few_words_shared_by_both_languages_reads_differently_in_Turkish()

@@ -24,6 +24,7 @@ public sealed class HelpPanel : IModalPanel
         ("help.speed.keys", "help.speed"),
         ("help.pause.keys", "help.pause"),
         ("help.fullscreen.keys", "help.fullscreen"),
+        ("help.interfaceSize.keys", "help.interfaceSize"),
         ("help.escape.keys", "help.escape"),
         ("help.help.keys", "help.help"),
     ];
