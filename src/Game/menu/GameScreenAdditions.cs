@@ -38,8 +38,10 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
         tree.Find(AdvertCaption)?.Hide();
         PuanReklamButtons.AddTo(adverts, additions.Ads, texts);
         var card = adverts.Add(new Panel(NeedsCard) { Layout = new Layout(1, 0, 1, 1, 4, 0, 4 + 40, 0) });
-        // The needs take six lines in a short window, a longer language more.
-        BilgiMesaji.Add(scene, card, NeedsInfo, texts[BilgiTexts.Needs], Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize), bubbleWidth: 330, bubbleHeight: 140)
+        // The needs take six lines in a short window, a longer language more. The bubble opens
+        // leftwards under its button: rightwards it would run out of a narrow window.
+        BilgiMesaji.Add(scene, card, NeedsInfo, texts[BilgiTexts.Needs], Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize),
+            BubblePlace.BelowLeft, bubbleWidth: 330, bubbleHeight: 140)
             .thisButton.Tip = texts["tip.needsInfo"];
 
         // The country panel stands at the window's right edge: its bubbles open leftwards, under

@@ -27,13 +27,7 @@ public sealed class ChartView
             ticks[i] = body.Add(new TextLabel($"t_{stem}Tick{i}", "", 11) { Muted = true, Align = TextAlign.Right });
         var bottom = area.Add(new Panel("p_" + stem + "Months", PanelLook.Clear) { Layout = Layout.BandFromBottom(0, BottomHeight, AxisWidth, 6) });
         for (int i = 0; i < MonthTicks; i++)
-        {
-            float f = i / (float)(MonthTicks - 1);
-            // Each month's label is centred under its point, the end ones kept inside the chart.
-            var align = i == 0 ? TextAlign.Left : i == MonthTicks - 1 ? TextAlign.Right : TextAlign.Centre;
-            float left = i == 0 ? 0 : i == MonthTicks - 1 ? -60 : -30;
-            months[i] = bottom.Add(new TextLabel($"t_{stem}Month{i}", "", 11) { Muted = true, Align = align, Layout = new Layout(f, 0, f, 1, left, 0, left + 60, 0) });
-        }
+            months[i] = bottom.Add(new TextLabel($"t_{stem}Month{i}", "", 11) { Muted = true });
         Chart.HoverChanged += (_, _) => Read();
     }
 
@@ -46,9 +40,25 @@ public sealed class ChartView
         firstMonth = first;
         Chart.SetLines(lines);
         Rescaled();
+        // Each label stands under its own month's point: a month between two points would be
+        // read against the wrong one. With fewer months than labels, a month is written once.
+        int last = Chart.Points - 1, previous = -1;
         for (int i = 0; i < MonthTicks; i++)
-            months[i].Text = Chart.Points == 0 ? "" : MonthLabel.Of(clock, first + (int)MathF.Round(i * (Chart.Points - 1) / (float)(MonthTicks - 1)));
+        {
+            int point = last < 0 ? -1 : (int)MathF.Round(i * last / (float)(MonthTicks - 1));
+            months[i].Text = point < 0 || point == previous ? "" : MonthLabel.Of(clock, first + point);
+            Place(months[i], last <= 0 ? 0 : point / (float)last);
+            previous = point;
+        }
         Read();
+    }
+
+    // A month's label is centred under its point, the end ones kept inside the chart.
+    private static void Place(TextLabel month, float along)
+    {
+        month.Align = along <= 0 ? TextAlign.Left : along >= 1 ? TextAlign.Right : TextAlign.Centre;
+        float left = along <= 0 ? 0 : along >= 1 ? -60 : -30;
+        month.Layout = new Layout(along, 0, along, 1, left, 0, left + 60, 0);
     }
 
     /// <summary>Switches a line on or off and writes the ticks of the axis that fits the lines left.</summary>

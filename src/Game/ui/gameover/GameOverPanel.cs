@@ -28,7 +28,11 @@ public sealed class GameOverPanel : IModalPanel
         "p_MesajBox", "p_Mesajlar", "p_first",
     ];
 
-    private const float CardHeight = 640, TableMargin = 28, TableTop = 72, FirstRowTop = 34, RowPitch = 30, RightSide = 440;
+    private const float CardWidth = 900, CardHeight = 640, TableMargin = 28, TableTop = 72, FirstRowTop = 34, RowPitch = 30, RightSide = 440;
+
+    // The two buttons share the banner's width and the two tabs the table's, edge to edge.
+    private const float BannerWidth = 380, ButtonGap = 18, ButtonWidth = (BannerWidth - ButtonGap) / 2;
+    private const float TabGap = 8, TabWidth = (CardWidth - RightSide - TableMargin - TabGap) / 2;
 
     private readonly GM gm;
     private readonly Dictionary<Oyuncu, int> ranking;
@@ -55,7 +59,7 @@ public sealed class GameOverPanel : IModalPanel
         clock = gm.Scene.Find(EntityNames.Clock)!.Get<DateSystem>()!;
         Playback = gm.Scene.Create(MapPlayback.EntityName).Add(new MapPlayback(history, ha, screen.Map));
         p_GameOver = parent.Add(new Panel("p_GameOver", PanelLook.Shade) { Visible = false });
-        var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, 900, CardHeight) });
+        var card = p_GameOver.Add(new Panel("p_goKart") { Layout = Layout.At(Anchor.Centre, 0, 0, CardWidth, CardHeight) });
 
         goWon = Banner(card, "goWon", texts["gameOver.won"], new(0.16f, 0.55f, 0.3f, 1));
         goLose = Banner(card, "goLose", texts["gameOver.lost"], new(0.7f, 0.2f, 0.2f, 1));
@@ -67,8 +71,8 @@ public sealed class GameOverPanel : IModalPanel
         t_goScore = Line(card, "t_goScore", 326, 20);
         t_goBestScore = Line(card, "t_goBestScore", 360);
 
-        b_restart = ViewKit.Captioned(card, "b_goRestart", texts["gameOver.restart"], Layout.At(Anchor.BottomLeft, 32, 28, 170, 46), 17);
-        b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", texts["gameOver.mainMenu"], Layout.At(Anchor.BottomLeft, 220, 28, 170, 46), 17);
+        b_restart = ViewKit.Captioned(card, "b_goRestart", texts["gameOver.restart"], Layout.At(Anchor.BottomLeft, 32, 28, ButtonWidth, 46), 17);
+        b_mainMenu = ViewKit.Captioned(card, "b_goAnaMenu", texts["gameOver.mainMenu"], Layout.At(Anchor.BottomLeft, 32 + ButtonWidth + ButtonGap, 28, ButtonWidth, 46), 17);
         b_restart.AddClickHandler(restart);
         b_mainMenu.AddClickHandler(mainMenu);
         // The game is over: Esc has nothing to close.
@@ -77,8 +81,8 @@ public sealed class GameOverPanel : IModalPanel
         var side = new Layout(0, 0, 1, 1, RightSide, TableTop, -TableMargin, -TableMargin);
         var table = card.Add(new Panel("p_goBreakdown", PanelLook.Inset) { Layout = side });
         p_goStory = card.Add(new Panel("p_goStory", PanelLook.Inset) { Visible = false, Layout = side });
-        var scoreTab = ViewKit.Captioned(card, "b_goScoreTab", texts["gameOver.scoreTab"], Layout.At(Anchor.TopLeft, RightSide, TableMargin, 200, 34), 15);
-        var storyTab = ViewKit.Captioned(card, "b_goStoryTab", texts["gameOver.storyTab"], Layout.At(Anchor.TopLeft, RightSide + 208, TableMargin, 200, 34), 15);
+        var scoreTab = ViewKit.Captioned(card, "b_goScoreTab", texts["gameOver.scoreTab"], Layout.At(Anchor.TopLeft, RightSide, TableMargin, TabWidth, 34), 15);
+        var storyTab = ViewKit.Captioned(card, "b_goStoryTab", texts["gameOver.storyTab"], Layout.At(Anchor.TopLeft, RightSide + TabWidth + TabGap, TableMargin, TabWidth, 34), 15);
         scoreTab.AddClickHandler(() => SideShown(story: false));
         storyTab.AddClickHandler(() => SideShown(story: true));
         t_goWhy = p_goStory.Add(new TextLabel("t_goWhy", "", 15) { Wrap = true, Layout = Layout.Band(10, 42, 14, 14) });
@@ -204,7 +208,7 @@ public sealed class GameOverPanel : IModalPanel
 
     private static Panel Banner(Panel card, string name, string text, Platform.Map.MapColor colour)
     {
-        var banner = card.Add(new Panel(name, PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, 32, 28, 380, 52) });
+        var banner = card.Add(new Panel(name, PanelLook.Inset) { Visible = false, Layout = Layout.At(Anchor.TopLeft, 32, 28, BannerWidth, 52) });
         banner.Add(new TextLabel(name + "Text", text, 28) { Colour = colour, Align = TextAlign.Centre });
         return banner;
     }

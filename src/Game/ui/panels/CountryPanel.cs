@@ -21,6 +21,9 @@ public sealed class CountryPanel : IModalPanel
     // The panel's width, its tallest, the margin round its parts and the room an inset view keeps under its last part.
     private const float Width = 400, TallestHeight = 620, Margin = 18, ViewPadding = 14;
 
+    // The four raise buttons fill their view's row between its side paddings; the lowering ones stand under the first three.
+    private const float StepGap = 8, StepWidth = (Width - 2 * Margin - 2 * ViewPadding - 3 * StepGap) / 4;
+
     public CountryPanel(Panel parent, Texts texts, IScreenHooks hooks)
     {
         p_ulkeBilgi = parent.Add(new Panel("p_ulkeBilgi") { Visible = false });
@@ -43,9 +46,9 @@ public sealed class CountryPanel : IModalPanel
         ubPrestigeDown = ubPrestiges.Add(new Panel("ubPrestigeDown", PanelLook.Clear) { Visible = false, Layout = Layout.Band(130, 82) });
         Kit.Label(ubPrestigeDown, "t_ubPrestigeDown", texts["countryPanel.lower"], Layout.Band(0, 22, 14, 14), 13, muted: true);
         for (int i = 0; i < Raises.Count; i++)
-            RaiseButtons.Add(Kit.Button(ubPrestigeUp, "b_ubUp" + Raises[i], "+" + Raises[i], Layout.At(Anchor.TopLeft, 14 + i * 84, 28, 76, 40)));
+            RaiseButtons.Add(Kit.Button(ubPrestigeUp, "b_ubUp" + Raises[i], "+" + Raises[i], Layout.At(Anchor.TopLeft, ViewPadding + i * (StepWidth + StepGap), 28, StepWidth, 40)));
         for (int i = 0; i < Lowerings.Count; i++)
-            LowerButtons.Add(Kit.Button(ubPrestigeDown, "b_ubDown" + Lowerings[i], "-" + Lowerings[i], Layout.At(Anchor.TopLeft, 14 + i * 84, 28, 76, 40)));
+            LowerButtons.Add(Kit.Button(ubPrestigeDown, "b_ubDown" + Lowerings[i], "-" + Lowerings[i], Layout.At(Anchor.TopLeft, ViewPadding + i * (StepWidth + StepGap), 28, StepWidth, 40)));
         ubPrestigeAzalt = ubPrestiges.Add(new Panel("ubPrestigeAzalt", PanelLook.Clear) { Visible = false, Layout = Layout.Band(218, 90) });
         ubPrestigeAzalt.Add(new TextLabel("t_ubPrestigeAzalt", texts["countryPanel.lowerCost"], 13)
         { Wrap = true, Muted = true, Layout = Layout.Fill(14, 0, 14, 0) });

@@ -1,4 +1,5 @@
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Charts;
 
 namespace SixteenPowers.Tests.Ui.Charts;
 
@@ -26,5 +27,27 @@ public class ChartsPageTests
         Assert.True(screen.Driver.Tree.Get<TextLabel>("t_chartLegend0").Muted);
         screen.Click("b_chartLegend0");
         Assert.True(chart.IsShown(0));
+    }
+
+    [Fact]
+    public void With_fewer_months_than_labels_each_month_is_written_once_under_its_own_point()
+    {
+        var screen = ScreenGame.Of("Greece").StartAs("Turkey");
+        screen.Game.RunMonths(3);
+        screen.Click("b_katGenel");
+        screen.Click("b_sekmeCharts");
+        screen.Click("b_chartmoney");
+        var tree = screen.Driver.Tree;
+        tree.LayOut(1280, 720);
+        var chart = tree.Get<LineChart>("c_chart").Rect;
+
+        var written = Enumerable.Range(0, ChartView.MonthTicks).Select(i => tree.Get<TextLabel>($"t_chartMonth{i}"))
+            .Where(l => l.Text.Length > 0).ToList();
+
+        Assert.Equal(3, written.Select(l => l.Text).Distinct().Count());
+        Assert.Equal(3, written.Count);
+        Assert.Equal(chart.X, written[0].Rect.X, 0.5f);
+        Assert.Equal(chart.X + chart.Width / 2, written[1].Rect.X + written[1].Rect.Width / 2, 0.5f);
+        Assert.Equal(chart.Right, written[2].Rect.Right, 0.5f);
     }
 }
