@@ -39,6 +39,12 @@ public static class FrameRunner
             if (watching && Raylib.IsKeyPressed(KeyboardKey.Right)) pace.Faster();
             if (watching && Raylib.IsKeyPressed(KeyboardKey.Left)) pace.Slower();
             watchCard.Show(watching && !faults.Holding, pace.Pace);
+            if (screens.Replay is { } replay)
+            {
+                if (Raylib.IsKeyPressed(KeyboardKey.Space)) replay.Pace.TogglePause();
+                if (Raylib.IsKeyPressed(KeyboardKey.Right)) replay.Pace.Faster();
+                if (Raylib.IsKeyPressed(KeyboardKey.Left)) replay.Pace.Slower();
+            }
             if (watching)
             {
                 steps = pace.StepsFor(steps);

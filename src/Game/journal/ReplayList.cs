@@ -8,19 +8,41 @@ public static class ReplayList
     {
         if (!Directory.Exists(folder)) return [];
         // The kept files are named by the time their games ended.
-        return [.. Directory.GetFiles(folder, "*.txt").OrderDescending(StringComparer.Ordinal).Select(file => Row(file, rules))];
+        return [.. Directory.GetFiles(folder, "*.txt").OrderDescending(StringComparer.Ordinal).Select(file => RowOf(file, rules))];
     }
 
-    private static ReplayRow Row(string file, string rules)
+    /// <summary>A kept journal's row from its text, named by its file.</summary>
+    public static ReplayRow Row(string file, string text, string rules)
     {
+        GameJournal journal;
         try
         {
-            var journal = GameJournal.ReadFile(file, rules);
-            return new ReplayRow(file, journal.Moves.Count > 0 ? GameOutcome.Read(journal.Moves[^1]) : null, null);
+            journal = GameJournal.Read(file, text, rules: null);
         }
         catch (JournalRefusedException e)
         {
             return new ReplayRow(file, null, e.Message);
+        }
+        try
+        {
+            journal.Check(file, rules);
+        }
+        catch (JournalRefusedException e)
+        {
+            return new ReplayRow(file, null, e.Message, OtherRules: true);
+        }
+        return new ReplayRow(file, journal.Moves.Count > 0 ? GameOutcome.Read(journal.Moves[^1]) : null);
+    }
+
+    private static ReplayRow RowOf(string file, string rules)
+    {
+        try
+        {
+            return Row(file, File.ReadAllText(file), rules);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return new ReplayRow(file, null, $"{file}: the journal cannot be read ({e.Message})");
         }
     }
 }

@@ -10,20 +10,28 @@ namespace SixteenPowers.Journal;
 /// </summary>
 public sealed class ReplayOverlay
 {
-    public const string PanelName = "p_replay", StatusLabel = "t_replayStatus", MoveLabel = "t_replayMove";
+    public const string PanelName = "p_replay", StatusLabel = "t_replayStatus", MoveLabel = "t_replayMove", MenuButton = "b_replayMenu";
 
     private readonly Texts texts;
     private readonly long lastStep;
     private readonly TextLabel status, move;
 
-    public ReplayOverlay(UiTree tree, Texts texts, long lastStep)
+    /// <param name="toMenu">The way back to the main menu, for a replay chosen there: a button at the card's right.</param>
+    public ReplayOverlay(UiTree tree, Texts texts, long lastStep, Action? toMenu = null)
     {
         this.texts = texts;
         this.lastStep = lastStep;
-        var card = tree.Root.Add(new Panel(PanelName) { Layout = Layout.At(Anchor.BottomLeft, 16, 16, 460, 104) });
-        status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, 16) });
-        move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, 16) });
-        card.Add(new TextLabel("t_replayKeys", texts["replay.keys"]) { Muted = true, Layout = Layout.Band(70, 22, 16, 16) });
+        float right = toMenu is null ? 16 : 150;
+        // A replay chosen on the menu plays on the game screen, whose categories fill the left edge.
+        var place = toMenu is null ? Layout.At(Anchor.BottomLeft, 16, 16, 460, 104) : Layout.At(Anchor.Bottom, 0, 16, 594, 104);
+        var card = tree.Root.Add(new Panel(PanelName) { Layout = place });
+        status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, right) });
+        move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, right) });
+        card.Add(new TextLabel("t_replayKeys", texts["replay.keys"]) { Muted = true, Layout = Layout.Band(70, 22, 16, right) });
+        if (toMenu is null) return;
+        var menu = card.Add(new Button(MenuButton) { Layout = Layout.At(Anchor.Right, 14, 0, 124, 44) });
+        menu.Add(new TextLabel("t_replayMenu", texts["watch.menu"]) { Align = TextAlign.Centre });
+        menu.AddClickHandler(toMenu);
     }
 
     /// <summary>Shows where the replay stands: its step, and its pace or its pause or its end.</summary>

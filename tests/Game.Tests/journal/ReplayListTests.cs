@@ -44,7 +44,9 @@ public sealed class ReplayListTests : IDisposable
 
         Assert.Equal(["20270102-130000.txt", "20270102-120000.txt", Path.GetFileName(kept[1]), Path.GetFileName(kept[0])], rows.Select(r => Path.GetFileName(r.File)));
         Assert.Contains("not a journal", rows[0].Refusal);
+        Assert.False(rows[0].OtherRules);
         Assert.Contains("played under rules 0badc0de-000000000000", rows[1].Refusal);
+        Assert.True(rows[1].OtherRules);
         Assert.Equal(new GameOutcome(GameOutcome.Lost, lost.Clock.Tarihi_Ver(), "Japan"), rows[2].Outcome);
         Assert.Equal(new GameOutcome(GameOutcome.Left, leftDate, "Greece"), rows[3].Outcome);
         Assert.All(rows.Skip(2), r => Assert.True(r.Playable));

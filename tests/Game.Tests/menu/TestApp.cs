@@ -1,3 +1,4 @@
+using SixteenPowers.Journal;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
@@ -40,6 +41,12 @@ internal sealed class TestApp
     private readonly ITextMeasure measure;
     private TinyWorld? tourWorld;
 
+    // The tour's games keep their journals in memory, newest first, for the replays page.
+    private const string TinyRules = "tiny-world";
+    private (JournalWriter Writer, GameSession Game)? journal;
+    private readonly List<(string Name, string Text)> kept = [];
+    private GameJournal? chosen;
+
     public MemorySettingsStore Settings { get; }
 
     /// <summary>The last tiny game screen built, with the app's additions.</summary>
@@ -62,14 +69,17 @@ internal sealed class TestApp
 
     private AppScreen Build(string name, AppLayer app)
     {
+        KeepJournal();
         if (name == AppLayer.MainScene)
         {
-            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, TestLanguages.Shipped, Music.Music, () => Quit = true);
+            var shelf = tourGame ? new ReplayShelf(() => [.. kept.Select(k => ReplayList.Row(k.Name, k.Text, TinyRules))], Choose) : null;
+            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, TestLanguages.Shipped, Music.Music, () => Quit = true, shelf);
             Menu = parts;
             return screen;
         }
         GameScreensBuilt++;
         if (tinyGame) return TinyGame(app);
+        if (tourGame && name == AppLayer.ReplayScene) return Replayed(app);
         if (tourGame) return TourGame(app);
         var tree = new UiTree();
         SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
@@ -97,7 +107,33 @@ internal sealed class TestApp
         tourWorld ??= TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", "Syria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
         var session = GameScreenBuilder.Ready(tourWorld.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting), autosave: false);
         Game = session;
+        // Every game of the tiny world draws from the same seed's start.
+        journal = (new JournalWriter(session, new JournalStart(TinyRules, 1, 0, []), []), session);
         return GameScreenBuilder.ForApp(session, app, measure);
+    }
+
+    private void KeepJournal()
+    {
+        if (journal is not var (writer, game)) return;
+        writer.Finish();
+        if (game.Gm.gercekOyuncu is not null) kept.Insert(0, ($"game{kept.Count + 1}.txt", writer.Text));
+        journal = null;
+    }
+
+    private bool Choose(string name)
+    {
+        chosen = GameJournal.Read(name, kept.Single(k => k.Name == name).Text, TinyRules);
+        return true;
+    }
+
+    private AppScreen Replayed(AppLayer app)
+    {
+        var session = GameScreenBuilder.Ready(tourWorld!.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting), autosave: false);
+        var replay = new WatchedReplay(session, chosen!, "replay.txt", session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
+        Game = session;
+        var screen = GameScreenBuilder.ForApp(session, app, measure);
+        screen.OwnStep = replay.Step;
+        return screen;
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)
