@@ -87,10 +87,11 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         chosenReplay = null;
         var session = world.NewReplayScene(journal, screen, app.Lasting);
         Preload(session);
-        Replay = new WatchedReplay(session, journal, file, session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
+        var replay = new WatchedReplay(session, journal, file, session.Screen.Widgets, session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
+        Replay = replay;
         Game = session;
         var shown = GameScreenBuilder.ForApp(session, app, fonts);
-        shown.OwnStep = Replay.Step;
+        shown.OwnStep = () => replay.Step(1);
         return shown;
     }
 

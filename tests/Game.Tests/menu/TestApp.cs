@@ -129,10 +129,10 @@ internal sealed class TestApp
     private AppScreen Replayed(AppLayer app)
     {
         var session = GameScreenBuilder.Ready(tourWorld!.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting), autosave: false);
-        var replay = new WatchedReplay(session, chosen!, "replay.txt", session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
+        var replay = new WatchedReplay(session, chosen!, "replay.txt", session.Screen.Widgets, session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
         Game = session;
         var screen = GameScreenBuilder.ForApp(session, app, measure);
-        screen.OwnStep = replay.Step;
+        screen.OwnStep = () => replay.Step(1);
         return screen;
     }
 
