@@ -23,7 +23,7 @@ public sealed class ReplayOverlay
         this.lastStep = lastStep;
         float right = toMenu is null ? 16 : 150;
         // A replay chosen on the menu plays on the game screen, whose categories fill the left edge.
-        var place = toMenu is null ? Layout.At(Anchor.BottomLeft, 16, 16, 460, 104) : Layout.At(Anchor.Bottom, 0, 16, 594, 104);
+        var place = toMenu is null ? Layout.At(Anchor.BottomLeft, 16, 16, 460, 104) : Layout.At(Anchor.BottomRight, 16, 16, 594, 104);
         var card = tree.Root.Add(new Panel(PanelName) { Layout = place });
         status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, right) });
         move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, right) });

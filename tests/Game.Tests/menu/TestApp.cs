@@ -22,9 +22,11 @@ internal sealed class TestApp
     /// <param name="tinyGame">The game screen is a real one over a tiny world, made as the window makes it, the user playing Turkey.</param>
     /// <param name="tourGame">The game screen is a real one over a tiny world with room for the tour, its restart and return to the menu going through the app, made as the window makes it.</param>
     /// <param name="measure">How the game screens measure texts; a fixed width by default.</param>
+    /// <param name="replays">The kept games of the menu's replays page; the tour's own games with a tour game, none otherwise.</param>
     public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false, bool tourGame = false,
-        ITextMeasure? measure = null, string language = MemoryLocalisation.English, int width = Width, int height = Height)
+        ITextMeasure? measure = null, string language = MemoryLocalisation.English, int width = Width, int height = Height, ReplayShelf? replays = null)
     {
+        this.replays = replays;
         this.tinyGame = tinyGame;
         this.tourGame = tourGame;
         this.measure = measure ?? new EvenWidthText();
@@ -38,6 +40,7 @@ internal sealed class TestApp
     }
 
     private readonly bool tinyGame, tourGame;
+    private readonly ReplayShelf? replays;
     private readonly ITextMeasure measure;
     private TinyWorld? tourWorld;
 
@@ -72,7 +75,7 @@ internal sealed class TestApp
         KeepJournal();
         if (name == AppLayer.MainScene)
         {
-            var shelf = tourGame ? new ReplayShelf(() => [.. kept.Select(k => ReplayList.Row(k.Name, k.Text, TinyRules))], Choose) : null;
+            var shelf = tourGame ? new ReplayShelf(() => [.. kept.Select(k => ReplayList.Row(k.Name, k.Text, TinyRules))], Choose) : replays;
             var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, TestLanguages.Shipped, Music.Music, () => Quit = true, shelf);
             Menu = parts;
             return screen;
