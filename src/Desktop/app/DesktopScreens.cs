@@ -3,6 +3,7 @@ using SixteenPowers.Desktop.Map;
 using SixteenPowers.Desktop.Pictures;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Desktop.Text;
+using SixteenPowers.Journal;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
@@ -29,6 +30,11 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     /// <summary>Whether the game on show is one of the powers alone, for watching.</summary>
     public bool Watching { get; private set; }
 
+    /// <summary>The kept game played again on the screen on show, for watching, or null.</summary>
+    public WatchedReplay? Replay { get; private set; }
+
+    private (GameJournal Journal, string File)? chosenReplay;
+
     /// <summary>Whether the menu's quit button has been clicked.</summary>
     public bool QuitAsked { get; private set; }
 
@@ -39,12 +45,14 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     public AppScreen Build(string name, AppLayer app)
     {
         Game = null;
+        Replay = null;
         Watching = name == AppLayer.WatchScene;
         // The game on screen is left, whatever comes next.
         world.Journals.End();
         if (name == AppLayer.MainScene)
-            return MainMenuScreen.Build(app, world.NewCountries(), localisation, world.Languages, sound.Music, () => QuitAsked = true).Screen;
+            return MainMenuScreen.Build(app, world.NewCountries(), localisation, world.Languages, sound.Music, () => QuitAsked = true, Shelf(app.Log)).Screen;
         var screen = ScreenServices.WithTutorial(sound, localisation, world.Languages, new IndicatorFlashes(), fonts, app);
+        if (name == AppLayer.ReplayScene && chosenReplay is var (journal, file)) return Replayed(journal, file, screen, app);
         // A watched game keeps no autosave: the player's own game waits behind Continue.
         var session = world.NewScene(screen, app.Lasting, autosave: !Watching);
         Preload(session);
@@ -55,6 +63,37 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         }
         Game = session;
         return GameScreenBuilder.ForApp(session, app, fonts);
+    }
+
+    /// <summary>The replays folder's games, and the way the menu readies one to watch.</summary>
+    private ReplayShelf Shelf(IDiagnosticLog log) => new(() => ReplayList.Of(world.Journals.Replays, world.Rules), file => ChooseReplay(file, log));
+
+    // The file was read when the page was filled; it may have gone or changed since.
+    private bool ChooseReplay(string file, IDiagnosticLog log)
+    {
+        try
+        {
+            chosenReplay = (GameJournal.ReadFile(file, world.Rules), file);
+            return true;
+        }
+        catch (JournalRefusedException e)
+        {
+            log.Log(e.Message);
+            return false;
+        }
+    }
+
+    private AppScreen Replayed(GameJournal journal, string file, ScreenServices screen, AppLayer app)
+    {
+        chosenReplay = null;
+        var session = world.NewReplayScene(journal, screen, app.Lasting);
+        Preload(session);
+        var replay = new WatchedReplay(session, journal, file, session.Screen.Widgets, session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
+        Replay = replay;
+        Game = session;
+        var shown = GameScreenBuilder.ForApp(session, app, fonts);
+        shown.OwnStep = () => replay.Step(1);
+        return shown;
     }
 
     /// <summary>The powers' homes, the player's country and the panels over the screen's map, for its names: none of the first two on the menu.</summary>

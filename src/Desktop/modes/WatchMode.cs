@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SixteenPowers.Desktop.Input;
 using SixteenPowers.Journal;
 using SixteenPowers.Platform;
 
@@ -16,44 +17,16 @@ public static class WatchMode
     {
         var journal = run.Watched!;
         var game = run.Screens.Game!;
-        var replay = new JournalReplay(game, journal, run.Options.ReplayFile!);
-        var overlay = new ReplayOverlay(run.Window.App.Widgets, run.Screens.Texts, journal.LastStep);
-        var pace = new ReplayPace();
+        var watched = new WatchedReplay(game, journal, run.Options.ReplayFile!, run.Window.App.Widgets, run.Screens.Texts, run.Log, toMenu: null);
         var clock = new StepClock(GameSession.FrameStep);
-        replay.MoveMade += overlay.Made;
-        // The first panel is the player's, whose moves the journal makes: the game is shown bare.
-        game.Ui.Panelleri_Kapat();
-        bool barsShown = false, refused = false;
         int frame = 0;
         while (!Raylib.WindowShouldClose())
         {
             frame++;
             run.EachFrame();
-            if (Raylib.IsKeyPressed(KeyboardKey.Space)) pace.TogglePause();
-            if (Raylib.IsKeyPressed(KeyboardKey.Right)) pace.Faster();
-            if (Raylib.IsKeyPressed(KeyboardKey.Left)) pace.Slower();
+            ReplayKeys.Apply(watched.Pace);
             float seconds = run.Options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
-            int steps = pace.StepsFor(run.Options.Automated ? 1 : clock.StepsFor(seconds));
-            if (!refused && steps > 0)
-            {
-                try
-                {
-                    replay.PlayTo(game.Scene.Steps + steps);
-                }
-                catch (JournalRefusedException e)
-                {
-                    run.Log.Log(e.Message);
-                    overlay.Refused(e.Message);
-                    refused = true;
-                }
-            }
-            // Once the country is confirmed the game's bars come up, as after the player's own confirmation.
-            if (!barsShown && game.Gm.gercekOyuncu is not null)
-            {
-                game.Ui.Panelleri_Kapat();
-                barsShown = true;
-            }
-            overlay.Show(game.Scene.Steps, pace.Pace, pace.Paused, replay.Ended);
+            watched.Step(run.Options.Automated ? 1 : clock.StepsFor(seconds));
             bool last = frame == run.Options.Frames;
             if (!run.Window.Frame(seconds, 0, GameSession.FrameStep, last ? run.Options.ScreenshotPath : null))
             {

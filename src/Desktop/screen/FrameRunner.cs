@@ -1,6 +1,7 @@
 using Raylib_cs;
 using SixteenPowers.Desktop.App;
 using SixteenPowers.Desktop.Bench;
+using SixteenPowers.Desktop.Input;
 using SixteenPowers.Desktop.Startup;
 using SixteenPowers.Journal;
 using SixteenPowers.Persistence;
@@ -39,6 +40,7 @@ public static class FrameRunner
             if (watching && Raylib.IsKeyPressed(KeyboardKey.Right)) pace.Faster();
             if (watching && Raylib.IsKeyPressed(KeyboardKey.Left)) pace.Slower();
             watchCard.Show(watching && !faults.Holding, pace.Pace);
+            if (screens.Replay is { } replay) ReplayKeys.Apply(replay.Pace);
             if (watching)
             {
                 steps = pace.StepsFor(steps);

@@ -77,6 +77,19 @@ public sealed class WorldStart
         return session;
     }
 
+    /// <summary>
+    /// A kept journal's game on a new screen, to watch: its source where the journal's began and
+    /// its own settings and saves, so that nothing it does reaches the player's, and no journal
+    /// of its own, since it is no game of this run.
+    /// </summary>
+    public GameSession NewReplayScene(GameJournal journal, ScreenServices screen, Scene lasting)
+    {
+        var settings = new MemorySettingsStore();
+        foreach (var (key, value) in journal.Start.Settings) settings.SetInt(key, value);
+        var replayed = new GameServices(SeededRandom.After(journal.Start.Seed, journal.Start.Draws), services.Log, settings);
+        return GameScreenBuilder.Ready(factory.Create(replayed, screen, lasting));
+    }
+
     /// <summary>The step at which every game of the run meets a fault put in on purpose, if any.</summary>
     public long? FaultStep { get; set; }
 

@@ -10,6 +10,7 @@ namespace SixteenPowers.Journal;
 /// </summary>
 public sealed class JournalWriter : IDisposable
 {
+    private readonly GameSession game;
     private readonly Scene scene;
     private readonly StringBuilder text = new();
     private readonly List<StreamWriter> files = [];
@@ -18,6 +19,7 @@ public sealed class JournalWriter : IDisposable
     /// <param name="game">A game right after its creation and first frames; the moves it makes from now on are recorded.</param>
     public JournalWriter(GameSession game, JournalStart start, IEnumerable<string> files)
     {
+        this.game = game;
         scene = game.Scene;
         foreach (string file in files)
         {
@@ -36,11 +38,11 @@ public sealed class JournalWriter : IDisposable
 
     public bool Finished { get; private set; }
 
-    /// <summary>Ends the journal at the step the game stands at: a replay runs to here.</summary>
+    /// <summary>Ends the journal at the step the game stands at, with how the game stood: a replay runs to here.</summary>
     public void Finish()
     {
         if (Finished) return;
-        Record(JournalLine.End);
+        Record(GameOutcome.Of(game)?.EndMove ?? JournalLine.End);
         Finished = true;
         Dispose();
     }

@@ -10,21 +10,27 @@ namespace SixteenPowers.Journal;
 /// </summary>
 public sealed class ReplayOverlay
 {
-    public const string PanelName = "p_replay", StatusLabel = "t_replayStatus", MoveLabel = "t_replayMove";
+    public const string PanelName = "p_replay", StatusLabel = "t_replayStatus", MoveLabel = "t_replayMove", MenuButton = "b_replayMenu";
 
     private readonly Texts texts;
     private readonly long lastStep;
     private readonly TextLabel status, move;
 
-    public ReplayOverlay(UiTree tree, Texts texts, long lastStep)
+    /// <param name="toMenu">The way back to the main menu, for a replay chosen there: a button at the card's right.</param>
+    public ReplayOverlay(UiTree tree, Texts texts, long lastStep, Action? toMenu = null)
     {
         this.texts = texts;
         this.lastStep = lastStep;
+        float right = toMenu is null ? 16 : 150;
         // At the bottom centre, clear of the categories panel on the left and the country panel on the right.
-        var card = tree.Root.Add(new Panel(PanelName) { Layout = Layout.At(Anchor.Bottom, 0, 16, 460, 104) });
-        status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, 16) });
-        move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, 16) });
-        card.Add(new TextLabel("t_replayKeys", texts["replay.keys"]) { Muted = true, Layout = Layout.Band(70, 22, 16, 16) });
+        var card = tree.Root.Add(new Panel(PanelName) { Layout = Layout.At(Anchor.Bottom, 0, 16, toMenu is null ? 460 : 594, 104) });
+        status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, right) });
+        move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, right) });
+        card.Add(new TextLabel("t_replayKeys", texts["replay.keys"]) { Muted = true, Layout = Layout.Band(70, 22, 16, right) });
+        if (toMenu is null) return;
+        var menu = card.Add(new Button(MenuButton) { Layout = Layout.At(Anchor.Right, 14, 0, 124, 44) });
+        menu.Add(new TextLabel("t_replayMenu", texts["watch.menu"]) { Align = TextAlign.Centre });
+        menu.AddClickHandler(toMenu);
     }
 
     /// <summary>Shows where the replay stands: its step, and its pace or its pause or its end.</summary>

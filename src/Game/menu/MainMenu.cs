@@ -26,6 +26,8 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
             ?? throw new InvalidOperationException($"no entity tagged \"{GecisReklami.Tag}\" with a GecisReklami");
         layout.Play.AddClickHandler(Play_Game);
         layout.Watch.AddClickHandler(Watch_Game);
+        layout.Replays.AddClickHandler(Replays_Ac);
+        Replays.Close.AddClickHandler(Replays_Kapat);
         layout.Quit.AddClickHandler(Quit_Game);
         layout.Language.AddClickHandler(Language_Ac);
         layout.LanguageClose.AddClickHandler(Language_Kapat);
@@ -51,7 +53,11 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
         Kasa_Guncelle();
     }
 
-    public void Alt_Paneller_Kapat() => layout.p_Languages.Hide();
+    public void Alt_Paneller_Kapat()
+    {
+        layout.p_Languages.Hide();
+        Replays.Panel.Hide();
+    }
 
     public void Ana_Paneller_Kapat()
     {
@@ -104,6 +110,31 @@ public sealed class MainMenu(ISettingsStore settings, IDiagnosticLog log, IAppLa
 
     /// <summary>Opens a game of the powers alone behind the loading veil, for watching: no advert comes before it.</summary>
     public void Watch_Game() => Scene.StartSequence(ToTheGame(AppLayer.WatchScene));
+
+    /// <summary>The replays page, in place of the main panels.</summary>
+    public required ReplaysPanel Replays { get; init; }
+
+    /// <summary>The kept games behind the replays page.</summary>
+    public required ReplayShelf Shelf { get; init; }
+
+    public void Replays_Ac()
+    {
+        Ana_Paneller_Kapat();
+        Replays.Fill(texts, Watch_Replay);
+        Replays.Panel.Show();
+    }
+
+    public void Replays_Kapat()
+    {
+        Alt_Paneller_Kapat();
+        Ana_Paneller_Ac();
+    }
+
+    /// <summary>Opens the kept game of the file behind the loading veil, to watch it played again; no advert comes before it.</summary>
+    public void Watch_Replay(string file)
+    {
+        if (Shelf.Watch(file)) Scene.StartSequence(ToTheGame(AppLayer.ReplayScene));
+    }
 
     public void Quit_Game() => quit();
 

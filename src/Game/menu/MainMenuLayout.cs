@@ -12,7 +12,7 @@ public sealed class MainMenuLayout
 {
     public const string Menu = "p_Menu", BestScore = "p_BestScore", LeaderBoard = "p_LeaderBoard", Maker = "p_makerPanel";
     public const string Languages = "p_Languages", Loading = "p_loadingPanel";
-    public const string PlayButton = "b_play", WatchButton = "b_watch", LanguageButton = "b_language", LeaderboardButton = "b_leaderboard";
+    public const string PlayButton = "b_play", WatchButton = "b_watch", ReplaysButton = "b_replays", LanguageButton = "b_language", LeaderboardButton = "b_leaderboard";
     public const string PrivacyButton = "b_privacy", QuitButton = "b_quit";
     public const string LanguageCloseButton = "b_languageClose";
     public const string BestScoreLabel = "t_BestScore", KasaLabel = "t_Kasa", BoardLabel = "t_leaderBoard";
@@ -23,14 +23,15 @@ public sealed class MainMenuLayout
     public MainMenuLayout(UiTree tree, LanguageTables languages)
     {
         var root = tree.Root;
-        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 420) });
+        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 476) });
         Title = p_Menu.Add(new TextLabel("t_menuTitle", "Sixteen Powers", size: 28) { Align = TextAlign.Centre, Layout = Layout.Band(18, 40, 16, 16) });
         Play = MenuButton(PlayButton, 0);
         Watch = MenuButton(WatchButton, 1);
-        Language = MenuButton(LanguageButton, 2);
-        Leaderboard = MenuButton(LeaderboardButton, 3);
-        Privacy = MenuButton(PrivacyButton, 4);
-        Quit = MenuButton(QuitButton, 5);
+        Replays = MenuButton(ReplaysButton, 2);
+        Language = MenuButton(LanguageButton, 3);
+        Leaderboard = MenuButton(LeaderboardButton, 4);
+        Privacy = MenuButton(PrivacyButton, 5);
+        Quit = MenuButton(QuitButton, 6);
 
         p_BestScore = root.Add(new Panel(BestScore) { Layout = Layout.At(Anchor.TopLeft, 20, 20, 260, 110) });
         BestTitle = p_BestScore.Add(new TextLabel("t_BestScoreTitle", size: 15) { Muted = true, Layout = Layout.Band(12, 22, 16, 16) });
@@ -72,6 +73,9 @@ public sealed class MainMenuLayout
 
     /// <summary>A game of the powers alone, for watching: the player's power too is played by the autoplayer.</summary>
     public Button Watch { get; }
+
+    /// <summary>The last games played, to watch again.</summary>
+    public Button Replays { get; }
     public Button Language { get; }
     public Button Leaderboard { get; }
     public Button Privacy { get; }
@@ -93,6 +97,7 @@ public sealed class MainMenuLayout
     {
         Caption(Play).Text = texts["menu.play"];
         Caption(Watch).Text = texts["menu.watch"];
+        Caption(Replays).Text = texts["menu.replays"];
         Caption(Language).Text = texts["menu.language"];
         Caption(Leaderboard).Text = texts["menu.leaderboard"];
         Caption(Privacy).Text = texts["menu.privacy"];
@@ -107,7 +112,7 @@ public sealed class MainMenuLayout
         Credits.Text = texts.Format("menu.credits", "Natural Earth 1:50m admin-0 countries", "world-atlas 2.0.2", "svg-country-flags 1.2.10", "DejaVu Sans");
     }
 
-    // Six buttons a little closer than the other panels' rows keep the menu clear of the corner panels in a small window.
+    // Seven buttons a little closer than the other panels' rows keep the menu clear of the corner panels in a small window.
     private Button MenuButton(string name, int row) => Button(p_Menu, name, "", 76 + row * 56);
 
     private static Button Button(Panel parent, string name, string caption, float top)

@@ -22,16 +22,19 @@ public static class MainMenuScreen
     public sealed record Parts(MainMenu Menu, MainMenuLayout Layout, Termsof Terms, LanguageDegis Language, Leaders Leaders, CloudLayerAnimator Clouds);
 
     /// <param name="music">The menu's own music, stopped when the screen closes.</param>
-    public static (AppScreen Screen, Parts Parts) Build(AppLayer app, IEnumerable<MapCountry> countries, ILocalisation localisation, LanguageTables languages, ISoundPlayer music, Action quit)
+    /// <param name="replays">The kept games for the replays page; none without it.</param>
+    public static (AppScreen Screen, Parts Parts) Build(AppLayer app, IEnumerable<MapCountry> countries, ILocalisation localisation, LanguageTables languages, ISoundPlayer music, Action quit,
+        ReplayShelf? replays = null)
     {
         var scene = new Scene(app.Lasting);
         var texts = new Texts(languages, localisation);
         var tree = new UiTree();
         var map = scene.Create(EntityNames.Map).Add(new WorldMap(countries));
         var layout = new MainMenuLayout(tree, languages);
+        var replaysPanel = new ReplaysPanel(tree, replays ?? ReplayShelf.None);
         _ = new Ui.Panels.HelpPanel(tree, texts);
         var clouds = scene.Create(CloudsEntity).Add(new CloudLayerAnimator(CloudSpeed, Vector2.Zero, new Material()));
-        var menu = scene.Create(MainMenu.EntityName).Add(new MainMenu(app.Settings, app.Log, app, texts, layout, music, quit));
+        var menu = scene.Create(MainMenu.EntityName).Add(new MainMenu(app.Settings, app.Log, app, texts, layout, music, quit) { Replays = replaysPanel, Shelf = replays ?? ReplayShelf.None });
         var terms = scene.Create("Termsof").Add(new Termsof(app.Settings, app.Log));
         layout.Privacy.AddClickHandler(terms.Privacy_Ac);
         var language = scene.Create("LanguageDegis").Add(new LanguageDegis(app.Settings, localisation, layout));

@@ -1,3 +1,4 @@
+using SixteenPowers.Journal;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
@@ -21,9 +22,11 @@ internal sealed class TestApp
     /// <param name="tinyGame">The game screen is a real one over a tiny world, made as the window makes it, the user playing Turkey.</param>
     /// <param name="tourGame">The game screen is a real one over a tiny world with room for the tour, its restart and return to the menu going through the app, made as the window makes it.</param>
     /// <param name="measure">How the game screens measure texts; a fixed width by default.</param>
+    /// <param name="replays">The kept games of the menu's replays page; the tour's own games with a tour game, none otherwise.</param>
     public TestApp(MemorySettingsStore? settings = null, ConsentLinks? links = null, Action<AppLayer>? before = null, bool tinyGame = false, bool tourGame = false,
-        ITextMeasure? measure = null, string language = MemoryLocalisation.English, int width = Width, int height = Height)
+        ITextMeasure? measure = null, string language = MemoryLocalisation.English, int width = Width, int height = Height, ReplayShelf? replays = null)
     {
+        this.replays = replays;
         this.tinyGame = tinyGame;
         this.tourGame = tourGame;
         this.measure = measure ?? new EvenWidthText();
@@ -37,8 +40,15 @@ internal sealed class TestApp
     }
 
     private readonly bool tinyGame, tourGame;
+    private readonly ReplayShelf? replays;
     private readonly ITextMeasure measure;
     private TinyWorld? tourWorld;
+
+    // The tour's games keep their journals in memory, newest first, for the replays page.
+    private const string TinyRules = "tiny-world";
+    private (JournalWriter Writer, GameSession Game)? journal;
+    private readonly List<(string Name, string Text)> kept = [];
+    private GameJournal? chosen;
 
     public MemorySettingsStore Settings { get; }
 
@@ -62,14 +72,17 @@ internal sealed class TestApp
 
     private AppScreen Build(string name, AppLayer app)
     {
+        KeepJournal();
         if (name == AppLayer.MainScene)
         {
-            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, TestLanguages.Shipped, Music.Music, () => Quit = true);
+            var shelf = tourGame ? new ReplayShelf(() => [.. kept.Select(k => ReplayList.Row(k.Name, k.Text, TinyRules))], Choose) : replays;
+            var (screen, parts) = MainMenuScreen.Build(app, Countries(), Localisation, TestLanguages.Shipped, Music.Music, () => Quit = true, shelf);
             Menu = parts;
             return screen;
         }
         GameScreensBuilt++;
         if (tinyGame) return TinyGame(app);
+        if (tourGame && name == AppLayer.ReplayScene) return Replayed(app);
         if (tourGame) return TourGame(app);
         var tree = new UiTree();
         SceneChange(tree, RestartButton, 0, AppLayer.GameScene, app);
@@ -97,7 +110,33 @@ internal sealed class TestApp
         tourWorld ??= TinyWorld.WithMajorPowersAnd(["Greece", "Bulgaria", "Syria", .. Enumerable.Range(1, 30).Select(i => $"Land {i}")]);
         var session = GameScreenBuilder.Ready(tourWorld.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting), autosave: false);
         Game = session;
+        // Every game of the tiny world draws from the same seed's start.
+        journal = (new JournalWriter(session, new JournalStart(TinyRules, 1, 0, []), []), session);
         return GameScreenBuilder.ForApp(session, app, measure);
+    }
+
+    private void KeepJournal()
+    {
+        if (journal is not var (writer, game)) return;
+        writer.Finish();
+        if (game.Gm.gercekOyuncu is not null) kept.Insert(0, ($"game{kept.Count + 1}.txt", writer.Text));
+        journal = null;
+    }
+
+    private bool Choose(string name)
+    {
+        chosen = GameJournal.Read(name, kept.Single(k => k.Name == name).Text, TinyRules);
+        return true;
+    }
+
+    private AppScreen Replayed(AppLayer app)
+    {
+        var session = GameScreenBuilder.Ready(tourWorld!.WithTutorialScreen(Localisation.LanguageCode, app, measure).Create(app.Lasting), autosave: false);
+        var replay = new WatchedReplay(session, chosen!, "replay.txt", session.Screen.Widgets, session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
+        Game = session;
+        var screen = GameScreenBuilder.ForApp(session, app, measure);
+        screen.OwnStep = () => replay.Step(1);
+        return screen;
     }
 
     private static void SceneChange(UiTree tree, string name, int row, string scene, AppLayer app)

@@ -21,6 +21,9 @@ public sealed class AppLayer : IAppLayer
     /// <summary>A game screen whose every power plays itself, for watching.</summary>
     public const string WatchScene = "watch";
 
+    /// <summary>A game screen on which a kept journal's game is played again, for watching.</summary>
+    public const string ReplayScene = "replay";
+
     private readonly Func<string, AppLayer, AppScreen> build;
     private readonly IKeepAwake keepAwake;
     private readonly InputRouter router;
@@ -116,7 +119,11 @@ public sealed class AppLayer : IAppLayer
     {
         var screen = Current!;
         Lasting.Tick(dt);
-        if (!Adverts.HoldsTheScreen) screen.Scene.Tick(dt);
+        if (!Adverts.HoldsTheScreen)
+        {
+            if (screen.OwnStep is { } own) own();
+            else screen.Scene.Tick(dt);
+        }
         screen.AfterFrame();
         KeepAwakeWhilePlaying(screen);
         SwapIfAsked();

@@ -22,5 +22,8 @@ public sealed class AppScreen(string name, Scene scene, InputRouter router, Worl
 
     internal void AfterFrame() => afterFrame?.Invoke();
 
+    /// <summary>What runs the screen's game for a step of the app instead of its scene's one tick: a watched replay runs its journal's steps, as many as its pace asks.</summary>
+    public Action? OwnStep { get; set; }
+
     internal void Close() => close();
 }

@@ -22,6 +22,9 @@ public static class AppTour
     /// <summary>A free neighbour in plain sight of the Turkish game's first view, which shows Turkey whole.</summary>
     public const string TourNeighbour = "Syria";
 
+    /// <summary>Seconds a watched replay is given to come to its country's confirmation.</summary>
+    private const int ReplayWaits = 20;
+
     public static readonly IReadOnlyList<TourStep<AppTourContext>> Steps =
     [
         new("terms dialog of a first start", t =>
@@ -117,6 +120,28 @@ public static class AppTour
             t.Wait(AdMobScript.PopupSeconds);
             t.Driver.PressKey(UiKey.Help);
             t.Expect(t.Driver.IsShown(HelpPanel.Name), "F1 did not show the help");
+        }),
+        new("replays page in Turkish", t =>
+        {
+            t.Driver.PressKey(UiKey.Help);
+            t.Click("b_katSettings");
+            t.Click("b_settingsMainMenu");
+            if (t.Driver.IsShown("p_leaveConfirm")) t.Click("b_leaveWithoutSaving");
+            t.Wait(0.5f);
+            t.Click(MainMenuLayout.ReplaysButton);
+            // The games of the tour were kept as they were left, the Turkish one last.
+            t.Expect(t.Driver.IsShown(ReplaysPanel.PanelName) && t.Driver.Text(ReplaysPanel.CountryLabel) == t.App.Texts.ShownName(TourHome),
+                "the replays page does not list the Turkish game first");
+        }),
+        new("watching the Turkish game again", t =>
+        {
+            t.Click(ReplaysPanel.WatchButton);
+            t.Wait(0.5f);
+            // The journal's moves come at the steps they were made at: the confirmation a few seconds in.
+            for (int i = 0; i < ReplayWaits && t.Game.Session.Gm.gercekOyuncu is null; i++) t.Wait(1);
+            t.Wait(2);
+            t.Expect(t.App.Current!.Name == AppLayer.GameScene && t.Driver.IsShown(Journal.ReplayOverlay.PanelName)
+                && t.Game.Session.Gm.gercekOyuncu?.oyuncuName == TourHome, "the replay did not play the Turkish game to its confirmation");
         }),
     ];
 
