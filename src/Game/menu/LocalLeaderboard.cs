@@ -13,14 +13,11 @@ public sealed class LocalLeaderboard(ISettingsStore settings, TextLabel board, T
 {
     public const string KeyPrefix = "leaderboard.";
 
-    private bool signedIn, signedOut;
-
-    /// <summary>The local profile stays signed in once it has reported to a board, as a platform remembers its player.</summary>
-    public bool IsSignedIn => signedIn || (!signedOut && settings.HasKey(KeyPrefix + Leaders.Board));
+    public bool IsSignedIn { get; private set; }
 
     public void SignIn(Action<bool> done)
     {
-        signedIn = true;
+        IsSignedIn = true;
         done(true);
     }
 
@@ -43,11 +40,7 @@ public sealed class LocalLeaderboard(ISettingsStore settings, TextLabel board, T
         done(true);
     }
 
-    public void SignOut()
-    {
-        signedIn = false;
-        signedOut = true;
-    }
+    public void SignOut() => IsSignedIn = false;
 
     public long? Best(string leaderboard) =>
         long.TryParse(settings.GetString(KeyPrefix + leaderboard), NumberStyles.Integer, CultureInfo.InvariantCulture, out long best) ? best : null;
