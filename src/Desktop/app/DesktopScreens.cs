@@ -99,7 +99,7 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
     /// <summary>The powers' homes, the player's country and the panels over the screen's map, for its names: none of the first two on the menu.</summary>
     public LabelRoles LabelRolesOf(AppScreen screen)
     {
-        Func<IReadOnlyList<ScreenRect>> cover = () => PanelCover.Of(screen.Widgets);
+        Func<IReadOnlyList<ScreenRect>> cover = new PanelCoverWatch(screen.Widgets).Now;
         if (Game is not { } game || game.Scene != screen.Scene) return LabelRoles.None with { Cover = cover };
         return new LabelRoles(game.Registry.anaOyuncular.Contains, c => game.Gm.gercekOyuncu?.oyuncuCountry == c, cover);
     }

@@ -52,7 +52,7 @@ public sealed class LabelDrawer
     {
         var key = (map.Camera.Version, viewWidth, viewHeight, map.MarkerVersion, texts.LanguageCode);
         var cover = roles.Cover();
-        if (key == laidOutFor && cover.SequenceEqual(coverLaidOutFor)) return false;
+        if (key == laidOutFor && (ReferenceEquals(cover, coverLaidOutFor) || cover.SequenceEqual(coverLaidOutFor))) return false;
         LayOut(viewWidth, viewHeight, cover);
         (laidOutFor, coverLaidOutFor) = (key, cover);
         return true;
