@@ -59,7 +59,7 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         if (Watching)
         {
             WatchedGame.Start(session, Random.Shared);
-            session.Ui.Panelleri_Kapat();
+            new ScreenMoves(session).CloseThePanels();
         }
         Game = session;
         return GameScreenBuilder.ForApp(session, app, fonts);
@@ -88,7 +88,7 @@ public sealed class DesktopScreens(WorldStart world, GameFonts fonts, SpriteCach
         chosenReplay = null;
         var session = world.NewReplayScene(journal, screen, app.Lasting);
         Preload(session);
-        var replay = new WatchedReplay(session, journal, file, session.Screen.Widgets, session.Ui.texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
+        var replay = new WatchedReplay(session, journal, file, session.Screen.Widgets, app.Texts, app.Log, () => app.LoadScene(AppLayer.MainScene));
         Replay = replay;
         Game = session;
         var shown = GameScreenBuilder.ForApp(session, app, fonts);

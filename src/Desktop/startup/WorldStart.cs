@@ -111,8 +111,9 @@ public sealed class WorldStart
         // The camera's flights are played again too: they need the window's view.
         session.Map.Camera.SetView(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
         new JournalReplay(session, journal, Journals.LiveFile).PlayTo(step);
-        session.Ui.Panelleri_Kapat();
-        session.Ui.Extras.Settings.Settings_Ac();
+        var moves = new ScreenMoves(session);
+        moves.CloseThePanels();
+        moves.OpenSettings();
         services.Log.Log(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"the game was recovered at step {session.Scene.Steps}, paused"));
         return session;
     }

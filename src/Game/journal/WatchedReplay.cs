@@ -1,5 +1,6 @@
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui;
 
 namespace SixteenPowers.Journal;
 
@@ -27,7 +28,7 @@ public sealed class WatchedReplay
         overlay = new ReplayOverlay(tree, texts, journal.LastStep, toMenu);
         replay.MoveMade += overlay.Made;
         // The first panel is the player's, whose moves the journal makes: the game is shown bare.
-        game.Ui.Panelleri_Kapat();
+        new ScreenMoves(game).CloseThePanels();
     }
 
     public ReplayPace Pace { get; } = new();
@@ -53,7 +54,7 @@ public sealed class WatchedReplay
         // Once the country is confirmed the game's bars come up, as after the player's own confirmation.
         if (!barsShown && game.Gm.gercekOyuncu is not null)
         {
-            game.Ui.Panelleri_Kapat();
+            new ScreenMoves(game).CloseThePanels();
             barsShown = true;
         }
         overlay.Show(game.Scene.Steps, Pace.Pace, Pace.Paused, replay.Ended);

@@ -5,8 +5,9 @@ namespace SixteenPowers.Ui;
 /// <summary>
 /// The moves the window's benches and picture modes make on a game screen, each as the player's
 /// clicks would make it: a new game started as a country, a country's panel opened and closed,
-/// a category of the browser, the message list, and every panel closed. They reach the screen's
-/// controller through this alone.
+/// a category of the browser, the message list, the settings, and every panel closed. The
+/// window's benches, its picture modes and the replays reach the screen's controller through
+/// this alone.
 /// </summary>
 public sealed class ScreenMoves(GameSession session)
 {
@@ -32,4 +33,7 @@ public sealed class ScreenMoves(GameSession session)
     public void OpenMessages() => Ui.Extras.Messages.Mesajlari_Ac();
 
     public void CloseThePanels() => Ui.Panelleri_Kapat();
+
+    /// <summary>The settings panel, as its category opens it.</summary>
+    public void OpenSettings() => Ui.Extras.Settings.Settings_Ac();
 }
