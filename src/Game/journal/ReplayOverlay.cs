@@ -1,5 +1,6 @@
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Journal;
 
@@ -28,9 +29,7 @@ public sealed class ReplayOverlay
         move = card.Add(new TextLabel(MoveLabel) { Layout = Layout.Band(42, 22, 16, right) });
         card.Add(new TextLabel("t_replayKeys", texts["replay.keys"]) { Muted = true, Layout = Layout.Band(70, 22, 16, right) });
         if (toMenu is null) return;
-        var menu = card.Add(new Button(MenuButton) { Layout = Layout.At(Anchor.Right, 14, 0, 124, 44) });
-        menu.Add(new TextLabel("t_replayMenu", texts["watch.menu"]) { Align = TextAlign.Centre });
-        menu.AddClickHandler(toMenu);
+        Kit.Button(card, MenuButton, texts["watch.menu"], Layout.At(Anchor.Right, 14, 0, 124, 44)).AddClickHandler(toMenu);
     }
 
     /// <summary>Shows where the replay stands: its step, and its pace or its pause or its end.</summary>

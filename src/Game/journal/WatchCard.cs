@@ -1,5 +1,6 @@
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Journal;
 
@@ -22,9 +23,7 @@ public sealed class WatchCard
         card = tree.Root.Add(new Panel(PanelName) { Visible = false, Layout = Layout.At(Anchor.Bottom, 0, 16, 460, 78) });
         status = card.Add(new TextLabel(StatusLabel, size: 18) { Layout = Layout.Band(12, 26, 16, 150) });
         card.Add(new TextLabel("t_watchKeys", texts["watch.keys"]) { Muted = true, Layout = Layout.Band(42, 22, 16, 150) });
-        var menu = card.Add(new Button(MenuButton) { Layout = Layout.At(Anchor.Right, 14, 0, 124, 44) });
-        menu.Add(new TextLabel("t_watchMenu", texts["watch.menu"]) { Align = TextAlign.Centre });
-        menu.AddClickHandler(toMenu);
+        Kit.Button(card, MenuButton, texts["watch.menu"], Layout.At(Anchor.Right, 14, 0, 124, 44)).AddClickHandler(toMenu);
     }
 
     /// <summary>Shows the card with the pace while a game is watched, and hides it otherwise.</summary>
