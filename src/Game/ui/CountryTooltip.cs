@@ -29,6 +29,7 @@ public sealed class CountryTooltip
     private readonly ITextMeasure measure;
     private readonly Texts texts;
     private readonly Panel panel;
+    private readonly PanelCoverWatch cover;
     private readonly UiImage flag;
     private readonly TextLabel name, owner, resource, prestige;
 
@@ -39,6 +40,7 @@ public sealed class CountryTooltip
         this.measure = measure;
         this.texts = texts;
         panel = router.Tree.Overlay.Add(new Panel(PanelName, PanelLook.Tooltip) { TakesPointer = false, Visible = false });
+        cover = new PanelCoverWatch(router.Tree);
         flag = panel.Add(new UiImage(FlagName) { TakesPointer = false, Layout = Layout.At(Anchor.TopLeft, Padding, Padding + 3, FlagWidth, FlagHeight) });
         name = panel.Add(new TextLabel(NameLabel, size: TitleSize) { Layout = Layout.Band(Padding, TitleHeight, Padding + FlagWidth + FlagGap, Padding) });
         owner = Line(OwnerLabel, 0);
@@ -92,7 +94,7 @@ public sealed class CountryTooltip
         float w = width * scale, h = height * scale, dx = OffsetX * scale, dy = OffsetY * scale;
         float right = px + dx, left = px - dx - w, below = py + dy, above = py - dy / 2 - h;
         ScreenRect[] places = [new(right, below, w, h), new(left, below, w, h), new(right, above, w, h), new(left, above, w, h)];
-        if (PanelCover.FirstFree(places, PanelCover.Of(tree), tree.ViewWidth, tree.ViewHeight) is not { } place) return false;
+        if (PanelCover.FirstFree(places, cover.Now(), tree.ViewWidth, tree.ViewHeight) is not { } place) return false;
         panel.Layout = Layout.At(Anchor.TopLeft, place.X / scale, place.Y / scale, width, height);
         return true;
     }

@@ -18,6 +18,8 @@ public sealed class WidgetTooltip
     private readonly ITextMeasure measure;
     private readonly Panel panel;
     private readonly TextLabel text;
+    // The control, its tip and what was drawn when the card was last placed for it.
+    private (Widget Widget, string Tip, int Drawn)? placedFor;
 
     public WidgetTooltip(InputRouter router, ITextMeasure measure)
     {
@@ -33,8 +35,11 @@ public sealed class WidgetTooltip
         if (Tipped(tree.Hovered) is not { } widget || widget.Tip is not { } tip)
         {
             panel.Hide();
+            placedFor = null;
             return;
         }
+        // Nothing drawn has changed since the card was placed for this control: it stands as it is.
+        if (placedFor == (widget, tip, Drawn(tree))) return;
         float scale = tree.Scale;
         text.Text = tip;
         int pixels = text.PixelsAt(scale);
@@ -45,7 +50,11 @@ public sealed class WidgetTooltip
         var place = Place(widget, width * scale, height * scale, tree);
         panel.Layout = Layout.At(Anchor.TopLeft, place.X / scale, place.Y / scale, width, height);
         panel.Show();
+        placedFor = (widget, tip, Drawn(tree));
     }
+
+    // The month's slider moves every frame and changes no card's place.
+    private static int Drawn(UiTree tree) => tree.Version - tree.SliderMoves;
 
     private ScreenRect Place(Widget widget, float width, float height, UiTree tree)
     {
