@@ -23,7 +23,9 @@ public sealed class MainMenuLayout
     public MainMenuLayout(UiTree tree, LanguageTables languages)
     {
         var root = tree.Root;
-        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Centre, 0, 0, 340, 476) });
+        // Between the corner cards: narrow enough to pass the leaderboard and the credits in a 4:3
+        // window, and high enough that its last button ends above the credits.
+        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Top, 0, 80, 320, 476) });
         Title = p_Menu.Add(new TextLabel("t_menuTitle", "Sixteen Powers", size: 28) { Align = TextAlign.Centre, Layout = Layout.Band(18, 40, 16, 16) });
         Play = MenuButton(PlayButton, 0);
         Watch = MenuButton(WatchButton, 1);
