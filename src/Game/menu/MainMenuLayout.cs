@@ -25,7 +25,7 @@ public sealed class MainMenuLayout
         var root = tree.Root;
         // Between the corner cards: narrow enough to pass the leaderboard and the credits in a 4:3
         // window, and high enough that its last button ends above the credits.
-        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Top, 0, 80, 320, 476) });
+        p_Menu = root.Add(new Panel(Menu) { Layout = Layout.At(Anchor.Top, 0, 80, 300, 476) });
         Title = p_Menu.Add(new TextLabel("t_menuTitle", "Sixteen Powers", size: 28) { Align = TextAlign.Centre, Layout = Layout.Band(18, 40, 16, 16) });
         Play = MenuButton(PlayButton, 0);
         Watch = MenuButton(WatchButton, 1);
