@@ -50,7 +50,7 @@ public sealed class SlotMigrationTests : IDisposable
         var (saves, settings, log) = Migrate();
 
         Assert.Empty(log.Lines);
-        Assert.False(SaveSlot.All.SelectMany(s => s.Keys).Any(settings.HasKey));
+        Assert.DoesNotContain(SaveSlot.All.SelectMany(s => s.Keys), settings.HasKey);
         Assert.Equal(120, new JsonFileSettingsStore(SettingsFile, log).GetInt(MainMenu.KasaKey));
         Assert.False(File.Exists(OldAutosave));
         var world = TinySaves.World().SavesIn(saves);

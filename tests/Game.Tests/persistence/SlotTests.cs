@@ -49,7 +49,7 @@ public class SlotTests
         var file = SlotFile.Parse(files.Read("slot2.json")!);
         Assert.Equal(("Turkey", "Jan 2021"), (file.Text("tsaveOyuncu2"), file.Text("tsaveTarih2")));
         Assert.Equal("Turkey", Saving.Tree(file.Text("save2")!).gm_data!.gercekOyuncu);
-        Assert.False(SaveSlot.All.SelectMany(s => s.Keys).Any(world.Settings.HasKey));
+        Assert.DoesNotContain(SaveSlot.All.SelectMany(s => s.Keys), world.Settings.HasKey);
     }
 
     [Fact]

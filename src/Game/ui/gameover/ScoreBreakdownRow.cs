@@ -44,6 +44,10 @@ public sealed record ScoreBreakdownRow(Func<Texts, string> Caption, string Count
         return Saturating.Multiply(n, Factor).formatStringWithDot();
     }
 
-    private static ScoreBreakdownRow Building(BuildingRow row) =>
-        new(t => row.Score!.Caption.In(t.LanguageCode), "t_gosag" + row.Score.LabelStem + "Sayisi", "t_gosag" + row.Score.LabelStem + "Puani", o => o.BuildingCount(row), row.ScoreWeight);
+    // Only rows that count towards the score are listed, so each has its score caption.
+    private static ScoreBreakdownRow Building(BuildingRow row)
+    {
+        var score = row.Score!;
+        return new(t => score.Caption.In(t.LanguageCode), "t_gosag" + score.LabelStem + "Sayisi", "t_gosag" + score.LabelStem + "Puani", o => o.BuildingCount(row), row.ScoreWeight);
+    }
 }
