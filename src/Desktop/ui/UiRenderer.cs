@@ -407,7 +407,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
             for (int i = 0; i < c.Lines.Count; i++)
             {
                 var line = c.Lines[i];
-                if (!c.IsShown(i) || line.Strong != (pass == 1)) continue;
+                if (!c.IsLineShown(i) || line.Strong != (pass == 1)) continue;
                 ChartLine(c, line, (line.Strong ? 3f : 1.5f) * scale);
             }
         if (c.HoverPoint < 0) return;

@@ -36,7 +36,7 @@ public sealed class LineChart(string name) : Widget(name)
         Rescale();
     }
 
-    public bool IsShown(int line) => shown[line];
+    public bool IsLineShown(int line) => shown[line];
 
     /// <summary>Switches a line on or off; the value axis fits the lines shown.</summary>
     public void Show(int line, bool on)

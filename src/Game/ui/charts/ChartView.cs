@@ -64,7 +64,7 @@ public sealed class ChartView
     /// <summary>Switches a line on or off and writes the ticks of the axis that fits the lines left.</summary>
     public void Toggle(int line)
     {
-        Chart.Show(line, !Chart.IsShown(line));
+        Chart.Show(line, !Chart.IsLineShown(line));
         Rescaled();
         Read();
     }

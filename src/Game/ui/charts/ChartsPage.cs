@@ -101,7 +101,7 @@ public sealed class ChartsPage : IModalPanel
     private void Toggle(int line)
     {
         View.Toggle(line);
-        Shown(line, View.Chart.IsShown(line));
+        Shown(line, View.Chart.IsLineShown(line));
     }
 
     // A power switched off keeps its place in the legend, greyed.

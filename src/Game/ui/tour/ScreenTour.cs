@@ -161,7 +161,7 @@ public static class ScreenTour
             var human = chart.Lines.First(l => l.Strong);
             int point = chart.Points * 2 / 3;
             t.Driver.HoverAt(chart.XOf(point), chart.YOf(human.Values[point]));
-            t.Expect(!chart.IsShown(1) && t.Driver.Text("t_chartReadout").Contains(human.Name, StringComparison.Ordinal), "the chart does not read out the player's money");
+            t.Expect(!chart.IsLineShown(1) && t.Driver.Text("t_chartReadout").Contains(human.Name, StringComparison.Ordinal), "the chart does not read out the player's money");
         }),
         new("news history", t =>
         {

@@ -40,7 +40,7 @@ public class LineChartTests
 
         chart.Show(1, false);
         Assert.Equal(10, chart.Scale.Top);
-        Assert.False(chart.IsShown(1));
+        Assert.False(chart.IsLineShown(1));
 
         chart.Show(1, true);
         Assert.Equal(1000, chart.Scale.Top);

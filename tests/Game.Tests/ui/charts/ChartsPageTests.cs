@@ -23,10 +23,10 @@ public class ChartsPageTests
         Assert.Equal(screen.Game.Registry.anaOyuncularGO.Count, chart.Lines.Count);
 
         screen.Click("b_chartLegend0");
-        Assert.False(chart.IsShown(0));
+        Assert.False(chart.IsLineShown(0));
         Assert.True(screen.Driver.Tree.Get<TextLabel>("t_chartLegend0").Muted);
         screen.Click("b_chartLegend0");
-        Assert.True(chart.IsShown(0));
+        Assert.True(chart.IsLineShown(0));
     }
 
     [Fact]
