@@ -72,14 +72,11 @@ public sealed class FillMesh : IDisposable
         return new FillMesh(mesh, ranges, countries, bounds);
     }
 
-    public void Recolour(WorldMap map)
+    /// <summary>Writes each country's colour into its vertices: its fill, or whatever else a drawer of the same shapes keeps there.</summary>
+    public void Recolour(Func<MapCountry, Color> colourOf)
     {
         var rgba = mesh.ColorsAs<byte>();
-        foreach (var c in countries)
-        {
-            var colour = MapPalette.CountryFill(c, map.SurfaceColour(c), map.EarthTexture);
-            ranges.Fill(rgba, c.Index, colour);
-        }
+        foreach (var c in countries) ranges.Fill(rgba, c.Index, colourOf(c));
         Raylib.UpdateMeshBuffer(mesh, CountryRanges.ColourBuffer, (ReadOnlySpan<byte>)rgba, 0);
     }
 
