@@ -12,7 +12,7 @@ public static class HatchInk
     /// <summary>The lightness (CIE L*) from which a fill counts as light.</summary>
     private const double Light = 55;
 
-    private static readonly MapColor Dark = new(0, 0, 0, 0.5f), Pale = new(1, 1, 1, 0.6f);
+    private static readonly MapColor Dark = new(0, 0, 0, 0.6f), Pale = new(1, 1, 1, 0.6f);
 
     public static MapColor Over(MapColor fill) => Lab.Of(fill).L >= Light ? Dark : Pale;
 }

@@ -14,23 +14,23 @@ public static class PowerHatching
 {
     public static readonly IReadOnlyList<MapHatch> Patterns =
     [
-        new(HatchKind.Stripes, 1, 0, 8),
-        new(HatchKind.Stripes, 1, -2, 24),
-        new(HatchKind.Stripes, 2, 1, 24),
-        new(HatchKind.Stripes, 1, -1, 12),
-        new(HatchKind.Stripes, 1, -1, 24),
-        new(HatchKind.Dots, 1, 0, 16),
-        new(HatchKind.Stripes, 2, -1, 24),
-        new(HatchKind.Stripes, 0, 1, 8),
-        new(HatchKind.Stripes, 0, 1, 16),
-        new(HatchKind.Stripes, 1, 1, 12),
-        new(HatchKind.Stripes, 1, 0, 16),
-        new(HatchKind.Stripes, 1, 1, 24),
+        new(HatchKind.Stripes, 1, 0, 6),
+        new(HatchKind.Stripes, 1, -2, 16),
+        new(HatchKind.Stripes, 2, 1, 16),
+        new(HatchKind.Stripes, 1, -1, 8),
+        new(HatchKind.Stripes, 1, -1, 16),
+        new(HatchKind.Dots, 1, 0, 12),
+        new(HatchKind.Stripes, 2, -1, 16),
+        new(HatchKind.Stripes, 0, 1, 6),
+        new(HatchKind.Stripes, 0, 1, 12),
+        new(HatchKind.Stripes, 1, 1, 8),
+        new(HatchKind.Stripes, 1, 0, 12),
+        new(HatchKind.Stripes, 1, 1, 16),
         new(HatchKind.Dots, 1, 1, 12),
         new(HatchKind.CrossHatch, 1, 1, 16),
         new(HatchKind.CrossHatch, 1, 0, 12),
         new(HatchKind.Dots, 1, 0, 8),
-        new(HatchKind.Stripes, 1, 2, 24),
+        new(HatchKind.Stripes, 1, 2, 16),
     ];
 
     /// <summary>Each palette colour's pattern, for the map to find by the colour a country is painted in.</summary>

@@ -27,7 +27,7 @@ public class PowerHatchingTests
         Assert.InRange(Math.Abs(hatch.DirX), 0, MapHatch.MostDir);
         Assert.InRange(Math.Abs(hatch.DirY), 0, MapHatch.MostDir);
         Assert.Equal(0, MapHatch.Period % hatch.Spacing);
-        Assert.InRange(hatch.Gap, 6f, 20f);
+        Assert.InRange(hatch.Gap, 5f, 13f);
     }
 
     [Fact]
