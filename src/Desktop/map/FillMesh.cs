@@ -80,6 +80,15 @@ public sealed class FillMesh : IDisposable
         Raylib.UpdateMeshBuffer(mesh, CountryRanges.ColourBuffer, (ReadOnlySpan<byte>)rgba, 0);
     }
 
+    /// <summary>Draws those of the tiles that meet a <paramref name="width"/> × <paramref name="height"/> target, through one copy of the map's mapping; back faces must not be culled.</summary>
+    public static void DrawShown(FillMesh[] tiles, Material material, ViewMapping view, float width, float height)
+    {
+        // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
+        var transform = Raymath.MatrixMultiply(Raymath.MatrixScale(view.ScaleX, view.ScaleY, 1), Raymath.MatrixTranslate(view.OffsetX, view.OffsetY, 0));
+        foreach (var tile in tiles)
+            if (view.Shows(tile.Bounds, width, height)) Raylib.DrawMesh(tile.Mesh, material, transform);
+    }
+
     /// <summary>Frees the mesh's buffers on the graphics card and its arrays.</summary>
     public void Dispose() => Raylib.UnloadMesh(mesh);
 

@@ -10,8 +10,8 @@ namespace SixteenPowers.Desktop.Map;
 /// shapes again, in meshes of their own whose vertices carry each country's pattern and ink
 /// instead of its colour, drawn by a shader that lays the pattern out in the target's pixels. The
 /// lines keep their gap at every zoom (wider in a larger window, as the interface grows), and are
-/// pinned to the map's corner so that they pan with it rather than swim over it. Nothing is made
-/// until a map first shows a pattern.
+/// pinned to the map plane's middle so that they pan with the map rather than swim over it.
+/// Nothing is made until a map first shows a pattern.
 /// </summary>
 public sealed class HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int levels) : IDisposable
 {
@@ -66,6 +66,8 @@ public sealed class HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int leve
             codedAt[level] = map.SurfaceVersion;
         }
         if (material.Shader.Id == 0) Load();
+        // A driver that cannot build the shader gets raylib's own, which would paint the codes as colours.
+        if (material.Shader.Id == Rlgl.GetShaderIdDefault()) return;
 
         // The window's scale, as the interface takes it, times the target's share of the window's pixels.
         float scale = view.ScaleX / map.Camera.PixelsPerUnit(Raylib.GetScreenWidth()) * Raylib.GetScreenHeight() / Layout.DesignHeight;
@@ -79,16 +81,12 @@ public sealed class HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int leve
         for (int copy = first; copy <= last; copy++)
         {
             var shifted = view.Shifted(copy);
-            // The map's corner in the shader's pixels, counted from the target's bottom; taken
-            // modulo the patterns' period here, in double, for the far corner of a close view lies
-            // millions of pixels away, past what the shader's floats keep to the pixel.
+            // The map plane's middle in the shader's pixels, counted from the target's bottom;
+            // taken modulo the patterns' period here, in double, for in a close view it lies a
+            // hundred thousand pixels away, where the shader's floats lose the fractions of a pixel.
             var origin = new System.Numerics.Vector2(Modulo(shifted.OffsetX, period), Modulo(height - (double)shifted.OffsetY, period));
             Raylib.SetShaderValue(material.Shader, originAt, origin, ShaderUniformDataType.Vec2);
-            var transform = Raymath.MatrixMultiply(
-                Raymath.MatrixScale(shifted.ScaleX, shifted.ScaleY, 1),
-                Raymath.MatrixTranslate(shifted.OffsetX, shifted.OffsetY, 0));
-            foreach (var tile in shapes)
-                if (shifted.Shows(tile.Bounds, width, height)) Raylib.DrawMesh(tile.Mesh, material, transform);
+            FillMesh.DrawShown(shapes, material, shifted, width, height);
         }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();

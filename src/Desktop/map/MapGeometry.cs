@@ -62,16 +62,7 @@ public sealed class MapGeometry : IDisposable
         Rlgl.DrawRenderBatchActive();
         unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = relief.For(map.EarthTexture); }
         Rlgl.DisableBackfaceCulling();
-        for (int copy = first; copy <= last; copy++)
-        {
-            var shifted = view.Shifted(copy);
-            var transform = Raymath.MatrixMultiply(
-                Raymath.MatrixScale(shifted.ScaleX, shifted.ScaleY, 1),
-                Raymath.MatrixTranslate(shifted.OffsetX, shifted.OffsetY, 0));
-            // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
-            foreach (var tile in fill)
-                if (shifted.Shows(tile.Bounds, width, height)) Raylib.DrawMesh(tile.Mesh, fillMaterial, transform);
-        }
+        for (int copy = first; copy <= last; copy++) FillMesh.DrawShown(fill, fillMaterial, view.Shifted(copy), width, height);
         Rlgl.EnableBackfaceCulling();
         hatching.Draw(level, view, width, height);
         for (int copy = first; copy <= last; copy++) frontiers.Draw(level, view.Shifted(copy), width, height);
