@@ -8,7 +8,8 @@ using SixteenPowers.World.Colours;
 // The smallest CIEDE2000 distance between two powers' colours as painted over the first map's
 // land, for normal vision and each simulated dichromacy, over seeded games of sixteen powers and
 // a human playing Greece: as the rules draw them, as the game moves them apart, and the
-// colour-blind palette's. Also each set's smallest distance to the land, the unplayable land and the sea.
+// colour-blind palette's. Also each set's smallest distance to the land, the unplayable land and the sea,
+// and how many of the palette's pairs stay under 10, which its patterns tell apart.
 if (args.Length > 1 || args is ["--help" or "-h"])
 {
     Console.Error.WriteLine("usage: ColourSpread [seeds, by default 100]   (run from the repository's root folder)");
@@ -35,6 +36,11 @@ Row("moved apart", moved);
 Row("colour-blind palette", [SafePalette.Colours]);
 int movedCount = drawn.Zip(moved).Sum(g => g.First.Zip(g.Second).Count(c => c.First != c.Second));
 Console.WriteLine($"colours moved: {movedCount} of {drawn.Sum(g => g.Count)}, {movedCount / (double)seeds:F1} a game");
+var palette = SafePalette.Colours.Select(MapShades.Painted).ToList();
+int close = (from i in Enumerable.Range(0, palette.Count) from j in Enumerable.Range(i + 1, palette.Count - i - 1)
+             where SafePalette.Distance(palette[i], palette[j]) < 10 select 1).Count();
+Console.WriteLine($"colour-blind palette: {close} pairs of powers under 10 for some viewer; each power's countries also carry " +
+    $"a pattern of its own ({PowerHatching.Patterns.Distinct().Count()} patterns for {SafePalette.Size} places), which tells those pairs apart");
 return 0;
 
 static void Row(string name, IReadOnlyList<IReadOnlyList<MapColor>> games)

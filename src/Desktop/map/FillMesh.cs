@@ -72,15 +72,21 @@ public sealed class FillMesh : IDisposable
         return new FillMesh(mesh, ranges, countries, bounds);
     }
 
-    public void Recolour(WorldMap map)
+    /// <summary>Writes each country's colour into its vertices: its fill, or whatever else a drawer of the same shapes keeps there.</summary>
+    public void Recolour(Func<MapCountry, Color> colourOf)
     {
         var rgba = mesh.ColorsAs<byte>();
-        foreach (var c in countries)
-        {
-            var colour = MapPalette.CountryFill(c, map.SurfaceColour(c), map.EarthTexture);
-            ranges.Fill(rgba, c.Index, colour);
-        }
+        foreach (var c in countries) ranges.Fill(rgba, c.Index, colourOf(c));
         Raylib.UpdateMeshBuffer(mesh, CountryRanges.ColourBuffer, (ReadOnlySpan<byte>)rgba, 0);
+    }
+
+    /// <summary>Draws those of the tiles that meet a <paramref name="width"/> × <paramref name="height"/> target, through one copy of the map's mapping; back faces must not be culled.</summary>
+    public static void DrawShown(FillMesh[] tiles, Material material, ViewMapping view, float width, float height)
+    {
+        // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
+        var transform = Raymath.MatrixMultiply(Raymath.MatrixScale(view.ScaleX, view.ScaleY, 1), Raymath.MatrixTranslate(view.OffsetX, view.OffsetY, 0));
+        foreach (var tile in tiles)
+            if (view.Shows(tile.Bounds, width, height)) Raylib.DrawMesh(tile.Mesh, material, transform);
     }
 
     /// <summary>Frees the mesh's buffers on the graphics card and its arrays.</summary>

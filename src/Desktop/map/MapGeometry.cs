@@ -18,6 +18,7 @@ public sealed class MapGeometry : IDisposable
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
     private readonly ReliefTextures relief;
     private readonly FrontierLines frontiers;
+    private readonly HatchDrawer hatching;
     private float? firstScale;
     private bool readingAhead;
 
@@ -30,6 +31,7 @@ public sealed class MapGeometry : IDisposable
         fills = new FillMesh[]?[tolerances.Length];
         tiles = Tiles(map.Countries);
         frontiers = new FrontierLines(map);
+        hatching = new HatchDrawer(map, tiles, tolerances.Length);
         colouredAt = Enumerable.Repeat(-1, tolerances.Length).ToArray();
     }
 
@@ -51,7 +53,7 @@ public sealed class MapGeometry : IDisposable
         var fill = fills[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
         if (colouredAt[level] != map.SurfaceVersion)
         {
-            foreach (var tile in fill) tile.Recolour(map);
+            foreach (var tile in fill) tile.Recolour(c => MapPalette.CountryFill(c, map.SurfaceColour(c), map.EarthTexture));
             colouredAt[level] = map.SurfaceVersion;
         }
 
@@ -60,23 +62,16 @@ public sealed class MapGeometry : IDisposable
         Rlgl.DrawRenderBatchActive();
         unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = relief.For(map.EarthTexture); }
         Rlgl.DisableBackfaceCulling();
-        for (int copy = first; copy <= last; copy++)
-        {
-            var shifted = view.Shifted(copy);
-            var transform = Raymath.MatrixMultiply(
-                Raymath.MatrixScale(shifted.ScaleX, shifted.ScaleY, 1),
-                Raymath.MatrixTranslate(shifted.OffsetX, shifted.OffsetY, 0));
-            // The triangles wind counter-clockwise with y up; the flip to screen y turns them round.
-            foreach (var tile in fill)
-                if (shifted.Shows(tile.Bounds, width, height)) Raylib.DrawMesh(tile.Mesh, fillMaterial, transform);
-        }
+        for (int copy = first; copy <= last; copy++) FillMesh.DrawShown(fill, fillMaterial, view.Shifted(copy), width, height);
         Rlgl.EnableBackfaceCulling();
+        hatching.Draw(level, view, width, height);
         for (int copy = first; copy <= last; copy++) frontiers.Draw(level, view.Shifted(copy), width, height);
     }
 
     /// <summary>Frees the meshes uploaded so far and the material they were drawn with; the reliefs stay for the next screen.</summary>
     public void Dispose()
     {
+        hatching.Dispose();
         for (int i = 0; i < fills.Length; i++)
         {
             foreach (var tile in fills[i] ?? []) tile.Dispose();

@@ -15,12 +15,15 @@ public static class MapPalette
 
     public static Color OceanOf(int style) => ToColor(EarthStyle.Of(style).Ocean);
 
-    public static Color CountryFill(MapCountry country, MapColor? paint, int style)
+    public static Color CountryFill(MapCountry country, MapColor? paint, int style) => ToColor(FillShade(country, paint, style));
+
+    /// <summary>The country's fill before the relief is laid over it.</summary>
+    public static MapColor FillShade(MapCountry country, MapColor? paint, int style)
     {
         var look = EarthStyle.Of(style);
-        if (country.Hidden) return ToColor(look.HiddenLand);
+        if (country.Hidden) return look.HiddenLand;
         var land = LandPaint.FreeLand(look, country.Index);
-        return ToColor(paint is { } p ? LandPaint.Over(land, p) : land);
+        return paint is { } p ? LandPaint.Over(land, p) : land;
     }
 
     public static Color ToColor(MapColor c) => new(ToByte(c.R), ToByte(c.G), ToByte(c.B), ToByte(c.A));

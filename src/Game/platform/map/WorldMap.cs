@@ -25,6 +25,7 @@ public sealed class WorldMap : Component, ICountingUpdate
     private int earthTexture;
     private MapColor frontierColour = new(0.25f, 0.25f, 0.25f, 1);
     private MapColor labelColour = MapColor.Black;
+    private IReadOnlyDictionary<MapColor, MapHatch>? hatches;
     private float dragSensitivity = DefaultDragSensitivity, zoomSensitivity = DefaultZoomSensitivity;
 
     public WorldMap(IEnumerable<MapCountry> countries)
@@ -112,6 +113,25 @@ public sealed class WorldMap : Component, ICountingUpdate
         surfaces[country.Index] = colour;
         SurfaceChanged();
     }
+
+    /// <summary>
+    /// The patterns laid over the countries painted in particular colours, or none: with them a
+    /// power whose colour looks like another's is still told apart by its pattern.
+    /// </summary>
+    public IReadOnlyDictionary<MapColor, MapHatch>? Hatches
+    {
+        get => hatches;
+        set
+        {
+            if (hatches == value) return;
+            hatches = value;
+            SurfaceChanged();
+        }
+    }
+
+    /// <summary>The pattern over the country's surface: its paint's, if <see cref="Hatches"/> gives that colour one; never on a hidden country.</summary>
+    public MapHatch? HatchOf(MapCountry country) =>
+        !country.Hidden && hatches is { } h && surfaces[country.Index] is { } paint && h.TryGetValue(paint, out var hatch) ? hatch : null;
 
     /// <summary>Shows the country's surface as unpainted land again.</summary>
     public void Unpaint(MapCountry country)

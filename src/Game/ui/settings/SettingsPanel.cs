@@ -51,6 +51,7 @@ public sealed class SettingsPanel : IModalPanel
         (b_map, t_mapText) = CycleRow("b_map", "t_mapText", texts["settings.mapStyle"], 4, Map_Degis);
         (b_renk, t_renkText) = CycleRow("b_renk", "t_renkText", texts["settings.labelColour"], 5, Renk_Degis);
         (colourBlind_Button_Open, colourBlind_Button_Close) = Switch("colourBlind", texts["settings.colourBlind"], 6, on, off, ColourBlind_Degistir);
+        colourBlind_Button_Open.Tip = colourBlind_Button_Close.Tip = texts["tip.colourBlind"];
         UiScale = new UiScaleRow(p_settingsMain, settings, texts, RowCaption(7), RowControl(7));
         // Leaving the game: the screen's controller gives these their handlers, as the game-over screen's.
         b_settingsMainMenu = ViewKit.Captioned(p_settingsMain, "b_settingsMainMenu", texts["settings.mainMenu"], Layout.At(Anchor.BottomLeft, Margin, 20, 150, 40));

@@ -44,6 +44,36 @@ public class ColourBlindOptionTests
     }
 
     [Fact]
+    public void With_the_option_on_every_country_a_power_holds_carries_its_places_pattern_and_free_land_none()
+    {
+        var (screen, powers) = SettingsOfAGreekGame();
+        var map = screen.Game.Map;
+        Assert.All(map.Countries, c => Assert.Null(map.HatchOf(c)));
+
+        screen.Click("colourBlind_Button_Close");
+        var held = powers.SelectMany(o => o.oyuncuUlkeleri.Select(u => (u.ulkeSahibi, o))).ToDictionary(h => h.ulkeSahibi, h => h.o);
+        foreach (var country in map.Countries)
+        {
+            var expected = held.TryGetValue(country, out var owner) ? PowerHatching.Patterns[powers.IndexOf(owner)] : (MapHatch?)null;
+            Assert.Equal(expected, map.HatchOf(country));
+        }
+
+        screen.Click("colourBlind_Button_Open");
+        Assert.All(map.Countries, c => Assert.Null(map.HatchOf(c)));
+    }
+
+    [Fact]
+    public void A_game_begun_with_the_option_on_hatches_every_power_from_the_start()
+    {
+        var world = TinySaves.World();
+        world.Settings.SetInt(HaritaAyarlar.ColourBlindKey, 1);
+        var game = Play.As(world, "Greece");
+
+        var powers = game.Registry.anaOyuncularGO;
+        Assert.All(powers, o => Assert.Equal(PowerHatching.Patterns[powers.IndexOf(o)], game.Map.HatchOf(o.oyuncuCountry)));
+    }
+
+    [Fact]
     public void Changing_the_map_look_recolours_no_power()
     {
         var (screen, powers) = SettingsOfAGreekGame();
