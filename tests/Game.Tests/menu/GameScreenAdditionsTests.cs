@@ -30,6 +30,27 @@ public class GameScreenAdditionsTests
         Assert.True(r.X >= 0 && r.X + r.Width <= TestApp.Width && r.Y + r.Height <= TestApp.Height, $"the bubble lies at {r}");
     }
 
+    [Theory]
+    [InlineData(800, 600, false)]
+    [InlineData(1280, 720, true)]
+    public void The_treasury_button_hides_while_the_browser_reaches_over_it_and_comes_back_when_it_closes(int width, int height, bool shownOverBrowser)
+    {
+        var app = new TestApp(TestApp.ReturningPlayer(), tinyGame: true, width: width, height: height);
+        Assert.True(app.Driver.Click("b_play"));
+        app.Driver.Wait(0.2f);
+        app.Game!.Ui.First.Root.Hide();
+        app.Driver.Wait(ScreenDriver.FrameStep);
+        Assert.True(app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
+
+        Assert.True(app.Driver.Click("b_katIntelligence"));
+        app.Driver.Wait(ScreenDriver.FrameStep);
+        Assert.Equal(shownOverBrowser, app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
+
+        Assert.True(app.Driver.Click("b_genelKapat"));
+        app.Driver.Wait(ScreenDriver.FrameStep);
+        Assert.True(app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
+    }
+
     [Fact]
     public void The_tour_of_the_app_plays_through_on_a_tiny_world_from_a_first_start_to_a_rewarded_advert_in_Turkish()
     {
