@@ -1,5 +1,6 @@
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Tests.Platform.Ui;
+using SixteenPowers.Ui;
 using SixteenPowers.Ui.Figures;
 using SixteenPowers.Ui.Panels;
 
@@ -64,5 +65,24 @@ public class FigureTooltipTests
         driver.HoverAt(ScreenGame.Width / 2f, ScreenGame.Height - 20);
         tooltip.Refresh();
         Assert.False(screen.Driver.IsShown(FigureTooltip.PanelName));
+    }
+
+    [Theory]
+    [InlineData("p_ustPara", false)]
+    [InlineData("p_ustPara", true)]
+    [InlineData("p_ustEgitim", false)]
+    [InlineData("p_puanOrdu", false)]
+    [InlineData("p_puanOrdu", true)]
+    public void The_card_covers_no_panel_neither_the_points_row_under_the_bar_nor_an_open_browser(string figure, bool browserOpen)
+    {
+        if (browserOpen) screen.Click("b_katIntelligence");
+
+        Hover(figure);
+
+        var card = screen.Driver.Tree.Get<Panel>(FigureTooltip.PanelName);
+        Assert.True(card.IsShown, $"no card for {figure}");
+        var covered = PanelCover.Of(screen.Driver.Tree).Where(card.Rect.Overlaps).ToList();
+        Assert.True(covered.Count == 0, $"the card at {card.Rect} covers {string.Join(", ", covered)}");
+        Assert.True(card.Rect.X >= 0 && card.Rect.Right <= ScreenGame.Width && card.Rect.Bottom <= ScreenGame.Height);
     }
 }
