@@ -44,8 +44,29 @@ public class HomeLabelTests
         Assert.Empty(unnamed);
     }
 
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void No_name_runs_to_the_window_s_edge_where_its_halo_would_be_cut_at_the_end_of_any_home_s_flight(int width, int height)
+    {
+        var game = Play.As(RealMap.Build(1), "Egypt");
+        var map = game.Map;
+        map.Camera.SetView(width, height);
+        var atEdge = new List<string>();
+        foreach (var home in game.Registry.anaOyuncular)
+        {
+            map.FlyTo(home);
+            map.Camera.Update(WorldMap.FlightSeconds);
+            foreach (var (country, r) in Names(game, width, height))
+                if (r.X < LabelChoice.EdgeMargin || r.Y < LabelChoice.EdgeMargin || r.Right > width - LabelChoice.EdgeMargin || r.Bottom > height - LabelChoice.EdgeMargin)
+                    atEdge.Add($"{country.Name} at {r} over {home.Name}");
+        }
+        Assert.Empty(atEdge);
+    }
+
+    private static List<string> Named(GameSession game, int width, int height) => Names(game, width, height).Select(s => s.Country.Name).ToList();
+
     // The map's label size, and each marker at the size the map gives it with a flag's proportions.
-    private static List<string> Named(GameSession game, int width, int height)
+    private static IReadOnlyList<(MapCountry Country, ScreenRect Place)> Names(GameSession game, int width, int height)
     {
         var (map, homes) = (game.Map, game.Registry.anaOyuncular);
         float pixels = 13 * Math.Clamp(height / 720f, 0.85f, 1.5f);
@@ -54,6 +75,6 @@ public class HomeLabelTests
             float across = MarkerSizing.Width(m.Scale, map.Camera.Zoom, width);
             var (x, y) = map.Camera.MapToScreen(m.X, m.Y, width, height, copy);
             return ScreenRect.Centred(x, y, across, across * 2 / 3);
-        }, width, height).Names.Select(s => s.Country.Name).ToList();
+        }, width, height).Names;
     }
 }
