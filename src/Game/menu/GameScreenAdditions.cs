@@ -3,6 +3,7 @@ using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
 using SixteenPowers.Ui;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Menu;
 
@@ -12,9 +13,9 @@ namespace SixteenPowers.Menu;
 /// news; the rewarded-advert controller with its two controls in the points row's advert panel;
 /// and the info bubbles, on the needs beside that panel and on prestige and bases in the
 /// country panel's two views. Hung under panels of the screen, each shows and hides with its panel;
-/// the treasury button hides too while the browser reaches over it, as it does in a small window.
+/// the treasury button hides too while the browser or the help reaches over it, as they do in a small window.
 /// </summary>
-public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads, HiddenUnderPanel TreasuryUnderBrowser)
+public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads, HiddenUnderPanel TreasuryUnderPanels)
 {
     public const string TreasuryButton = "b_kasa", NeedsCard = "p_bilgiIhtiyaclar", AdvertCaption = "t_puanReklam";
     public const string NeedsInfo = "b_bilgiIhtiyaclar", PrestigeInfo = "b_bilgiItibar", BasesInfo = "b_bilgiUs";
@@ -32,7 +33,7 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads, Hidde
         var additions = new GameScreenAdditions(
             scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, texts)),
             scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree, texts)),
-            new HiddenUnderPanel(treasury, ui.Browser.p_Genel));
+            new HiddenUnderPanel(treasury, [ui.Browser.p_Genel, tree.Get<Panel>(HelpPanel.Name)]));
         treasury.Add(new TextLabel("t_kasaButton", texts["menu.treasury"], size: 15) { Align = TextAlign.Centre });
         treasury.AddClickHandler(additions.Kasa.Slider_Ac);
 

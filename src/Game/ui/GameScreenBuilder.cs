@@ -49,7 +49,7 @@ public sealed class GameScreenBuilder
                 tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished);
                 tips.Refresh();
                 figures.Refresh(shown: !session.Gm.isGameFinished);
-                additions.TreasuryUnderBrowser.Refresh();
+                additions.TreasuryUnderPanels.Refresh();
             });
     }
 

@@ -1,6 +1,7 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Panels;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Tests.Menu;
@@ -31,9 +32,10 @@ public class GameScreenAdditionsTests
     }
 
     [Theory]
-    [InlineData(800, 600, false)]
-    [InlineData(1280, 720, true)]
-    public void The_treasury_button_hides_while_the_browser_reaches_over_it_and_comes_back_when_it_closes(int width, int height, bool shownOverBrowser)
+    [InlineData(800, 600, "the browser", false)]
+    [InlineData(800, 600, "the help", false)]
+    [InlineData(1280, 720, "the browser", true)]
+    public void The_treasury_button_hides_while_a_panel_reaches_over_it_and_comes_back_when_it_closes(int width, int height, string panel, bool shownUnderIt)
     {
         var app = new TestApp(TestApp.ReturningPlayer(), tinyGame: true, width: width, height: height);
         Assert.True(app.Driver.Click("b_play"));
@@ -42,11 +44,13 @@ public class GameScreenAdditionsTests
         app.Driver.Wait(ScreenDriver.FrameStep);
         Assert.True(app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
 
-        Assert.True(app.Driver.Click("b_katIntelligence"));
+        bool browser = panel == "the browser";
+        if (browser) Assert.True(app.Driver.Click("b_katIntelligence"));
+        else app.Driver.PressKey(UiKey.Help);
         app.Driver.Wait(ScreenDriver.FrameStep);
-        Assert.Equal(shownOverBrowser, app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
+        Assert.Equal(shownUnderIt, app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
 
-        Assert.True(app.Driver.Click("b_genelKapat"));
+        Assert.True(app.Driver.Click(browser ? "b_genelKapat" : HelpPanel.CloseButton));
         app.Driver.Wait(ScreenDriver.FrameStep);
         Assert.True(app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
     }
