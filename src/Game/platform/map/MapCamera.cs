@@ -32,7 +32,7 @@ public sealed class MapCamera
     {
         if (width == viewWidth && height == viewHeight) return;
         (viewWidth, viewHeight) = (width, height);
-        if (flightTo is { } to && flightShows is var (rect, margin, closest)) flightTo = to with { Zoom = ZoomShowing(rect, margin, closest) };
+        if (flightTo is { } to && flightShows is { } shows) flightTo = to with { Zoom = ZoomShowing(shows.Rect, shows.Margin, shows.Closest) };
         Set(CentreX, CentreY, Zoom);
     }
 

@@ -15,15 +15,9 @@ public class HomeLabelTests
     {
         // Greece is no major power: it becomes a home when the player confirms it.
         var game = Play.As(RealMap.Build(1), "Greece");
-        var map = game.Map;
-        map.Camera.SetView(width, height);
         var unnamed = new List<string>();
-        foreach (var home in game.Registry.anaOyuncular)
-        {
-            map.FlyTo(home);
-            map.Camera.Update(WorldMap.FlightSeconds);
-            if (!Named(game, width, height).Contains(home.Name)) unnamed.Add($"{home.Name} at zoom {map.Camera.Zoom:0.0}");
-        }
+        foreach (var home in FlightsOntoEveryHome(game, width, height))
+            if (!Named(game, width, height).Contains(home.Name)) unnamed.Add($"{home.Name} at zoom {game.Map.Camera.Zoom:0.0}");
         Assert.Equal(17, game.Registry.anaOyuncular.Count);
         Assert.Empty(unnamed);
     }
@@ -49,18 +43,24 @@ public class HomeLabelTests
     public void No_name_runs_to_the_window_s_edge_where_its_halo_would_be_cut_at_the_end_of_any_home_s_flight(int width, int height)
     {
         var game = Play.As(RealMap.Build(1), "Egypt");
-        var map = game.Map;
-        map.Camera.SetView(width, height);
         var atEdge = new List<string>();
-        foreach (var home in game.Registry.anaOyuncular)
-        {
-            map.FlyTo(home);
-            map.Camera.Update(WorldMap.FlightSeconds);
+        foreach (var home in FlightsOntoEveryHome(game, width, height))
             foreach (var (country, r) in Names(game, width, height))
                 if (r.X < LabelChoice.EdgeMargin || r.Y < LabelChoice.EdgeMargin || r.Right > width - LabelChoice.EdgeMargin || r.Bottom > height - LabelChoice.EdgeMargin)
                     atEdge.Add($"{country.Name} at {r} over {home.Name}");
-        }
         Assert.Empty(atEdge);
+    }
+
+    // The camera at the end of the flight onto each power's home in turn, the player's included.
+    private static IEnumerable<MapCountry> FlightsOntoEveryHome(GameSession game, int width, int height)
+    {
+        game.Map.Camera.SetView(width, height);
+        foreach (var home in game.Registry.anaOyuncular)
+        {
+            game.Map.FlyTo(home);
+            game.Map.Camera.Update(WorldMap.FlightSeconds);
+            yield return home;
+        }
     }
 
     private static List<string> Named(GameSession game, int width, int height) => Names(game, width, height).Select(s => s.Country.Name).ToList();
