@@ -68,21 +68,31 @@ public class FigureTooltipTests
     }
 
     [Theory]
-    [InlineData("p_ustPara", false)]
-    [InlineData("p_ustPara", true)]
-    [InlineData("p_ustEgitim", false)]
-    [InlineData("p_puanOrdu", false)]
-    [InlineData("p_puanOrdu", true)]
-    public void The_card_covers_no_panel_neither_the_points_row_under_the_bar_nor_an_open_browser(string figure, bool browserOpen)
+    [InlineData("p_ustPara", 1280, 720, false, true)]
+    [InlineData("p_ustPara", 1280, 720, true, true)]
+    [InlineData("p_ustEgitim", 1280, 720, false, true)]
+    [InlineData("p_puanOrdu", 1280, 720, false, true)]
+    [InlineData("p_puanOrdu", 1280, 720, true, true)]
+    [InlineData("p_ustPara", 800, 600, false, true)]
+    [InlineData("p_ustPara", 800, 600, true, false)]    // the browser may leave no gap that holds the card
+    public void The_card_covers_no_panel_neither_the_points_row_under_the_bar_nor_an_open_browser(string figure, int width, int height, bool browserOpen, bool mustShow)
     {
-        if (browserOpen) screen.Click("b_katIntelligence");
+        var game = ScreenGame.Of("Greece").StartAs("Turkey");
+        var router = new InputRouter(game.Game.Screen.Widgets, game.Game.Map);
+        var window = new ScreenDriver(router, game.Game.Map, width, height);
+        var figures = new FigureTooltip(router, new FixedWidthText(), TestLanguages.In("en"), game.Game.Gm, game.Ui.Top, game.Ui.Points);
+        if (browserOpen) Assert.True(window.Click("b_katIntelligence"));
 
-        Hover(figure);
+        var (x, y) = window.CentreOf(figure);
+        window.HoverAt(x, y);
+        figures.Refresh();
+        window.Idle();
 
-        var card = screen.Driver.Tree.Get<Panel>(FigureTooltip.PanelName);
-        Assert.True(card.IsShown, $"no card for {figure}");
-        var covered = PanelCover.Of(screen.Driver.Tree).Where(card.Rect.Overlaps).ToList();
+        var card = window.Tree.Get<Panel>(FigureTooltip.PanelName);
+        Assert.True(card.IsShown || !mustShow, $"no card for {figure}");
+        if (!card.IsShown) return;
+        var covered = PanelCover.Of(window.Tree).Where(card.Rect.Overlaps).ToList();
         Assert.True(covered.Count == 0, $"the card at {card.Rect} covers {string.Join(", ", covered)}");
-        Assert.True(card.Rect.X >= 0 && card.Rect.Right <= ScreenGame.Width && card.Rect.Bottom <= ScreenGame.Height);
+        Assert.True(card.Rect.X >= 0 && card.Rect.Right <= width && card.Rect.Bottom <= height);
     }
 }
