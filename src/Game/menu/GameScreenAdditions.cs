@@ -2,6 +2,8 @@ using SixteenPowers.Platform;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Services;
+using SixteenPowers.Ui;
+using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Menu;
 
@@ -10,9 +12,10 @@ namespace SixteenPowers.Menu;
 /// the treasury panel with its button in the top bar's right-hand column, under the date and the
 /// news; the rewarded-advert controller with its two controls in the points row's advert panel;
 /// and the info bubbles, on the needs beside that panel and on prestige and bases in the
-/// country panel's two views. Hung under panels of the screen, each shows and hides with its panel.
+/// country panel's two views. Hung under panels of the screen, each shows and hides with its panel;
+/// the treasury button hides too while the browser or the help reaches over it, as they do in a small window.
 /// </summary>
-public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
+public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads, HiddenUnderPanel TreasuryUnderPanels)
 {
     public const string TreasuryButton = "b_kasa", NeedsCard = "p_bilgiIhtiyaclar", AdvertCaption = "t_puanReklam";
     public const string NeedsInfo = "b_bilgiIhtiyaclar", PrestigeInfo = "b_bilgiItibar", BasesInfo = "b_bilgiUs";
@@ -25,12 +28,12 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads)
         var ui = session.Ui;
         var tree = ui.Widgets;
         var texts = ui.texts;
-        var additions = new GameScreenAdditions(
-            scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, texts)),
-            scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree, texts)));
-
         // Below the date panel's 64 and the news box's 38 with their gaps.
         var treasury = ui.Top.p_Tarih.Add(new Button(TreasuryButton) { Layout = Layout.Band(114, 34), Tip = texts["tip.treasury"] });
+        var additions = new GameScreenAdditions(
+            scene.Create(KasaScript.EntityName).Add(new KasaScript(app.Settings, tree, texts)),
+            scene.Create(AdMobScript.EntityName).Add(new AdMobScript(app.Settings, app.Log, app.Adverts, app.AdUnits, tree, texts)),
+            new HiddenUnderPanel(treasury, [ui.Browser.p_Genel, tree.Get<Panel>(HelpPanel.Name)]));
         treasury.Add(new TextLabel("t_kasaButton", texts["menu.treasury"], size: 15) { Align = TextAlign.Centre });
         treasury.AddClickHandler(additions.Kasa.Slider_Ac);
 

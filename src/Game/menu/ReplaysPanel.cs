@@ -17,6 +17,9 @@ public sealed class ReplaysPanel
     public const string CountryLabel = "t_replayCountry", DateLabel = "t_replayDate", ResultLabel = "t_replayResult", WhyLabel = "t_replayWhy";
 
     private const float RowHeight = 44, Width = 640, Height = 470;
+    // The list's box starts under the title and ends over the close button; the page stands as
+    // tall as its rows, up to its own height, and an empty page as tall as its one sentence.
+    private const float BoxTop = 62, BoxBottom = 82, ListPadding = 16, EmptyBoxHeight = 110;
 
     private readonly ReplayShelf shelf;
     private readonly TextLabel title, empty;
@@ -27,8 +30,8 @@ public sealed class ReplaysPanel
         this.shelf = shelf;
         Panel = tree.Root.Add(new Panel(PanelName) { Visible = false, Layout = Layout.At(Anchor.Centre, 0, 0, Width, Height) });
         title = Panel.Add(new TextLabel("t_replaysTitle", size: 20) { Align = TextAlign.Centre, Layout = Layout.Band(18, 30, 16, 16) });
-        var box = Panel.Add(new Panel("p_replaysList", PanelLook.Inset) { Layout = Layout.Fill(20, 62, 20, 82) });
-        list = box.Add(new ScrollList(ListName, Row, RowHeight) { Layout = Layout.Fill(8, 8, 8, 8) });
+        var box = Panel.Add(new Panel("p_replaysList", PanelLook.Inset) { Layout = Layout.Fill(20, BoxTop, 20, BoxBottom) });
+        list = box.Add(new ScrollList(ListName, Row, RowHeight) { Layout = Layout.Fill(ListPadding / 2, ListPadding / 2, ListPadding / 2, ListPadding / 2) });
         empty = box.Add(new TextLabel(EmptyLabel, size: 16) { Muted = true, Wrap = true, Align = TextAlign.Centre, Layout = Layout.Fill(24, 24, 24, 24) });
         Close = Panel.Add(new Button(CloseButton) { Layout = Layout.At(Anchor.Bottom, 0, 18, 240, 48) });
         Close.Add(new TextLabel("t_replaysClose", size: 18) { Align = TextAlign.Centre });
@@ -65,6 +68,8 @@ public sealed class ReplaysPanel
             // An unwatchable row gives its line to why, over the fields it cannot tell.
             if (!replay.Playable) row.Get<TextLabel>(CountryLabel).Visible = false;
         }
+        float boxHeight = Rows.Count == 0 ? EmptyBoxHeight : list.FittedHeight(ListPadding, Height - BoxTop - BoxBottom);
+        Panel.Layout = Layout.At(Anchor.Centre, 0, 0, Width, BoxTop + boxHeight + BoxBottom);
     }
 
     private static string ResultText(string result, Texts texts) => result switch

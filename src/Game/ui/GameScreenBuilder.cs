@@ -36,7 +36,7 @@ public sealed class GameScreenBuilder
     /// <param name="session">A game screen made under the app's lasting scene, after its first frames.</param>
     public static AppScreen ForApp(GameSession session, AppLayer app, ITextMeasure measure)
     {
-        GameScreenAdditions.AddTo(session, app);
+        var additions = GameScreenAdditions.AddTo(session, app);
         var router = new InputRouter(session.Screen.Widgets, session.Map);
         var ui = session.Ui;
         // The language is read once, when the screen is built, as every text of the game screen is.
@@ -49,6 +49,7 @@ public sealed class GameScreenBuilder
                 tooltip.Refresh(shown: !ui.MapClicksBlocked && !session.Gm.isGameFinished);
                 tips.Refresh();
                 figures.Refresh(shown: !session.Gm.isGameFinished);
+                additions.TreasuryUnderPanels.Refresh();
             });
     }
 

@@ -1,6 +1,7 @@
 using SixteenPowers.Menu;
 using SixteenPowers.Platform.App;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Ui.Panels;
 using SixteenPowers.Ui.Tour;
 
 namespace SixteenPowers.Tests.Menu;
@@ -28,6 +29,30 @@ public class GameScreenAdditionsTests
         // The panel stands at the window's right edge; a bubble opening rightwards would be cut off.
         var r = bubble.Rect;
         Assert.True(r.X >= 0 && r.X + r.Width <= TestApp.Width && r.Y + r.Height <= TestApp.Height, $"the bubble lies at {r}");
+    }
+
+    [Theory]
+    [InlineData(800, 600, "the browser", false)]
+    [InlineData(800, 600, "the help", false)]
+    [InlineData(1280, 720, "the browser", true)]
+    public void The_treasury_button_hides_while_a_panel_reaches_over_it_and_comes_back_when_it_closes(int width, int height, string panel, bool shownUnderIt)
+    {
+        var app = new TestApp(TestApp.ReturningPlayer(), tinyGame: true, width: width, height: height);
+        Assert.True(app.Driver.Click("b_play"));
+        app.Driver.Wait(0.2f);
+        app.Game!.Ui.First.Root.Hide();
+        app.Driver.Wait(ScreenDriver.FrameStep);
+        Assert.True(app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
+
+        bool browser = panel == "the browser";
+        if (browser) Assert.True(app.Driver.Click("b_katIntelligence"));
+        else app.Driver.PressKey(UiKey.Help);
+        app.Driver.Wait(ScreenDriver.FrameStep);
+        Assert.Equal(shownUnderIt, app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
+
+        Assert.True(app.Driver.Click(browser ? "b_genelKapat" : HelpPanel.CloseButton));
+        app.Driver.Wait(ScreenDriver.FrameStep);
+        Assert.True(app.Driver.IsShown(GameScreenAdditions.TreasuryButton));
     }
 
     [Fact]

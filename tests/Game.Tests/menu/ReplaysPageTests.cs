@@ -1,6 +1,7 @@
 using SixteenPowers.Journal;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform;
+using SixteenPowers.Platform.Ui;
 
 namespace SixteenPowers.Tests.Menu;
 
@@ -41,5 +42,28 @@ public class ReplaysPageTests
         Assert.True(empty.Driver.IsShown(ReplaysPanel.EmptyLabel));
         empty.Driver.Click(ReplaysPanel.CloseButton);
         Assert.True(empty.Driver.IsShown(MainMenuLayout.Menu) && !empty.Driver.IsShown(ReplaysPanel.PanelName));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void The_page_stands_as_tall_as_its_rows_up_to_its_own_height(int games)
+    {
+        var rows = Enumerable.Range(0, games).Select(i => new ReplayRow($"{i}.txt", new GameOutcome(GameOutcome.Lost, "June 2030", "Greece"))).ToArray();
+        var app = AppWith(rows);
+
+        app.Driver.Click(MainMenuLayout.ReplaysButton);
+        app.Driver.Idle();
+
+        var tree = app.Driver.Tree;
+        var (panel, box, list) = (tree.Find(ReplaysPanel.PanelName)!.Rect, tree.Find("p_replaysList")!.Rect, tree.Get<ScrollList>(ReplaysPanel.ListName));
+        float slack = list.RowHeight + list.Spacing + 16;
+        if (games == 0) Assert.True(tree.Find(ReplaysPanel.EmptyLabel)!.Rect.Height >= 2 * 16, "the empty page has no room for its sentence");
+        else Assert.True(box.Height <= list.ContentHeight + slack, $"{games} games: a list box {box.Height} high for rows of {list.ContentHeight}");
+        // Rows beyond the page's height scroll; the page keeps inside the window.
+        Assert.True(list.Rect.Height >= Math.Min(list.ContentHeight, 300), $"{games} games: the list is cut to {list.Rect.Height}");
+        Assert.True(panel.Y >= 0 && panel.Bottom <= TestApp.Height);
     }
 }

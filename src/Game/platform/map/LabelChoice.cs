@@ -14,6 +14,9 @@ public sealed class LabelChoice
     /// <summary>How far a name keeps off a panel's edge, so that it never seems to run under it.</summary>
     public const float PanelMargin = 3;
 
+    /// <summary>How far a name keeps off the window's edge: its halo and a letter's overhang reach past its measured box, and would be cut there.</summary>
+    public const float EdgeMargin = 3;
+
     private readonly WorldMap map;
     private readonly Func<MapCountry, bool> isHome;
     private readonly Func<MapCountry, bool> isHuman;
@@ -42,6 +45,7 @@ public sealed class LabelChoice
         var (first, last) = camera.Copies(viewWidth);
         var view = new ScreenRect(0, 0, viewWidth, viewHeight);
         var obstacles = cover.Select(r => new ScreenRect(r.X - PanelMargin, r.Y - PanelMargin, r.Width + 2 * PanelMargin, r.Height + 2 * PanelMargin)).ToList();
+        obstacles.AddRange(EdgeBands(viewWidth, viewHeight));
         var markerUnder = new Dictionary<(float, float, int), ScreenRect>();
         foreach (var m in map.Markers)
             for (int copy = first; copy <= last; copy++)
@@ -88,6 +92,13 @@ public sealed class LabelChoice
             .Select(h => (h.X, h.Y)).ToList();
         return new LabelLayout(named, marks);
     }
+
+    // The window's rim, along each edge, where no name goes.
+    private static ScreenRect[] EdgeBands(int viewWidth, int viewHeight) =>
+    [
+        new(0, 0, EdgeMargin, viewHeight), new(viewWidth - EdgeMargin, 0, EdgeMargin, viewHeight),
+        new(0, 0, viewWidth, EdgeMargin), new(0, viewHeight - EdgeMargin, viewWidth, EdgeMargin),
+    ];
 
     private ScreenRect RegionOnScreen(MapRect region, int viewWidth, int viewHeight, int copy)
     {

@@ -12,6 +12,7 @@ public sealed class MapCamera
     public const float MaxZoom = 48f;
 
     private (float X, float Y, float Zoom)? flightFrom, flightTo;
+    private (MapRect Rect, float Margin, float Closest)? flightShows;
     private float flightTime, flightSeconds;
     private float viewWidth, viewHeight;
 
@@ -31,6 +32,7 @@ public sealed class MapCamera
     {
         if (width == viewWidth && height == viewHeight) return;
         (viewWidth, viewHeight) = (width, height);
+        if (flightTo is { } to && flightShows is { } shows) flightTo = to with { Zoom = ZoomShowing(shows.Rect, shows.Margin, shows.Closest) };
         Set(CentreX, CentreY, Zoom);
     }
 
@@ -94,9 +96,25 @@ public sealed class MapCamera
         return Math.Min(1 / width, viewHeight / viewWidth / height);
     }
 
+    /// <summary>The closest zoom that shows the rectangle whole with the margin, no closer than <paramref name="closest"/> and no farther out than the whole world.</summary>
+    private float ZoomShowing(MapRect rect, float margin, float closest) => Math.Max(Math.Min(closest, ZoomShowing(rect, margin)), MinZoom);
+
+    /// <summary>
+    /// A flight onto a map point that ends showing the rectangle whole, with the margin, or at
+    /// <paramref name="closest"/> if that is nearer. A game's first flight may start before the
+    /// window's size is known (a watched game confirms its power while its screen is built), so
+    /// its end is worked out again whenever the view's size changes under way.
+    /// </summary>
+    public void FlyToShow(float x, float y, MapRect rect, float margin, float closest, float seconds)
+    {
+        FlyTo(x, y, ZoomShowing(rect, margin, closest), seconds);
+        flightShows = (rect, margin, closest);
+    }
+
     /// <summary>Starts a smooth flight that centres the given map point at the zoom, the short way round the world, over the given time.</summary>
     public void FlyTo(float x, float y, float zoom, float seconds)
     {
+        flightShows = null;
         flightFrom = (CentreX, CentreY, Zoom);
         flightTo = (CentreX + WrapX(x - CentreX), y, zoom);
         flightTime = 0;
@@ -107,6 +125,7 @@ public sealed class MapCamera
     public void LookAt(float x, float y, float zoom)
     {
         flightFrom = flightTo = null;
+        flightShows = null;
         Set(x, y, zoom);
     }
 
@@ -117,7 +136,7 @@ public sealed class MapCamera
         float t = Math.Min(1f, flightTime / flightSeconds);
         float ease = t * t * (3 - 2 * t);
         Set(from.X + (to.X - from.X) * ease, from.Y + (to.Y - from.Y) * ease, from.Zoom + (to.Zoom - from.Zoom) * ease);
-        if (t >= 1) flightFrom = flightTo = null;
+        if (t >= 1) (flightFrom, flightTo, flightShows) = (null, null, null);
     }
 
     private void Set(float x, float y, float zoom)

@@ -221,8 +221,8 @@ public sealed class WorldMap : Component, ICountingUpdate
     public void FlyTo(MapCountry country)
     {
         float zoom = CameraZoomOf(FlightZoomLevel);
-        if (country.Shape is { } shape) zoom = Math.Min(zoom, Camera.ZoomShowing(shape.MainRegionBounds, FlightMargin));
-        Camera.FlyTo(country.CentreX, country.CentreY, zoom, FlightSeconds);
+        if (country.Shape is { } shape) Camera.FlyToShow(country.CentreX, country.CentreY, shape.MainRegionBounds, FlightMargin, zoom, FlightSeconds);
+        else Camera.FlyTo(country.CentreX, country.CentreY, zoom, FlightSeconds);
     }
 
     /// <summary>A quick flight to a message's country; a view closer in than the flight's own zoom stays as close.</summary>

@@ -1,5 +1,6 @@
 using SixteenPowers.Ledger;
 using SixteenPowers.Platform;
+using SixteenPowers.Platform.Map;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 using SixteenPowers.Ui.Panels;
@@ -9,7 +10,8 @@ namespace SixteenPowers.Ui.Figures;
 /// <summary>
 /// The card that tells why a figure of the top bar or the points row moved, while the pointer
 /// rests on the figure: hung under the figure's card in the overlay, letting the pointer through,
-/// sized to its longest line and kept inside the window.
+/// sized to its longest line, kept inside the window and off every panel: in a small window it
+/// stands in the nearest gap between them, and where there is none it is not shown.
 /// </summary>
 public sealed class FigureTooltip
 {
@@ -28,6 +30,9 @@ public sealed class FigureTooltip
     private readonly IReadOnlyList<(Panel Card, LedgerFigure Figure)> figures;
     private readonly Panel panel;
     private readonly TextLabel[] captions = new TextLabel[MostLines], values = new TextLabel[MostLines];
+    private readonly PanelCoverWatch cover;
+    // The place last found, for the card, the size and the panels it was found among.
+    private (Panel Card, float Width, float Height, IReadOnlyList<ScreenRect> Cover, ScreenRect? Place)? placed;
 
     public FigureTooltip(InputRouter router, ITextMeasure measure, Texts texts, GM gm, TopBar top, PointsRow points)
     {
@@ -37,6 +42,7 @@ public sealed class FigureTooltip
         this.gm = gm;
         figures = [.. top.Figures, .. points.Figures];
         panel = router.Tree.Overlay.Add(new Panel(PanelName, PanelLook.Tooltip) { TakesPointer = false, Visible = false });
+        cover = new PanelCoverWatch(router.Tree);
         for (int i = 0; i < MostLines; i++)
         {
             captions[i] = panel.Add(new TextLabel(LineStem + i, "", LineSize));
@@ -70,8 +76,7 @@ public sealed class FigureTooltip
             width = Math.Max(width, indent + DesignWidth(captions[i], line.Caption, scale) + Gap + DesignWidth(values[i], line.Value, scale));
             top += height;
         }
-        Place(card.Value.Card, MathF.Ceiling(width) + 2 * Padding, top + Padding);
-        panel.Show();
+        panel.Visible = Place(card.Value.Card, MathF.Ceiling(width) + 2 * Padding, top + Padding);
     }
 
     private (Panel Card, LedgerFigure Figure)? Hovered()
@@ -94,16 +99,21 @@ public sealed class FigureTooltip
     // Measured at the whole pixel size the window writes the line in, which a small window rounds up.
     private float DesignWidth(TextLabel label, string text, float scale) => measure.Measure(text, label.PixelsAt(scale)).Width / scale;
 
-    // Under the figure's card, moved left or above it where the window ends.
-    private void Place(Panel card, float width, float height)
+    // Under the figure's card, moved left where the window ends, else in the nearest gap between the panels.
+    private bool Place(Panel card, float width, float height)
     {
         var tree = router.Tree;
         float scale = tree.Scale;
-        float viewWidth = tree.ViewWidth / scale, viewHeight = tree.ViewHeight / scale;
-        var r = card.Rect;
-        float x = r.X / scale, y = r.Bottom / scale + Below;
-        if (x + width > viewWidth) x = viewWidth - width;
-        if (y + height > viewHeight) y = r.Y / scale - Below - height;
-        panel.Layout = Layout.At(Anchor.TopLeft, Math.Max(0, x), Math.Max(0, y), width, height);
+        var panels = cover.Now();
+        if (placed is not { } last || last.Card != card || last.Width != width || last.Height != height || last.Cover != panels)
+        {
+            var r = card.Rect;
+            float w = width * scale, h = height * scale;
+            var wanted = new ScreenRect(Math.Max(0, Math.Min(r.X, tree.ViewWidth - w)), r.Bottom + Below * scale, w, h);
+            placed = last = (card, width, height, panels, NearestFreePlace.Of(wanted, panels, tree.ViewWidth, tree.ViewHeight, Below * scale));
+        }
+        if (last.Place is not { } place) return false;
+        panel.Layout = Layout.At(Anchor.TopLeft, place.X / scale, place.Y / scale, width, height);
+        return true;
     }
 }

@@ -92,16 +92,22 @@ public class MapCameraTests
     }
 
     [Theory]
-    [InlineData(0.02f, 20f)]    // a country of Greece's size gets the rules' close view
-    [InlineData(0.1f, 8f)]      // one of Brazil's width is shown whole, with room round it
-    [InlineData(0.4f, 2f)]
-    public void The_flight_onto_a_country_comes_as_close_as_the_rules_say_but_never_so_close_that_the_country_overflows_the_view(float size, float zoom)
+    [InlineData(0.02f, 20f, true)]    // a country of Greece's size gets the rules' close view
+    [InlineData(0.1f, 8f, true)]      // one of Brazil's width is shown whole, with room round it
+    [InlineData(0.4f, 2f, true)]
+    [InlineData(0.9f, 1.125f, true)]  // never farther out than the whole world
+    // A watched game confirms its power before its window's size is known.
+    [InlineData(0.02f, 20f, false)]
+    [InlineData(0.1f, 8f, false)]
+    [InlineData(0.4f, 2f, false)]
+    public void The_flight_onto_a_country_comes_as_close_as_the_rules_say_but_never_so_close_that_the_country_overflows_the_view(float size, float zoom, bool viewKnownFirst)
     {
         var country = new MapCountry("Land", 0, size * size, 0.1f, 0.1f, MapShapes.Square("Land", 0.1f - size / 2, 0.1f - size / 4, size));
         var map = new WorldMap([country]);
-        map.Camera.SetView(1280, 720);
+        if (viewKnownFirst) map.Camera.SetView(1280, 720);
 
         map.FlyTo(country);
+        map.Camera.SetView(1280, 720);
         map.Update(WorldMap.FlightSeconds);
 
         Assert.Equal(zoom, map.Camera.Zoom, 2);

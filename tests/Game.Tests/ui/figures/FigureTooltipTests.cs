@@ -1,5 +1,6 @@
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Tests.Platform.Ui;
+using SixteenPowers.Ui;
 using SixteenPowers.Ui.Figures;
 using SixteenPowers.Ui.Panels;
 
@@ -64,5 +65,34 @@ public class FigureTooltipTests
         driver.HoverAt(ScreenGame.Width / 2f, ScreenGame.Height - 20);
         tooltip.Refresh();
         Assert.False(screen.Driver.IsShown(FigureTooltip.PanelName));
+    }
+
+    [Theory]
+    [InlineData("p_ustPara", 1280, 720, false, true)]
+    [InlineData("p_ustPara", 1280, 720, true, true)]
+    [InlineData("p_ustEgitim", 1280, 720, false, true)]
+    [InlineData("p_puanOrdu", 1280, 720, false, true)]
+    [InlineData("p_puanOrdu", 1280, 720, true, true)]
+    [InlineData("p_ustPara", 800, 600, false, true)]
+    [InlineData("p_ustPara", 800, 600, true, false)]    // the browser may leave no gap that holds the card
+    public void The_card_covers_no_panel_neither_the_points_row_under_the_bar_nor_an_open_browser(string figure, int width, int height, bool browserOpen, bool mustShow)
+    {
+        var game = ScreenGame.Of("Greece").StartAs("Turkey");
+        var router = new InputRouter(game.Game.Screen.Widgets, game.Game.Map);
+        var window = new ScreenDriver(router, game.Game.Map, width, height);
+        var figures = new FigureTooltip(router, new FixedWidthText(), TestLanguages.In("en"), game.Game.Gm, game.Ui.Top, game.Ui.Points);
+        if (browserOpen) Assert.True(window.Click("b_katIntelligence"));
+
+        var (x, y) = window.CentreOf(figure);
+        window.HoverAt(x, y);
+        figures.Refresh();
+        window.Idle();
+
+        var card = window.Tree.Get<Panel>(FigureTooltip.PanelName);
+        Assert.True(card.IsShown || !mustShow, $"no card for {figure}");
+        if (!card.IsShown) return;
+        var covered = PanelCover.Of(window.Tree).Where(card.Rect.Overlaps).ToList();
+        Assert.True(covered.Count == 0, $"the card at {card.Rect} covers {string.Join(", ", covered)}");
+        Assert.True(card.Rect.X >= 0 && card.Rect.Right <= width && card.Rect.Bottom <= height);
     }
 }
