@@ -11,7 +11,7 @@ namespace SixteenPowers.Ui.Figures;
 /// The card that tells why a figure of the top bar or the points row moved, while the pointer
 /// rests on the figure: hung under the figure's card in the overlay, letting the pointer through,
 /// sized to its longest line, kept inside the window and off every panel: in a small window it
-/// stands in the nearest gap between them, and where there is none it is not shown.
+/// stands in the nearest gap between them, and where there is none, off the figures at least.
 /// </summary>
 public sealed class FigureTooltip
 {
@@ -99,7 +99,7 @@ public sealed class FigureTooltip
     // Measured at the whole pixel size the window writes the line in, which a small window rounds up.
     private float DesignWidth(TextLabel label, string text, float scale) => measure.Measure(text, label.PixelsAt(scale)).Width / scale;
 
-    // Under the figure's card, moved left where the window ends, else in the nearest gap between the panels.
+    // Under the figure's card, moved left where the window ends, else in the nearest gap between the panels, else off the figures.
     private bool Place(Panel card, float width, float height)
     {
         var tree = router.Tree;
@@ -110,10 +110,17 @@ public sealed class FigureTooltip
             var r = card.Rect;
             float w = width * scale, h = height * scale;
             var wanted = new ScreenRect(Math.Max(0, Math.Min(r.X, tree.ViewWidth - w)), r.Bottom + Below * scale, w, h);
-            placed = last = (card, width, height, panels, NearestFreePlace.Of(wanted, panels, tree.ViewWidth, tree.ViewHeight, Below * scale));
+            float gap = Below * scale;
+            var place = NearestFreePlace.Of(wanted, panels, tree.ViewWidth, tree.ViewHeight, gap)
+                ?? NearestFreePlace.Of(wanted, FigureCards(), tree.ViewWidth, tree.ViewHeight, gap);
+            placed = last = (card, width, height, panels, place);
         }
-        if (last.Place is not { } place) return false;
-        panel.Layout = Layout.At(Anchor.TopLeft, place.X / scale, place.Y / scale, width, height);
+        if (last.Place is not { } found) return false;
+        panel.Layout = Layout.At(Anchor.TopLeft, found.X / scale, found.Y / scale, width, height);
         return true;
     }
+
+    // Where no gap between the panels holds the card (a small window with a page open), it may lie
+    // over the page, but never over a figure the player is reading beside it.
+    private ScreenRect[] FigureCards() => [.. figures.Where(f => f.Card.IsShown).Select(f => f.Card.Rect)];
 }

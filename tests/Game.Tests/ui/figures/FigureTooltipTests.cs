@@ -74,8 +74,8 @@ public class FigureTooltipTests
     [InlineData("p_puanOrdu", 1280, 720, false, true)]
     [InlineData("p_puanOrdu", 1280, 720, true, true)]
     [InlineData("p_ustPara", 800, 600, false, true)]
-    [InlineData("p_ustPara", 800, 600, true, false)]    // the browser may leave no gap that holds the card
-    public void The_card_covers_no_panel_neither_the_points_row_under_the_bar_nor_an_open_browser(string figure, int width, int height, bool browserOpen, bool mustShow)
+    [InlineData("p_ustPara", 800, 600, true, false)]    // the browser leaves no gap that holds the card
+    public void The_card_covers_no_panel_where_a_gap_holds_it_and_never_a_figure(string figure, int width, int height, bool browserOpen, bool gapHoldsIt)
     {
         var game = ScreenGame.Of("Greece").StartAs("Turkey");
         var router = new InputRouter(game.Game.Screen.Widgets, game.Game.Map);
@@ -89,10 +89,11 @@ public class FigureTooltipTests
         window.Idle();
 
         var card = window.Tree.Get<Panel>(FigureTooltip.PanelName);
-        Assert.True(card.IsShown || !mustShow, $"no card for {figure}");
-        if (!card.IsShown) return;
-        var covered = PanelCover.Of(window.Tree).Where(card.Rect.Overlaps).ToList();
-        Assert.True(covered.Count == 0, $"the card at {card.Rect} covers {string.Join(", ", covered)}");
+        Assert.True(card.IsShown, $"no card for {figure}");
         Assert.True(card.Rect.X >= 0 && card.Rect.Right <= width && card.Rect.Bottom <= height);
+        var figureCards = game.Ui.Top.Figures.Concat(game.Ui.Points.Figures).Select(f => f.Card.Rect);
+        Assert.DoesNotContain(figureCards, card.Rect.Overlaps);
+        var covered = PanelCover.Of(window.Tree).Where(card.Rect.Overlaps).ToList();
+        Assert.True(covered.Count == 0 || !gapHoldsIt, $"the card at {card.Rect} covers {string.Join(", ", covered)}");
     }
 }
