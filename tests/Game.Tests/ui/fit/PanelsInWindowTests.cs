@@ -15,12 +15,30 @@ public class PanelsInWindowTests
     [InlineData(MemoryLocalisation.Turkish, 800, 600)]
     public void Every_card_and_button_of_the_tour_lies_inside_the_window(string language, int width, int height)
     {
-        var problems = TourTrees.Walk(language, width, height)
-            .SelectMany(t => Boxes(t.Tree).Where(w => !Inside(w.Rect, width, height))
-                .Select(w => $"{t.Step}: {TourTrees.Path(w)} at {w.Rect}")).ToList();
+        var problems = Outside(TourTrees.Walk(language, width, height), width, height);
 
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
+
+    [Theory]
+    [InlineData(0.75f, 800, 600)]
+    [InlineData(0.75f, 1920, 1080)]
+    [InlineData(2f, 800, 600)]
+    [InlineData(2f, 1280, 720)]
+    [InlineData(2f, 1920, 1080)]
+    [InlineData(2f, 3840, 2160)]
+    [InlineData(1.5f, 1280, 720)]
+    public void At_every_size_of_the_interface_the_tour_stays_inside_the_window(float playerScale, int width, int height)
+    {
+        var problems = Outside(TourTrees.Walk(MemoryLocalisation.English, width, height, playerScale), width, height);
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
+
+    private static List<string> Outside(IEnumerable<(string Step, UiTree Tree)> walk, int width, int height) =>
+        walk
+            .SelectMany(t => Boxes(t.Tree).Where(w => !Inside(w.Rect, width, height))
+                .Select(w => $"{t.Step}: {TourTrees.Path(w)} at {w.Rect}")).ToList();
 
     // What the player sees as a box: a card, an inset or a control, shown.
     private static IEnumerable<Widget> Boxes(UiTree tree) =>
