@@ -5,8 +5,9 @@ namespace SixteenPowers.Platform.Ui;
 /// <summary>
 /// Lays a layer's panels out at the tree's scale where they fit the window, and where they would
 /// not, at the largest scale at which they do, never below the scale of 100 % (where every screen
-/// is made to fit). The panels are the fixed-size boxes under the layer and under the groupings
-/// and veils that cover the whole window; each takes its scale down to all it holds.
+/// is made to fit). The panels are the fixed-size boxes under the layers and under the groupings
+/// and veils that cover the whole window, the layers' together; each takes its scale down to all
+/// it holds.
 /// <para>
 /// A panel pinned to an edge that would stand taller than the window (a menu, a column of
 /// buttons, a country's panel) stands on its own and grows first; a centred panel, a dialog,
@@ -20,25 +21,27 @@ namespace SixteenPowers.Platform.Ui;
 internal static class PanelFit
 {
     /// <param name="least">The scale of 100 % at this window's height.</param>
-    public static void LayOut(Panel layer, ScreenRect window, float scale, float least)
+    public static void LayOut(IReadOnlyList<Panel> layers, ScreenRect window, float scale, float least)
     {
         if (scale <= least)
         {
-            layer.LayOut(window, scale);
+            foreach (var layer in layers) layer.LayOut(window, scale);
             return;
         }
         var frame = new List<(Widget Panel, ScaledBox Box)>();
         var tall = new List<(Widget Panel, ScaledBox Box)>();
         var centred = new List<(Widget Panel, ScaledBox Box)>();
-        Collect(layer, window, scale, frame, tall, centred);
+        foreach (var layer in layers) Collect(layer, window, scale, frame, tall, centred);
 
-        // Each group grows only into room that the shown panels of the groups yet to grow leave as they stand at 100 %.
-        (ScaledBox, ScaledBox) AsAtLeast((Widget Panel, ScaledBox Box) p) => (p.Box, ScaledBox.Still(p.Panel.Layout.Resolve(window, least)));
+        // The shown panels yet to grow, where they stand at 100 %.
+        var waiting = tall.Concat(centred).Concat(frame).Where(Shown)
+            .ToDictionary(p => p.Panel, p => (p.Box, ScaledBox.Still(p.Panel.Layout.Resolve(window, least))));
         var placed = new List<(ScaledBox AtLeast, ScaledBox Now)>();
-        var frameAtLeast = frame.Where(Shown).Select(AsAtLeast).ToList();
-        var centredAtLeast = centred.Where(Shown).Select(AsAtLeast).ToList();
-        foreach (var (panel, box) in tall) Place(panel, box, Alone(box, window, scale, least, [.. placed, .. frameAtLeast, .. centredAtLeast]), window, placed);
-        foreach (var (panel, box) in centred) Place(panel, box, Alone(box, window, scale, least, [.. placed, .. frameAtLeast]), window, placed);
+        foreach (var (panel, box) in tall.Concat(centred))
+        {
+            waiting.Remove(panel);
+            Place(panel, box, Alone(box, window, scale, least, [.. placed, .. waiting.Values]), window, placed);
+        }
         float frameScale = Math.Max(least, Math.Min(scale, MostFor(frame.Where(Shown).ToList(), placed, window, least)));
         foreach (var (panel, box) in frame) Place(panel, box, frameScale, window, placed);
     }

@@ -98,7 +98,7 @@ public sealed class UiTree
         float least = viewHeight / Layout.DesignHeight;
         Scale = least * PlayerScale;
         var window = new ScreenRect(0, 0, viewWidth, viewHeight);
-        foreach (var layer in Layers) PanelFit.LayOut(layer, window, Scale, least);
+        PanelFit.LayOut(Layers, window, Scale, least);
     }
 
     /// <summary>The top-most shown widget under the point that stops the pointer, or null over bare map.</summary>
