@@ -3,7 +3,7 @@ using SixteenPowers.Platform.Map;
 namespace SixteenPowers.Platform.Ui;
 
 /// <summary>
-/// Lays a layer's panels out at the tree's scale where they fit the window, and where they would
+/// Lays the layers' panels out at the tree's scale where they fit the window, and where they would
 /// not, at the largest scale at which they do, never below the scale of 100 % (where every screen
 /// is made to fit). The panels are the fixed-size boxes under the layers and under the groupings
 /// and veils that cover the whole window, the layers' together; each takes its scale down to all
@@ -12,10 +12,10 @@ namespace SixteenPowers.Platform.Ui;
 /// A panel pinned to an edge that would stand taller than the window (a menu, a column of
 /// buttons, a country's panel) stands on its own and grows first; a centred panel, a dialog,
 /// next. The cards pinned to an edge or a corner, the frame round the map, grow last and share
-/// one scale, so that a row of cards keeps its gaps. Each grows as far as the window
-/// lets it and no further than it stays clear of every shown panel it is clear of at 100 %: of those
-/// grown before it where they stand now, of those yet to grow where they stand at 100 %. A
-/// tooltip stays at the tree's scale: its owner places it in window pixels beside the pointer.
+/// one scale, so that a row of cards keeps its gaps. Each grows as far as the window lets it and
+/// no further than it stays clear of every shown panel it is clear of at 100 %: of those grown
+/// before it where they stand now, of those yet to grow where they stand at 100 %. A tooltip
+/// stays at the tree's scale: its owner places it in window pixels beside the pointer.
 /// </para>
 /// </summary>
 internal static class PanelFit
@@ -72,12 +72,12 @@ internal static class PanelFit
         return most;
     }
 
-    // The largest scale up to the tree's at which a panel lies in the window and clear of the placed
+    // The largest scale up to the tree's at which a panel lies in the window and clear of the other
     // panels it is clear of at 100 %: the scale itself, where it fits, or one at which an edge of the
-    // panel comes to touch the window or a placed panel.
-    private static float Alone(ScaledBox box, ScreenRect window, float scale, float least, List<(ScaledBox AtLeast, ScaledBox Now)> placed)
+    // panel comes to touch the window or another panel.
+    private static float Alone(ScaledBox box, ScreenRect window, float scale, float least, List<(ScaledBox AtLeast, ScaledBox Now)> others)
     {
-        var kept = placed.Where(p => box.ApartAt(p.AtLeast, least)).Select(p => p.Now).ToList();
+        var kept = others.Where(p => box.ApartAt(p.AtLeast, least)).Select(p => p.Now).ToList();
         var tries = kept.SelectMany(box.Meetings).Append(box.MostInside(window)).Append(scale)
             .Where(s => s > least && s <= scale).OrderDescending();
         foreach (float s in tries)

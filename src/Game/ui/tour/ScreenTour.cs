@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 
@@ -331,8 +332,10 @@ public static class ScreenTour
     private static void InterfaceSize(TourContext t, int percent)
     {
         string Shown(int p) => t.Session.Ui.texts.Format("settings.percent", p);
-        // The row's sizes, a quarter apart from three quarters to twice today's.
-        var sizes = Enumerable.Range(3, 6).Select(quarters => quarters * 25).ToArray();
+        // The row's sizes in per cent, a step apart from the least to the most.
+        var range = SettingRanges.UiScale;
+        var sizes = Enumerable.Range(0, (int)MathF.Round((range.Max - range.Min) / UiScaleRow.Step) + 1)
+            .Select(step => (int)MathF.Round((range.Min + step * UiScaleRow.Step) * 100)).ToArray();
         for (int presses = 0; t.Driver.Text("t_uiScale") != Shown(percent) && presses < sizes.Length; presses++)
         {
             int now = Array.Find(sizes, p => Shown(p) == t.Driver.Text("t_uiScale"));
