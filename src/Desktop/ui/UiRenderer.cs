@@ -12,7 +12,7 @@ namespace SixteenPowers.Desktop.Ui;
 
 /// <summary>
 /// Draws the widget tree over the map each frame, in its order: the panels, then the overlay.
-/// Every size is a design size times the tree's scale, so the screens grow with the window.
+/// Every size is a design size times the widget's scale, so the screens grow with the window.
 /// Each tree is drawn into a layer of its own only when it has changed, and the layer laid over
 /// the map in the frames between. What may change every frame, a flashing rim and a slider (the
 /// month's slider creeps on all the time), is left out of the layer and drawn every frame
@@ -26,6 +26,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private const int MostLive = 8;
     /// <summary>How far a card's shadow reaches beyond the card, in design pixels.</summary>
     private const float Overhang = UiStyle.ShadowDrop + UiStyle.ShadowLayers * 1.5f + 2;
+    // The scale of the widget being drawn: a panel too large for the window is laid out smaller than the tree.
     private float scale = 1;
     private UiTree tree = null!;
     private readonly ConditionalWeakTable<TextLabel, LaidOutText> blocks = new();
@@ -67,7 +68,6 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
         (tree, width, height) = (widgets, viewWidth, viewHeight);
         tree.LayOut(viewWidth, viewHeight);
         tree.RunShowCalls();
-        scale = tree.Scale;
         if (!Cached) return null;
         if (!layers.TryGetValue(tree, out var layer)) layers[tree] = layer = new WidgetLayer();
         return layer.IsCurrent(LayerVersion, width, height) && layer.Live is not null ? layer : null;
@@ -210,6 +210,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
 
     private void DrawLive(Widget w)
     {
+        scale = w.LayoutScale;
         if (w is Slider s) Slider(s);
         if (Flashes(w)) Rim(w);
     }
@@ -220,6 +221,7 @@ public sealed class UiRenderer(GameFonts fonts, SpriteCache sprites) : IDisposab
     private void Draw(Widget w)
     {
         if (!w.Visible) return;
+        scale = w.LayoutScale;
         bool isLive = drawingInto is not null && (w is Slider _ || Flashes(w));
         switch (w)
         {

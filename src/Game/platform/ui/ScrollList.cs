@@ -83,8 +83,7 @@ public sealed class ScrollList : Widget
         float y = -scroll;
         foreach (var row in Children)
         {
-            row.Rect = new(Rect.X, Rect.Y + y * scale, Rect.Width, RowHeight * scale);
-            row.LayOutChildren(scale);
+            row.LayOut(new(Rect.X, Rect.Y + y * scale, Rect.Width, RowHeight * scale), scale);
             if (row.Visible) y += RowHeight + Spacing;
         }
     }

@@ -49,10 +49,13 @@ public sealed class TextLabel : Widget
     /// The size the text is drawn at in layout units, its floor included: what a text cut to the
     /// label's width is measured at, so that the cut holds in a short window too.
     /// </summary>
-    public float DrawnSize => Tree is { Scale: > 0 } tree ? PixelsAt(tree.Scale) / tree.Scale : Size;
+    public float DrawnSize => Tree is null ? Size : PixelsAt(LayoutScale) / LayoutScale;
 
-    /// <summary>The smallest size a text is written in, <see cref="SmallestPixels"/> at its tree's player scale.</summary>
-    public int FloorPixels => (int)MathF.Round(SmallestPixels * (Tree?.PlayerScale ?? 1));
+    /// <summary>
+    /// The smallest size a text is written in: <see cref="SmallestPixels"/> at its tree's player
+    /// scale, or at as much of it as its panel could take where the panel had to be laid out smaller.
+    /// </summary>
+    public int FloorPixels => Tree is { Scale: > 0 } tree ? (int)MathF.Round(SmallestPixels * tree.PlayerScale * (LayoutScale / tree.Scale)) : SmallestPixels;
 
     public TextAlign Align
     {

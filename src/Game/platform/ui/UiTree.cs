@@ -34,7 +34,11 @@ public sealed class UiTree
     /// <summary>Drawn after the root and hit first: tooltips and whatever must float over every panel.</summary>
     public Panel Overlay { get; }
 
-    /// <summary>Window pixels per design pixel at the last layout: the window's height over the design's, times <see cref="PlayerScale"/>.</summary>
+    /// <summary>
+    /// Window pixels per design pixel at the last layout: the window's height over the design's,
+    /// times <see cref="PlayerScale"/>. A panel too large for the window at it is laid out smaller
+    /// (see <see cref="Widget.LayoutScale"/>).
+    /// </summary>
     public float Scale { get; private set; } = 1;
 
     /// <summary>The player's own size of the interface, a multiplier on the size that follows the window's height.</summary>
@@ -91,13 +95,10 @@ public sealed class UiTree
     public void LayOut(int viewWidth, int viewHeight)
     {
         (ViewWidth, ViewHeight) = (viewWidth, viewHeight);
-        Scale = viewHeight / Layout.DesignHeight * PlayerScale;
+        float least = viewHeight / Layout.DesignHeight;
+        Scale = least * PlayerScale;
         var window = new ScreenRect(0, 0, viewWidth, viewHeight);
-        foreach (var layer in Layers)
-        {
-            layer.Rect = window;
-            layer.LayOutChildren(Scale);
-        }
+        PanelFit.LayOut(Layers, window, Scale, least);
     }
 
     /// <summary>The top-most shown widget under the point that stops the pointer, or null over bare map.</summary>

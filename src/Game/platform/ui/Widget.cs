@@ -16,6 +16,7 @@ public abstract class Widget
     private Animator? animator;
     private Layout layout = Layout.Fill();
     private ScreenRect rect;
+    private float scale;
 
     protected Widget(string name) => Name = name;
 
@@ -38,6 +39,17 @@ public abstract class Widget
     {
         get => rect;
         internal set => Change(ref rect, value);
+    }
+
+    /// <summary>
+    /// Window pixels per design pixel the widget was laid out at: the tree's scale, or less for a
+    /// panel that would not fit the window at the tree's scale (see <see cref="PanelFit"/>). Until
+    /// its first layout, the tree's scale.
+    /// </summary>
+    public float LayoutScale
+    {
+        get => scale > 0 ? scale : Tree?.Scale ?? 1;
+        internal set => Change(ref scale, value);
     }
 
     /// <summary>What the widget does and its key, told in a tooltip while the pointer rests on it; null for none.</summary>
@@ -132,11 +144,15 @@ public abstract class Widget
     /// <summary>Places the children inside this widget's rectangle; a list stacks its rows instead.</summary>
     internal virtual void LayOutChildren(float scale)
     {
-        foreach (var c in children)
-        {
-            c.Rect = c.Layout.Resolve(Rect, scale);
-            c.LayOutChildren(scale);
-        }
+        foreach (var c in children) c.LayOut(c.Layout.Resolve(Rect, scale), scale);
+    }
+
+    /// <summary>Places the widget at a rectangle and its children inside it, at a scale.</summary>
+    internal void LayOut(ScreenRect place, float scale)
+    {
+        Rect = place;
+        LayoutScale = scale;
+        LayOutChildren(scale);
     }
 
     private void ForgetShown()

@@ -1,4 +1,5 @@
 using SixteenPowers.Model;
+using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
 using SixteenPowers.Sim;
 
@@ -212,6 +213,27 @@ public static class ScreenTour
             t.Click("colourBlind_Button_Open");
             t.Expect(t.Driver.IsShown("colourBlind_Button_Close"), "the colour-blind-safe colours are not off");
         }),
+        new("settings at 75 %", t => InterfaceSize(t, 75)),
+        // The player's pause holds the month while the sizes are looked at, so the game plays on from where it was.
+        new("game screen at 75 %", t =>
+        {
+            t.Driver.PressKey(UiKey.Pause);
+            t.Click("b_settingsKapat");
+            t.Expect(t.Session.Gm.IsPausedByPlayer, "the game was not paused");
+        }),
+        new("settings at 200 %", t =>
+        {
+            t.Click("b_katSettings");
+            InterfaceSize(t, 200);
+        }),
+        new("game screen at 200 %", t => t.Click("b_settingsKapat")),
+        new("interface back at 100 %", t =>
+        {
+            t.Click("b_katSettings");
+            InterfaceSize(t, 100);
+            t.Driver.PressKey(UiKey.Pause);
+            t.Expect(!t.Session.Gm.IsPausedByPlayer, "the player's pause was not released");
+        }),
         new("settings closed", t =>
         {
             t.Click("b_settingsKapat");
@@ -304,6 +326,24 @@ public static class ScreenTour
     {
         var (x, y) = t.Driver.CentreOf(card);
         t.Driver.HoverAt(x, y);
+    }
+
+    /// <summary>Presses the settings' smaller or larger button, as a player would, until the interface is at a size.</summary>
+    private static void InterfaceSize(TourContext t, int percent)
+    {
+        string Shown(int p) => t.Session.Ui.texts.Format("settings.percent", p);
+        // The row's sizes in per cent, a step apart from the least to the most.
+        var range = SettingRanges.UiScale;
+        var sizes = Enumerable.Range(0, (int)MathF.Round((range.Max - range.Min) / UiScaleRow.Step) + 1)
+            .Select(step => (int)MathF.Round((range.Min + step * UiScaleRow.Step) * 100)).ToArray();
+        for (int presses = 0; t.Driver.Text("t_uiScale") != Shown(percent) && presses < sizes.Length; presses++)
+        {
+            int now = Array.Find(sizes, p => Shown(p) == t.Driver.Text("t_uiScale"));
+            t.Click(percent < now ? "b_uiScaleSmaller" : "b_uiScaleLarger");
+            // The new size takes effect on the next frame, and the buttons with it.
+            t.Driver.Idle();
+        }
+        t.Expect(t.Driver.Text("t_uiScale") == Shown(percent), $"the interface is not at {percent} %");
     }
 
     private static void MapStyle(TourContext t, int style)

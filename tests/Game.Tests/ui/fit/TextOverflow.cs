@@ -14,7 +14,7 @@ internal static class TextOverflow
     private const float Slack = 1;
 
     public static IEnumerable<string> In(UiTree tree, FontAdvanceMeasure measure) =>
-        TourTrees.ShownTexts(tree).Where(l => !ScrolledAway(l)).Select(l => Problem(l, tree.Scale, measure)).OfType<string>();
+        TourTrees.ShownTexts(tree).Where(l => !ScrolledAway(l)).Select(l => Problem(l, l.LayoutScale, measure)).OfType<string>();
 
     // A list draws only what lies inside it: a row scrolled out of it, wholly or in part, is not seen whole.
     private static bool ScrolledAway(TextLabel label)

@@ -18,4 +18,17 @@ public class TextsFitTests
 
         Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
     }
+
+    [Theory]
+    [InlineData(0.75f, 800, 600)]
+    [InlineData(0.75f, 1920, 1080)]
+    [InlineData(2f, 1280, 720)]
+    [InlineData(1.5f, 1280, 720)]
+    public void At_every_size_of_the_interface_the_tour_s_texts_fit(float playerScale, int width, int height)
+    {
+        var problems = TourTrees.Walk(MemoryLocalisation.English, width, height, playerScale)
+            .SelectMany(t => TextOverflow.In(t.Tree, TourTrees.Font).Select(p => $"{t.Step}: {p}")).ToList();
+
+        Assert.True(problems.Count == 0, string.Join("\n", problems.Distinct()));
+    }
 }

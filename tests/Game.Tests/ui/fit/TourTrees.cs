@@ -12,15 +12,19 @@ internal static class TourTrees
     public static readonly FontAdvanceMeasure Font =
         FontAdvanceMeasure.Of(File.ReadAllBytes(RepositoryFolder.PathOf("assets", "fonts", "DejaVuSans.ttf")));
 
-    public static IEnumerable<(string Step, UiTree Tree)> Walk(string language, int width, int height)
+    public static IEnumerable<(string Step, UiTree Tree)> Walk(string language, int width, int height, float playerScale = 1)
     {
-        var app = new TestApp(tourGame: true, measure: Font, language: language, width: width, height: height);
+        var settings = new MemorySettingsStore();
+        settings.SetFloat(SettingRanges.UiScale.Key, playerScale);
+        var app = new TestApp(settings, tourGame: true, measure: Font, language: language, width: width, height: height);
         var tour = new AppTourContext(app.App, app.Driver, () => app.Game, app.Driver.Wait, width, height);
         foreach (var step in AppTour.Steps)
         {
             step.Run(tour);
             // The tour turns the app to Turkish half-way; the rest of it is walked in this language too.
             app.Localisation.SetLanguage(language);
+            // The tour tries other sizes of the interface and comes back to 100 %; the walk stays at its own.
+            settings.SetFloat(SettingRanges.UiScale.Key, playerScale);
             app.Driver.Idle();
             foreach (var tree in new[] { app.App.Widgets, app.App.Current!.Widgets })
             {
