@@ -92,14 +92,24 @@ public sealed class UiTree
     public T Get<T>(string name) where T : Widget =>
         Find(name) as T ?? throw new InvalidOperationException($"the screen has no {typeof(T).Name} named \"{name}\"");
 
+    /// <summary>
+    /// Places every widget for a window of this size. The input and the drawing each ask once a
+    /// frame; a tree unchanged since its last layout for the same window is left as it stands
+    /// (a slider's move changes no place).
+    /// </summary>
     public void LayOut(int viewWidth, int viewHeight)
     {
+        if (laidOut == (viewWidth, viewHeight, Version - SliderMoves)) return;
         (ViewWidth, ViewHeight) = (viewWidth, viewHeight);
         float least = viewHeight / Layout.DesignHeight;
         Scale = least * PlayerScale;
         var window = new ScreenRect(0, 0, viewWidth, viewHeight);
         PanelFit.LayOut(Layers, window, Scale, least);
+        laidOut = (viewWidth, viewHeight, Version - SliderMoves);
     }
+
+    // The window and the tree's version the widgets were last placed for.
+    private (int Width, int Height, int Version)? laidOut;
 
     /// <summary>The top-most shown widget under the point that stops the pointer, or null over bare map.</summary>
     public Widget? HitTest(float x, float y)
