@@ -40,14 +40,16 @@ public sealed class WidgetTooltip
         }
         // Nothing drawn has changed since the card was placed for this control: it stands as it is.
         if (placedFor == (widget, tip, Drawn(tree))) return;
-        float scale = tree.Scale;
+        // Drawn at the control's own scale, which is the tree's unless its panel was laid out smaller to fit the window.
+        float scale = widget.LayoutScale;
+        panel.ScaleSource = widget;
         text.Text = tip;
         int pixels = text.PixelsAt(scale);
         var lines = TextWrap.Lines(tip, pixels, MaxTextWidth * scale, measure);
         float widest = lines.Max(line => measure.Measure(line, pixels).Width);
         float width = MathF.Ceiling(widest / scale) + 2 * Padding + 2;
         float height = MathF.Ceiling(lines.Count * pixels * TextWrap.LineSpacing / scale) + 2 * Padding;
-        var place = Place(widget, width * scale, height * scale, tree);
+        var place = Place(widget, width * scale, height * scale, Gap * scale, tree);
         panel.Layout = Layout.At(Anchor.TopLeft, place.X / scale, place.Y / scale, width, height);
         panel.Show();
         placedFor = (widget, tip, Drawn(tree));
@@ -56,11 +58,10 @@ public sealed class WidgetTooltip
     // The month's slider moves every frame and changes no card's place.
     private static int Drawn(UiTree tree) => tree.Version - tree.SliderMoves;
 
-    private ScreenRect Place(Widget widget, float width, float height, UiTree tree)
+    private ScreenRect Place(Widget widget, float width, float height, float gap, UiTree tree)
     {
         var own = TopPanel(widget).Rect;
         var w = widget.Rect;
-        float gap = Gap * tree.Scale;
         float x = Math.Clamp(w.X + w.Width / 2 - width / 2, 0, Math.Max(0, tree.ViewWidth - width));
         float y = Math.Clamp(w.Y + w.Height / 2 - height / 2, 0, Math.Max(0, tree.ViewHeight - height));
         var cover = PanelCover.Of(tree);

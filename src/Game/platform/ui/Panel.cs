@@ -10,4 +10,16 @@ public sealed class Panel : Widget
     }
 
     public PanelLook Look { get; }
+
+    /// <summary>
+    /// For a tooltip: the widget it tells of, whose laid-out scale it takes, so that beside a panel
+    /// laid out smaller to fit the window it is not drawn larger than the panel; null for the tree's scale.
+    /// </summary>
+    public Widget? ScaleSource
+    {
+        get => scaleSource;
+        set => Change(ref scaleSource, value);
+    }
+
+    private Widget? scaleSource;
 }

@@ -15,7 +15,8 @@ namespace SixteenPowers.Platform.Ui;
 /// one scale, so that a row of cards keeps its gaps. Each grows as far as the window lets it and
 /// no further than it stays clear of every shown panel it is clear of at 100 %: of those grown
 /// before it where they stand now, of those yet to grow where they stand at 100 %. A tooltip
-/// stays at the tree's scale: its owner places it in window pixels beside the pointer.
+/// takes the scale of the widget it tells of (<see cref="Panel.ScaleSource"/>), or the tree's;
+/// its owner places it in window pixels beside the widget.
 /// </para>
 /// </summary>
 internal static class PanelFit
@@ -31,7 +32,8 @@ internal static class PanelFit
         var frame = new List<(Widget Panel, ScaledBox Box)>();
         var tall = new List<(Widget Panel, ScaledBox Box)>();
         var centred = new List<(Widget Panel, ScaledBox Box)>();
-        foreach (var layer in layers) Collect(layer, window, scale, frame, tall, centred);
+        var tips = new List<Panel>();
+        foreach (var layer in layers) Collect(layer, window, scale, frame, tall, centred, tips);
 
         // The shown panels yet to grow, where they stand at 100 %.
         var waiting = tall.Concat(centred).Concat(frame).Where(Shown)
@@ -44,6 +46,12 @@ internal static class PanelFit
         }
         float frameScale = Math.Max(least, Math.Min(scale, MostFor(frame.Where(Shown).ToList(), placed, window, least)));
         foreach (var (panel, box) in frame) Place(panel, box, frameScale, window, placed);
+        // Last, when the widgets they tell of have their scales.
+        foreach (var tip in tips)
+        {
+            float own = tip.ScaleSource?.LayoutScale ?? scale;
+            tip.LayOut(tip.Layout.Resolve(window, own), own);
+        }
     }
 
     // Only what the player sees holds a panel back: a dialog that is not open takes no room from the frame.
@@ -86,15 +94,15 @@ internal static class PanelFit
     }
 
     private static void Collect(Widget parent, ScreenRect window, float scale,
-        List<(Widget, ScaledBox)> frame, List<(Widget, ScaledBox)> tall, List<(Widget, ScaledBox)> centred)
+        List<(Widget, ScaledBox)> frame, List<(Widget, ScaledBox)> tall, List<(Widget, ScaledBox)> centred, List<Panel> tips)
     {
         parent.Rect = window;
         parent.LayoutScale = scale;
         foreach (var c in parent.Children)
         {
             var box = ScaledBox.Of(c.Layout, window);
-            if (c.Layout == Layout.Fill() && c is not ScrollList) Collect(c, window, scale, frame, tall, centred);
-            else if (c is Panel { Look: PanelLook.Tooltip }) c.LayOut(c.Layout.Resolve(window, scale), scale);
+            if (c.Layout == Layout.Fill() && c is not ScrollList) Collect(c, window, scale, frame, tall, centred, tips);
+            else if (c is Panel { Look: PanelLook.Tooltip } tip) tips.Add(tip);
             else (IsCentred(c.Layout) ? centred : box.MostInsideHeight(window) < scale ? tall : frame).Add((c, box));
         }
     }

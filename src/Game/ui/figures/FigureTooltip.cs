@@ -61,7 +61,9 @@ public sealed class FigureTooltip
         }
         var lines = FigureTooltipLines.Of(human, card.Value.Figure, gm.adimSay, texts);
         int count = Math.Min(lines.Count, MostLines);
-        float scale = router.Tree.Scale, top = Padding, width = 0;
+        // Drawn at the scale of the figure's card, which a small window may lay out smaller than the tree's.
+        float scale = card.Value.Card.LayoutScale, top = Padding, width = 0;
+        panel.ScaleSource = card.Value.Card;
         for (int i = 0; i < MostLines; i++)
         {
             bool used = i < count;
@@ -103,7 +105,7 @@ public sealed class FigureTooltip
     private bool Place(Panel card, float width, float height)
     {
         var tree = router.Tree;
-        float scale = tree.Scale;
+        float scale = card.LayoutScale;
         var panels = cover.Now();
         if (placed is not { } last || last.Card != card || last.Width != width || last.Height != height || last.Cover != panels)
         {

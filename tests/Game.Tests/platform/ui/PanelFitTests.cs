@@ -105,6 +105,20 @@ public class PanelFitTests
         Assert.Equal(2f, tip.LayoutScale);
     }
 
+    [Fact]
+    public void A_tooltip_that_tells_of_a_widget_takes_the_scale_its_panel_was_fitted_at()
+    {
+        var tree = new UiTree { PlayerScale = 2 };
+        var card = tree.Root.Add(new Panel("p_card") { Layout = Layout.At(Anchor.Centre, 0, 0, 520, 524) });
+        var button = card.Add(new Button("b_inCard"));
+        var tip = tree.Overlay.Add(new Panel("p_tip", PanelLook.Tooltip) { Layout = Layout.At(Anchor.TopLeft, 100, 100, 200, 50), ScaleSource = button });
+
+        tree.LayOut(1280, 720);
+
+        Assert.Equal(720f / 524, tip.LayoutScale, 4);
+        Assert.Equal(200 * 720f / 524, tip.Rect.Width, 2);
+    }
+
     [Theory]
     [InlineData(1f, 1280, 720, 13)]
     [InlineData(2f, 1280, 720, 18)]
