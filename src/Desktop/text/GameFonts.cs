@@ -38,10 +38,11 @@ public sealed class GameFonts : ITextMeasure
     public Font Label => At(LabelSize);
 
     /// <summary>
-    /// The map's names in a window of this height: larger in a tall window, within a bound that
-    /// keeps them from burying small countries, and never below the size of the widgets' smallest text.
+    /// The map's names in a window of this height: larger in a tall window, in step with the view,
+    /// which shows the same stretch of the world at every size, up to a window 2160 high; never
+    /// below the size of the widgets' smallest text.
     /// </summary>
-    public Font LabelFor(int windowHeight) => At((int)MathF.Round(LabelSize * Math.Clamp(windowHeight / 720f, 1f, 1.5f)));
+    public Font LabelFor(int windowHeight) => At((int)MathF.Round(LabelSize * Math.Clamp(windowHeight / 720f, 1f, 3f)));
 
     /// <summary>Loads the label size at once, so that a file that is no font stops start-up.</summary>
     public static GameFonts Load(string file, byte[] ttf)

@@ -27,8 +27,11 @@ public static class MarkerSizing
     /// <summary>The narrowest a marker is made to fit its country, in a window of the reference width.</summary>
     public const float FloorWidth = 10f;
 
-    /// <summary>How the pixel sizes above scale with the window: down to 0.6 in a small one, up to 1.5 in a large one.</summary>
-    public static float WindowFactor(float viewWidth) => Math.Clamp(viewWidth / ReferenceViewWidth, 0.6f, 1.5f);
+    /// <summary>
+    /// How the pixel sizes above scale with the window: down to 0.6 in a small one, and with the
+    /// window up to 3 in one of 3840, so that a 4K view shows its flags as a 1280 one does.
+    /// </summary>
+    public static float WindowFactor(float viewWidth) => Math.Clamp(viewWidth / ReferenceViewWidth, 0.6f, 3f);
 
     public static float Width(float scale, float zoom, float viewWidth)
     {

@@ -69,7 +69,7 @@ public class HomeLabelTests
     private static IReadOnlyList<(MapCountry Country, ScreenRect Place)> Names(GameSession game, int width, int height)
     {
         var (map, homes) = (game.Map, game.Registry.anaOyuncular);
-        float pixels = 13 * Math.Clamp(height / 720f, 0.85f, 1.5f);
+        float pixels = 13 * Math.Clamp(height / 720f, 0.85f, 3f);
         return new LabelChoice(map, homes.Contains).Choose(c => ShippedFont.Measure.Measure(c.Name, pixels), (m, copy) =>
         {
             float across = MarkerSizing.Width(m.Scale, map.Camera.Zoom, width);

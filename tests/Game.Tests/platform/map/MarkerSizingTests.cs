@@ -42,6 +42,7 @@ public class MarkerSizingTests
     [InlineData(800, 0.625f)]
     [InlineData(1280, 1f)]
     [InlineData(1920, 1.5f)]
+    [InlineData(3840, 3f)]
     public void Markers_scale_with_the_window_at_every_zoom(float viewWidth, float factor)
     {
         foreach (float zoom in new[] { 1f, 4f, 48f })
