@@ -107,8 +107,10 @@ public sealed class MapCamera
     /// </summary>
     public void FlyToShow(float x, float y, MapRect rect, float margin, float closest, float seconds)
     {
-        FlyTo(x, y, ZoomShowing(rect, margin, closest), seconds);
-        flightShows = (rect, margin, closest);
+        // The point is put in the middle of the view, which is seldom the middle of the rectangle.
+        var shown = rect.CentredOn(x, y);
+        FlyTo(x, y, ZoomShowing(shown, margin, closest), seconds);
+        flightShows = (shown, margin, closest);
     }
 
     /// <summary>Starts a smooth flight that centres the given map point at the zoom, the short way round the world, over the given time.</summary>

@@ -20,4 +20,11 @@ public readonly record struct MapRect(float MinX, float MinY, float MaxX, float 
         }
         return new MapRect(minX, minY, maxX, maxY);
     }
+
+    /// <summary>The smallest box centred on the point that holds this one: a view centred there must reach its farther edge each way.</summary>
+    public MapRect CentredOn(float x, float y)
+    {
+        float halfWidth = Math.Max(x - MinX, MaxX - x), halfHeight = Math.Max(y - MinY, MaxY - y);
+        return new MapRect(x - halfWidth, y - halfHeight, x + halfWidth, y + halfHeight);
+    }
 }

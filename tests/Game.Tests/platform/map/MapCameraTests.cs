@@ -102,7 +102,7 @@ public class MapCameraTests
     [InlineData(0.4f, 2f, false)]
     public void The_flight_onto_a_country_comes_as_close_as_the_rules_say_but_never_so_close_that_the_country_overflows_the_view(float size, float zoom, bool viewKnownFirst)
     {
-        var country = new MapCountry("Land", 0, size * size, 0.1f, 0.1f, MapShapes.Square("Land", 0.1f - size / 2, 0.1f - size / 4, size));
+        var country = new MapCountry("Land", 0, size * size, 0.1f, 0.1f, MapShapes.Square("Land", 0.1f - size / 2, 0.1f - size / 2, size));
         var map = new WorldMap([country]);
         if (viewKnownFirst) map.Camera.SetView(1280, 720);
 
@@ -111,5 +111,24 @@ public class MapCameraTests
         map.Update(WorldMap.FlightSeconds);
 
         Assert.Equal(zoom, map.Camera.Zoom, 2);
+    }
+
+    [Fact]
+    public void A_country_whose_centre_lies_off_the_middle_of_its_box_is_still_shown_whole()
+    {
+        // The flight centres the country's centre, here near the box's lower left corner.
+        var country = new MapCountry("Land", 0, 0.01f, 0.1f, 0.1f, MapShapes.Square("Land", 0.08f, 0.09f, 0.1f));
+        var map = new WorldMap([country]);
+        map.Camera.SetView(1280, 720);
+
+        map.FlyTo(country);
+        map.Update(WorldMap.FlightSeconds);
+
+        foreach (var (x, y) in new[] { (0.08f, 0.09f), (0.18f, 0.19f) })
+        {
+            var (sx, sy) = map.Camera.MapToScreen(x, y, 1280, 720);
+            Assert.InRange(sx, 0, 1280);
+            Assert.InRange(sy, 0, 720);
+        }
     }
 }
