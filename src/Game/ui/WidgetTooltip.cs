@@ -20,6 +20,8 @@ public sealed class WidgetTooltip
     private readonly TextLabel text;
     // The control, its tip and what was drawn when the card was last placed for it.
     private (Widget Widget, string Tip, int Drawn)? placedFor;
+    // Where the pointer was pressed, while it has not moved since.
+    private (float X, float Y)? quietAt;
 
     public WidgetTooltip(InputRouter router, ITextMeasure measure)
     {
@@ -32,7 +34,11 @@ public sealed class WidgetTooltip
     public void Refresh()
     {
         var tree = router.Tree;
-        if (Tipped(tree.Hovered) is not { } widget || widget.Tip is not { } tip)
+        // A press puts the tip away until the pointer moves: a control the press moved under a
+        // resting pointer (a panel grown by the interface size) is not one the player pointed at.
+        if (tree.Pressed is not null) quietAt = router.Pointer;
+        else if (quietAt != router.Pointer) quietAt = null;
+        if (quietAt is not null || Tipped(tree.Hovered) is not { } widget || widget.Tip is not { } tip)
         {
             panel.Hide();
             placedFor = null;
