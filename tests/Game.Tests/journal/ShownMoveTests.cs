@@ -54,12 +54,12 @@ public class ShownMoveTests
     [InlineData("en", "buy Factory", "Bought: Factory")]
     [InlineData("tr", "buy Factory", "Satın alındı: Fabrika")]
     [InlineData("tr", "buy Solar Power", "Satın alındı: Güneş Santrali")]
-    [InlineData("en", "base Saudi Arabia", "Set up a military base in Saudi Arabia")]
-    [InlineData("tr", "base Saudi Arabia", "Askeri üs kuruldu: Suudi Arabistan")]
-    [InlineData("en", "raise 1500 United Kingdom", "Raised prestige by 1.500 in United Kingdom")]
-    [InlineData("tr", "raise 12 United Kingdom", "İtibar 12 artırıldı: Birleşik Krallık")]
-    [InlineData("en", "lower 3 Greece", "Lowered rivals' prestige by 3 in Greece")]
-    [InlineData("tr", "lower 3 Greece", "Rakiplerin itibarı 3 düşürüldü: Yunanistan")]
+    [InlineData("en", "base Saudi Arabia", "Military base in Saudi Arabia")]
+    [InlineData("tr", "base Saudi Arabia", "Askeri üs: Suudi Arabistan")]
+    [InlineData("en", "raise 1500 United Kingdom", "Prestige +1.500 in United Kingdom")]
+    [InlineData("tr", "raise 12 United Kingdom", "İtibar +12: Birleşik Krallık")]
+    [InlineData("en", "lower 3 Greece", "Rivals' prestige -3 in Greece")]
+    [InlineData("tr", "lower 3 Greece", "Rakiplerin itibarı -3: Yunanistan")]
     public void Every_kind_of_move_reads_as_a_sentence_in_the_shown_language(string language, string move, string shown) =>
         Assert.Equal(shown, Of(language, move));
 
