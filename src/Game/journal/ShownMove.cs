@@ -1,9 +1,9 @@
 using System.Globalization;
+using SixteenPowers.Model;
 using SixteenPowers.Persistence;
 using SixteenPowers.Platform;
 using SixteenPowers.Sim;
 using SixteenPowers.Sim.Actions;
-using SixteenPowers.Model;
 
 namespace SixteenPowers.Journal;
 
