@@ -1,5 +1,6 @@
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Sim;
 using SixteenPowers.Ui.Panels;
 
 namespace SixteenPowers.Journal;
@@ -14,13 +15,16 @@ public sealed class ReplayOverlay
     public const string PanelName = "p_replay", StatusLabel = "t_replayStatus", MoveLabel = "t_replayMove", MenuButton = "b_replayMenu";
 
     private readonly Texts texts;
+    private readonly ShownMove shownMove;
     private readonly long lastStep;
     private readonly TextLabel status, move;
 
+    /// <param name="catalogue">The watched game's buildings, whose shown names its purchases read.</param>
     /// <param name="toMenu">The way back to the main menu, for a replay chosen there: a button at the card's right.</param>
-    public ReplayOverlay(UiTree tree, Texts texts, long lastStep, Action? toMenu = null)
+    public ReplayOverlay(UiTree tree, Texts texts, BuildingCatalogue catalogue, long lastStep, Action? toMenu = null)
     {
         this.texts = texts;
+        shownMove = new ShownMove(texts, catalogue);
         this.lastStep = lastStep;
         float right = toMenu is null ? 16 : 150;
         // At the bottom centre, clear of the categories panel on the left and the country panel on the right.
@@ -40,8 +44,8 @@ public sealed class ReplayOverlay
             : texts.Format("replay.status", step, lastStep, pace);
     }
 
-    /// <summary>The move just made again, as the journal names it.</summary>
-    public void Made(JournalLine line) => move.Text = texts.Format("replay.move", line.Step, line.Move);
+    /// <summary>The move just made again, told in the shown language.</summary>
+    public void Made(JournalLine line) => move.Text = texts.Format("replay.move", line.Step, shownMove.Of(line));
 
     /// <summary>The replay stopped at a move the game refused.</summary>
     public void Refused(string why) => move.Text = why;

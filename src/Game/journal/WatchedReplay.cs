@@ -25,7 +25,7 @@ public sealed class WatchedReplay
         this.game = game;
         this.log = log;
         replay = new JournalReplay(game, journal, name);
-        overlay = new ReplayOverlay(tree, texts, journal.LastStep, toMenu);
+        overlay = new ReplayOverlay(tree, texts, game.Catalogue.Catalogue, journal.LastStep, toMenu);
         replay.MoveMade += overlay.Made;
         // The first panel is the player's, whose moves the journal makes: the game is shown bare.
         new ScreenMoves(game).CloseThePanels();
