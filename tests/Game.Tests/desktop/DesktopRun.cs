@@ -25,25 +25,11 @@ internal static class DesktopRun
 
     /// <summary>Runs a shell script in the virtual display, given the game's command (dotnet and the executable) before <paramref name="args"/>: a script that drives the window with X input.</summary>
     public static (int ExitCode, string Out, string Error) StartUnder(string script, string configFolder, params string[] args) =>
-        RunOnce(VirtualScreen, configFolder, home: null, args, ["bash", script]);
+        Run(VirtualScreen, configFolder, home: null, args, ["bash", script]);
 
     private const string VirtualScreen = "-screen 0 1280x720x24";
 
-    /// <summary>What xvfb-run says when it cannot remove its own temporary folder, under a busy machine; the game's exit code is then lost.</summary>
-    private const string XvfbCleanUpFailure = "problem while cleaning up temporary directory";
-
-    /// <summary>How often a run is tried when xvfb-run loses the game's exit code; a busy machine has been seen to lose it twice in a row.</summary>
-    private const int XvfbAttempts = 4;
-
-    private static (int ExitCode, string Out, string Error) Run(string? server, string configFolder, string? home, string[] args)
-    {
-        var run = RunOnce(server, configFolder, home, args);
-        for (int attempt = 1; attempt < XvfbAttempts && run.ExitCode == 5 && run.Error.Contains(XvfbCleanUpFailure, StringComparison.Ordinal); attempt++)
-            run = RunOnce(server, configFolder, home, args);
-        return run;
-    }
-
-    private static (int ExitCode, string Out, string Error) RunOnce(string? server, string configFolder, string? home, string[] args, string[]? wrapper = null)
+    private static (int ExitCode, string Out, string Error) Run(string? server, string configFolder, string? home, string[] args, string[]? wrapper = null)
     {
         ProcessStartInfo start;
         if (server is null || server.StartsWith("DISPLAY=", StringComparison.Ordinal))
@@ -58,7 +44,10 @@ internal static class DesktopRun
             string xvfb = FindOnPath("xvfb-run")
                 ?? throw new InvalidOperationException("xvfb-run is not installed: the window smoke test needs it (apt-get install -y xvfb xauth)");
             start = new ProcessStartInfo(xvfb);
-            foreach (var a in (string[])["-a", "-s", server, .. wrapper ?? [], "dotnet"]) start.ArgumentList.Add(a);
+            // The display's key is kept in the run's own folder: a temporary folder of xvfb-run's own
+            // can fail its removal under a busy machine, and xvfb-run then loses the game's exit code.
+            string key = Path.Combine(configFolder, $"xauthority-{Guid.NewGuid():N}");
+            foreach (var a in (string[])["-a", "-f", key, "-s", server, .. wrapper ?? [], "dotnet"]) start.ArgumentList.Add(a);
         }
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         foreach (var a in (string[])[Executable, .. args]) start.ArgumentList.Add(a);
