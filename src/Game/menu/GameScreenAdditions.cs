@@ -41,19 +41,20 @@ public sealed record GameScreenAdditions(KasaScript Kasa, AdMobScript Ads, Hidde
         tree.Find(AdvertCaption)?.Hide();
         PuanReklamButtons.AddTo(adverts, additions.Ads, texts);
         var card = adverts.Add(new Panel(NeedsCard) { Layout = new Layout(1, 0, 1, 1, 4, 0, 4 + 40, 0) });
-        // The needs take six lines in a short window, a longer language more. The bubble opens
-        // leftwards under its button: rightwards it would run out of a narrow window.
+        // The bubbles are made as tall as their texts, which take more lines in a short window
+        // and a longer language. This one opens leftwards under its button: rightwards it would
+        // run out of a narrow window.
         BilgiMesaji.Add(scene, card, NeedsInfo, texts[BilgiTexts.Needs], Layout.At(Anchor.Centre, 0, 0, InfoSize, InfoSize),
-            BubblePlace.BelowLeft, bubbleWidth: 330, bubbleHeight: 140)
+            BubblePlace.BelowLeft, bubbleWidth: 330, measure: ui.Measure)
             .thisButton.Tip = texts["tip.needsInfo"];
 
         // The country panel stands at the window's right edge: its bubbles open leftwards, under
         // their buttons, which sit at the right end of the raise caption and of the base button.
         var country = ui.Country;
         BilgiMesaji.Add(scene, country.ubPrestiges, PrestigeInfo, texts[BilgiTexts.Prestige],
-            Layout.At(Anchor.TopRight, 12, 40, InfoSize, InfoSize), BubblePlace.BelowLeft);
+            Layout.At(Anchor.TopRight, 12, 40, InfoSize, InfoSize), BubblePlace.BelowLeft, measure: ui.Measure);
         BilgiMesaji.Add(scene, country.ubMilitaryBase, BasesInfo, texts[BilgiTexts.Bases],
-            Layout.At(Anchor.TopRight, 12, 159, InfoSize, InfoSize), BubblePlace.BelowLeft);
+            Layout.At(Anchor.TopRight, 12, 159, InfoSize, InfoSize), BubblePlace.BelowLeft, measure: ui.Measure);
         return additions;
     }
 }

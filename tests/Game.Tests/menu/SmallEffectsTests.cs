@@ -2,6 +2,7 @@ using System.Numerics;
 using SixteenPowers.Menu;
 using SixteenPowers.Platform;
 using SixteenPowers.Platform.Ui;
+using SixteenPowers.Tests.Platform.Ui;
 
 namespace SixteenPowers.Tests.Menu;
 
@@ -25,6 +26,27 @@ public class SmallEffectsTests
         Seconds(0.2f);
 
         Assert.False(info.goBilgi.IsShown);
+    }
+
+    [Theory]
+    [InlineData("Short.")]
+    [InlineData("A text long enough to take many lines in a bubble three hundred wide, so that it would run past the bottom of one kept at its old fixed height, in this language or a longer one.")]
+    public void A_bubble_given_a_measure_is_made_as_tall_as_its_text_when_shown(string text)
+    {
+        var scene = new Scene();
+        var tree = new UiTree();
+        var panel = tree.Root.Add(new Panel("p_needs") { Layout = Layout.At(Anchor.TopLeft, 400, 10, 100, 40) });
+        var measure = new FixedWidthText();
+        var info = BilgiMesaji.Add(scene, panel, "b_bilgiNeeds", text, Layout.At(Anchor.TopLeft, 10, 10, 24, 24), BubblePlace.BelowLeft, measure: measure);
+        tree.LayOut(1280, 720);
+
+        info.thisButton.Click();
+        tree.LayOut(1280, 720);
+
+        var label = (TextLabel)info.goBilgi.Children[0];
+        var block = TextBlock.Of(label, label.PixelsAt(tree.Scale), measure);
+        float below = info.goBilgi.Rect.Bottom - (block.Top + block.Height);
+        Assert.InRange(below, 7, 10);
     }
 
     [Fact]
