@@ -71,8 +71,6 @@ public sealed class ChartsPage : IModalPanel
     /// <summary>A page of the browser: it shows and hides with its branch.</summary>
     public PanelRole Role => PanelRole.Standing(p_charts);
 
-    public HistoryMeasure Measure => shownMeasure;
-
     /// <summary>Draws the chosen measure of every power from the history as it stands; every power shown.</summary>
     public void Ciz()
     {
