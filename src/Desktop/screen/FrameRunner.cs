@@ -37,8 +37,7 @@ public static class FrameRunner
             float seconds = options.Automated ? GameSession.FrameStep : Raylib.GetFrameTime();
             int steps = options.Automated ? 1 : clock.StepsFor(seconds);
             bool watching = screens.Watching && screens.Game is not null;
-            if (watching && Raylib.IsKeyPressed(KeyboardKey.Right)) pace.Faster();
-            if (watching && Raylib.IsKeyPressed(KeyboardKey.Left)) pace.Slower();
+            if (watching) ReplayKeys.ApplyPace(pace);
             watchCard.Show(watching && !faults.Holding, pace.Pace);
             if (screens.Replay is { } replay) ReplayKeys.Apply(replay.Pace);
             if (watching)
