@@ -34,7 +34,10 @@ public sealed class WatchCard
             if (card.IsShown) card.Hide();
             return;
         }
-        status.Text = texts.Format("watch.status", pace);
+        if (pace != shownPace) (status.Text, shownPace) = (texts.Format("watch.status", pace), pace);
         if (!card.IsShown) card.Show();
     }
+
+    // The pace the status was last written for: the card is asked every frame.
+    private int? shownPace;
 }
