@@ -9,5 +9,11 @@ namespace SixteenPowers.Ui;
 /// </summary>
 public sealed class HiddenUnderPanel(Widget control, IReadOnlyList<Widget> over)
 {
-    public void Refresh() => control.Visible = !over.Any(p => p.IsShown && p.Rect.Overlaps(control.Rect));
+    /// <summary>Asked every frame, so it walks its few panels without a query.</summary>
+    public void Refresh()
+    {
+        bool covered = false;
+        for (int i = 0; i < over.Count; i++) covered |= over[i].IsShown && over[i].Rect.Overlaps(control.Rect);
+        control.Visible = !covered;
+    }
 }
