@@ -34,16 +34,16 @@ public static class ReplayedMove
             case TakeCoins.Kind:
                 return humanPlays && int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int coins)
                     && new TakeCoins(game.Gm.gercekOyuncu!, game.Events, coins, game.Gm.Moves).Apply();
-            case "difficulty": return actions.Difficulty(rest).Apply();
-            case "confirm": return Country(game, rest) is { } country && actions.Confirm(country).Apply();
-            case "speed": return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int speed) && actions.Speed(speed).Apply();
-            case "buy": return humanPlays && actions.Buy(rest).Apply();
-            case "base": return humanPlays && game.Registry.UlkeOf(rest) is { } home && actions.Base(home).Apply();
-            case "raise" or "lower":
+            case ChooseDifficulty.Kind: return actions.Difficulty(rest).Apply();
+            case ConfirmCountry.Kind: return Country(game, rest) is { } country && actions.Confirm(country).Apply();
+            case ChooseSpeed.Kind: return int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out int speed) && actions.Speed(speed).Apply();
+            case BuyBuilding.Kind: return humanPlays && actions.Buy(rest).Apply();
+            case SetUpBase.Kind: return humanPlays && game.Registry.UlkeOf(rest) is { } home && actions.Base(home).Apply();
+            case RaisePrestige.Kind or LowerRivals.Kind:
                 if (!humanPlays || rest.Split(' ', 2) is not [var amountText, var name]
                     || !int.TryParse(amountText, NumberStyles.None, CultureInfo.InvariantCulture, out int amount)
                     || game.Registry.UlkeOf(name) is not { } target) return false;
-                return line.Kind == "raise" ? actions.Raise(target, amount).Apply() : actions.Lower(target, amount).Apply();
+                return line.Kind == RaisePrestige.Kind ? actions.Raise(target, amount).Apply() : actions.Lower(target, amount).Apply();
             default: return false;
         }
     }

@@ -11,12 +11,15 @@ namespace SixteenPowers.Sim.Actions;
 /// </summary>
 public sealed class BuyBuilding(GenelFonksiyonlar catalogue, Oyuncu buyer, string islemAdi, MoveLog? moves = null) : IPlayerAction
 {
+    /// <summary>The journal's word for the move.</summary>
+    public const string Kind = "buy";
+
     public string Key => islemAdi;
 
     public ActionCheck Check() =>
         catalogue.Kayit(islemAdi) is { } record ? new ActionCheck(true, buyer.oyuncuPara >= record.maliyet) : ActionCheck.NotOffered;
 
-    public string Words => $"buy {islemAdi}";
+    public string Words => $"{Kind} {islemAdi}";
 
     public bool Apply() => moves?.Apply(this, Make) ?? Make();
 

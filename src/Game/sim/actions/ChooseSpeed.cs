@@ -3,11 +3,14 @@ namespace SixteenPowers.Sim.Actions;
 /// <summary>One of the three speed buttons of the date panel; the selected speed cannot be chosen again.</summary>
 public sealed class ChooseSpeed(DateSystem clock, int speed, MoveLog moves) : IPlayerAction
 {
+    /// <summary>The journal's word for the move.</summary>
+    public const string Kind = "speed";
+
     public int Speed => speed;
 
     public ActionCheck Check() => speed is >= 1 and <= 3 ? new ActionCheck(true, clock.SelectedSpeed != speed) : ActionCheck.NotOffered;
 
-    public string Words => $"speed {speed}";
+    public string Words => $"{Kind} {speed}";
 
     public bool Apply() => moves.Apply(this, Make);
 

@@ -12,12 +12,15 @@ namespace SixteenPowers.Sim.Actions;
 /// </summary>
 public sealed class ConfirmCountry(HaritaAyarlar ha, GM gm, MapCountry secilen) : IPlayerAction
 {
+    /// <summary>The journal's word for the move.</summary>
+    public const string Kind = "confirm";
+
     public MapCountry Country => secilen;
 
     public ActionCheck Check() =>
         gm.gercekOyuncu is null && ha.UlkeOf(secilen) is not null ? new ActionCheck(true, true) : ActionCheck.NotOffered;
 
-    public string Words => $"confirm {secilen.Name}";
+    public string Words => $"{Kind} {secilen.Name}";
 
     public bool Apply() => gm.Moves.Apply(this, Make);
 

@@ -11,7 +11,10 @@ namespace SixteenPowers.Sim.Actions;
 public sealed class LowerRivals(MyEvents events, Ulke country, Oyuncu human, int deger, MoveLog moves)
     : PrestigeAction(events, country, human, deger, moves)
 {
-    public override string Words => $"lower {Deger} {Country.Name}";
+    /// <summary>The journal's word for the move.</summary>
+    public const string Kind = "lower";
+
+    public override string Words => $"{Kind} {Deger} {Country.Name}";
 
     public override ActionCheck Check()
     {

@@ -8,7 +8,10 @@ namespace SixteenPowers.Sim.Actions;
 public sealed class RaisePrestige(MyEvents events, Ulke country, Oyuncu human, int deger, MoveLog moves)
     : PrestigeAction(events, country, human, deger, moves)
 {
-    public override string Words => $"raise {Deger} {Country.Name}";
+    /// <summary>The journal's word for the move.</summary>
+    public const string Kind = "raise";
+
+    public override string Words => $"{Kind} {Deger} {Country.Name}";
 
     public override ActionCheck Check() =>
         Country.IsFree ? new ActionCheck(true, Human.istihbaratPuani >= Deger) : ActionCheck.NotOffered;

@@ -11,6 +11,9 @@ namespace SixteenPowers.Sim.Actions;
 /// </summary>
 public sealed class SetUpBase(MyEvents events, Ulke country, Oyuncu human, MoveLog moves) : IPlayerAction
 {
+    /// <summary>The journal's word for the move.</summary>
+    public const string Kind = "base";
+
     public const int ArmyCost = Oyuncu.ConquestCost;
 
     public Ulke Country => country;
@@ -21,7 +24,7 @@ public sealed class SetUpBase(MyEvents events, Ulke country, Oyuncu human, MoveL
         return new ActionCheck(true, human.orduPuan >= ArmyCost);
     }
 
-    public string Words => $"base {country.Name}";
+    public string Words => $"{Kind} {country.Name}";
 
     public bool Apply() => moves.Apply(this, Make);
 
