@@ -77,7 +77,7 @@ public static class DesktopGame
             }
         }
         // A watched game's source stands where the journal's game found it.
-        var random = watched is { Start: var start } ? SeededRandom.After(start.Seed, start.Draws) : new SeededRandom(seed);
+        var random = watched is { Start: var start } ? start.Random() : new SeededRandom(seed);
         var worldPhases = phases.Worker("world");
         var files = Task.Run(() => ReadFiles(assets, random, log, settingsFile, options.JournalFile, worldPhases));
 

@@ -84,10 +84,7 @@ public sealed class WorldStart
     /// </summary>
     public GameSession NewReplayScene(GameJournal journal, ScreenServices screen, Scene lasting)
     {
-        var settings = new MemorySettingsStore();
-        foreach (var (key, value) in journal.Start.Settings) settings.SetInt(key, value);
-        var replayed = new GameServices(SeededRandom.After(journal.Start.Seed, journal.Start.Draws), services.Log, settings);
-        return GameScreenBuilder.Ready(factory.Create(replayed, screen, lasting));
+        return GameScreenBuilder.Ready(factory.Create(journal.Start.Services(services.Log), screen, lasting));
     }
 
     /// <summary>The step at which every game of the run meets a fault put in on purpose, if any.</summary>
@@ -105,7 +102,7 @@ public sealed class WorldStart
     private GameSession Recovered(GameJournal journal, long step, ScreenServices screen, Scene lasting)
     {
         var start = journal.Start;
-        var session = GameScreenBuilder.Ready(factory.Create(services with { Random = SeededRandom.After(start.Seed, start.Draws) }, screen, lasting));
+        var session = GameScreenBuilder.Ready(factory.Create(services with { Random = start.Random() }, screen, lasting));
         Journals.Begin(session, start);
         if (FaultStep is { } fault) FaultAtStep.AddTo(session.Scene, fault);
         // The camera's flights are played again too: they need the window's view.

@@ -51,12 +51,8 @@ public static class HeadlessReplay
     }
 
     /// <summary>A game as the journal's began: its random source where it stood, its settings, its first frames run.</summary>
-    public static GameSession NewGame(GameSessionFactory factory, JournalStart start, IDiagnosticLog log)
-    {
-        var settings = new MemorySettingsStore();
-        foreach (var (key, value) in start.Settings) settings.SetInt(key, value);
-        return factory.NewUnshownScene(new GameServices(SeededRandom.After(start.Seed, start.Draws), log, settings));
-    }
+    public static GameSession NewGame(GameSessionFactory factory, JournalStart start, IDiagnosticLog log) =>
+        factory.NewUnshownScene(start.Services(log));
 
     /// <summary>The journal of a game the run has just made, written to the file as the game goes.</summary>
     public static JournalWriter Journal(GameSession game, GameSessionFactory factory, SeededRandom random, long drawsBefore, string file) =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SixteenPowers.Model;
 using SixteenPowers.Platform;
 
 namespace SixteenPowers.Journal;
@@ -19,6 +20,17 @@ public sealed record JournalStart(string Rules, int Seed, long Draws, IReadOnlyL
     /// <summary>How a game made now begins, its source having made <paramref name="drawsBefore"/> draws before the game was created.</summary>
     public static JournalStart Of(string rules, SeededRandom random, long drawsBefore, ISettingsStore settings) =>
         new(rules, random.Seed, drawsBefore, [.. GameSettings.Where(settings.HasKey).Select(key => (key, settings.GetInt(key)))]);
+
+    /// <summary>The random source where it stood when the journal's game was made.</summary>
+    public SeededRandom Random() => SeededRandom.After(Seed, Draws);
+
+    /// <summary>What a game needs to begin as the journal's did: its random source where it stood, and its settings alone, so that nothing it does reaches the player's.</summary>
+    public GameServices Services(IDiagnosticLog log)
+    {
+        var settings = new MemorySettingsStore();
+        foreach (var (key, value) in Settings) settings.SetInt(key, value);
+        return new GameServices(Random(), log, settings);
+    }
 
     public IEnumerable<string> Lines()
     {
