@@ -13,7 +13,7 @@ namespace SixteenPowers.Desktop.Map;
 /// pinned to the map plane's middle so that they pan with the map rather than swim over it.
 /// Nothing is made until a map first shows a pattern.
 /// </summary>
-public sealed class HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int levels) : IDisposable
+public sealed class HatchDrawer : IDisposable
 {
     // A vertex's red holds the pattern's kind and direction, green its spacing, blue the ink's
     // grey and alpha the ink's strength; a country without a pattern has none and is left as it is.
@@ -50,21 +50,22 @@ public sealed class HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int leve
     // The ink is laid over the fill's colour; the layer's alpha stays as opaque as the fill left it.
     private const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, Zero = 0, One = 1, Add = 0x8006;
 
-    private readonly FillMesh[]?[] meshes = new FillMesh[]?[levels];
-    private readonly int[] codedAt = Enumerable.Repeat(-1, levels).ToArray();
+    private readonly WorldMap map;
+    private readonly LevelFills shapes;
     private Material material;
     private int originAt, scaleAt;
+
+    public HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int levels)
+    {
+        this.map = map;
+        shapes = new LevelFills(map, tiles, levels, Code);
+    }
 
     /// <summary>Draws the patterns into the current target, which is <paramref name="width"/> × <paramref name="height"/> pixels, at the fills' level of detail.</summary>
     public void Draw(int level, ViewMapping view, float width, float height)
     {
         if (map.Hatches is null) return;
-        var shapes = meshes[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
-        if (codedAt[level] != map.SurfaceVersion)
-        {
-            foreach (var tile in shapes) tile.Recolour(Code);
-            codedAt[level] = map.SurfaceVersion;
-        }
+        var coded = shapes.At(level);
         if (material.Shader.Id == 0) Load();
         // A driver that cannot build the shader gets raylib's own, which would paint the codes as colours.
         if (material.Shader.Id == Rlgl.GetShaderIdDefault()) return;
@@ -86,7 +87,7 @@ public sealed class HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int leve
             // hundred thousand pixels away, where the shader's floats lose the fractions of a pixel.
             var origin = new System.Numerics.Vector2(Modulo(shifted.OffsetX, period), Modulo(height - (double)shifted.OffsetY, period));
             Raylib.SetShaderValue(material.Shader, originAt, origin, ShaderUniformDataType.Vec2);
-            FillMesh.DrawShown(shapes, material, shifted, width, height);
+            FillMesh.DrawShown(coded, material, shifted, width, height);
         }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
@@ -94,11 +95,7 @@ public sealed class HatchDrawer(WorldMap map, List<MapCountry>[] tiles, int leve
 
     public void Dispose()
     {
-        for (int i = 0; i < meshes.Length; i++)
-        {
-            foreach (var tile in meshes[i] ?? []) tile.Dispose();
-            meshes[i] = null;
-        }
+        shapes.Dispose();
         // The material's shader is its own and goes with it.
         if (material.Shader.Id != 0) Raylib.UnloadMaterial(material);
         material = default;

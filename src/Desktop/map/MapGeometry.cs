@@ -12,9 +12,7 @@ public sealed class MapGeometry : IDisposable
 {
     private readonly WorldMap map;
     private readonly float[] tolerances;
-    private readonly FillMesh[]?[] fills;
-    private readonly List<MapCountry>[] tiles;
-    private readonly int[] colouredAt;
+    private readonly LevelFills fills;
     private readonly Material fillMaterial = Raylib.LoadMaterialDefault();
     private readonly ReliefTextures relief;
     private readonly FrontierLines frontiers;
@@ -28,11 +26,10 @@ public sealed class MapGeometry : IDisposable
         this.map = map;
         this.relief = relief;
         tolerances = DetailLevelChoice.Tolerances(map.Countries);
-        fills = new FillMesh[]?[tolerances.Length];
-        tiles = Tiles(map.Countries);
+        var tiles = Tiles(map.Countries);
+        fills = new LevelFills(map, tiles, tolerances.Length, c => MapPalette.CountryFill(c, map.SurfaceColour(c), map.EarthTexture));
         frontiers = new FrontierLines(map);
         hatching = new HatchDrawer(map, tiles, tolerances.Length);
-        colouredAt = Enumerable.Repeat(-1, tolerances.Length).ToArray();
     }
 
     /// <summary>Draws the whole map into the current target, which is <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
@@ -50,12 +47,7 @@ public sealed class MapGeometry : IDisposable
             map.Countries.FirstOrDefault(c => c.Shape is not null)?.Shape!.ReadLevelsAhead();
         }
         int level = DetailLevelChoice.Choose(tolerances, inMotion ? ppu / 2 : ppu);
-        var fill = fills[level] ??= tiles.Select(t => FillMesh.Build(t, map.Countries.Count, level)).ToArray();
-        if (colouredAt[level] != map.SurfaceVersion)
-        {
-            foreach (var tile in fill) tile.Recolour(c => MapPalette.CountryFill(c, map.SurfaceColour(c), map.EarthTexture));
-            colouredAt[level] = map.SurfaceVersion;
-        }
+        var fill = fills.At(level);
 
         // The world wraps: each copy of the map that meets the view is drawn beside the others.
         var (first, last) = view.Copies(width);
@@ -72,11 +64,7 @@ public sealed class MapGeometry : IDisposable
     public void Dispose()
     {
         hatching.Dispose();
-        for (int i = 0; i < fills.Length; i++)
-        {
-            foreach (var tile in fills[i] ?? []) tile.Dispose();
-            fills[i] = null;
-        }
+        fills.Dispose();
         // The material is handed back with raylib's default texture in it, for the reliefs are freed on their own.
         unsafe { fillMaterial.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault() }; }
         Raylib.UnloadMaterial(fillMaterial);
