@@ -37,4 +37,7 @@ public sealed record NeedRow(
 
     /// <summary>A stock equal to its need is covered at the month's turn, so it is not short.</summary>
     public bool IsShort(Oyuncu oyuncu) => Stock(oyuncu) < Need(oyuncu);
+
+    /// <summary>The stock over the need, as the top bar, the statistics and the figures' cards show them.</summary>
+    public string StockOverNeed(Oyuncu oyuncu) => Stock(oyuncu).formatStringWithDot() + "/" + Need(oyuncu).formatStringWithDot();
 }

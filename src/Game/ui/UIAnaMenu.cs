@@ -88,7 +88,7 @@ public sealed class UIAnaMenu
     {
         var need = indicator.Need;
         bool isShort = need.IsShort(p);
-        indicator.Value.Text = need.Stock(p).formatStringWithDot() + "/" + need.Need(p).formatStringWithDot();
+        indicator.Value.Text = need.StockOverNeed(p);
         indicator.Value.Colour = isShort ? PointsRow.Warning : null;
         indicator.Cost.Text = isShort ? Figures.CauseTexts.Signed(-need.Points) : "";
     }

@@ -38,7 +38,7 @@ public static class FigureTooltipLines
     }
 
     private static string Value(Oyuncu power, LedgerFigure figure) => NeedOf(figure) is { } need
-        ? need.Stock(power).formatStringWithDot() + "/" + need.Need(power).formatStringWithDot()
+        ? need.StockOverNeed(power)
         : figure switch
         {
             LedgerFigure.Money => power.oyuncuPara.formatStringWithDot(),

@@ -73,7 +73,7 @@ public sealed class StatisticsView : IModalPanel
     {
         if (gm.gercekOyuncu is not { } p) return;
         foreach (var (need, label) in pairs)
-            label.Text = need.Stock(p).formatStringWithDot() + "/" + need.Need(p).formatStringWithDot();
+            label.Text = need.StockOverNeed(p);
         t_genelKatAdimBasiGelir.Text = p.turnGetiri.formatStringWithDot();
         t_genelKatUlkeSayisi.Text = Plain(p.oyuncuUlkeleri.Count);
         t_genelKatitibarUlkeSayisi.Text = Plain(ha.anaOyuncununItibariOlanUlkeler.Count);
