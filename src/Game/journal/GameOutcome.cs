@@ -32,12 +32,11 @@ public sealed record GameOutcome(string Result, string Date, string Country)
             : null;
     }
 
-    // A game is won as the game-over screen ranks it: every country taken, the public still
-    // behind the player, and the player's power first by countries.
+    // A game is won as the game-over screen ranks it: every country taken (which a game lost by
+    // its public never reaches), and the player's power first by countries.
     private static string ResultOf(GameSession game, Model.Oyuncu human)
     {
         if (!game.Gm.isGameFinished) return Left;
-        var first = game.Registry.anaOyuncularGO.OrderByDescending(o => o.oyuncuUlkeleri.Count).First();
-        return HeadlessRunner.Reason(game) == GameEndReason.AllConquered && human.halkPuani > 0 && first == human ? Won : Lost;
+        return HeadlessRunner.Reason(game) == GameEndReason.AllConquered && game.Registry.FirstByCountries() == human ? Won : Lost;
     }
 }

@@ -151,9 +151,7 @@ public sealed class GameOverPanel : IModalPanel
         {
             t_goOyunBitmeNedeni.Text = texts["gameOver.allConquered"];
             foreach (var power in ha.anaOyuncularGO) ranking[power] = power.oyuncuUlkeleri.Count;
-            // A stable order: of powers with as many countries, the one earlier in the list wins.
-            var winner = ha.anaOyuncularGO.OrderByDescending(p => ranking[p]).First();
-            Outcome(won: winner == h);
+            Outcome(won: ha.FirstByCountries() == h);
             t_gameoverPublicPuan.Text = texts.Format("gameOver.publicPoint", h.halkPuani);
             t_goCountrySayisi.Text = countries;
         }
