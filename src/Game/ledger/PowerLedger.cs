@@ -16,6 +16,9 @@ public sealed class PowerLedger
     private int[] starts = new int[16];
     private int segments;
 
+    /// <summary>How many entries are written: it moves on with every change to a figure.</summary>
+    public int Count => count;
+
     /// <summary>The first month with an entry, the month the book began; -1 while it is empty.</summary>
     public int FirstMonth => segments == 0 ? -1 : months[0];
 

@@ -31,6 +31,8 @@ public sealed class FigureTooltip
     private readonly Panel panel;
     private readonly TextLabel[] captions = new TextLabel[MostLines], values = new TextLabel[MostLines];
     private readonly PanelCoverWatch cover;
+    // What the lines were last written for, and the card's size they made.
+    private ((Panel Card, int Entries, int Step, float Scale) For, float Width, float Height)? written;
     // The place last found, for the card, the size and the panels it was found among.
     private (Panel Card, float Width, float Height, IReadOnlyList<ScreenRect> Cover, ScreenRect? Place)? placed;
 
@@ -57,6 +59,14 @@ public sealed class FigureTooltip
         if (!shown || card is null || gm.gercekOyuncu is not { } human)
         {
             panel.Hide();
+            written = null;
+            return;
+        }
+        // The lines change only with the figures, which write the ledger, and with the month.
+        var now = (card.Value.Card, human.Ledger.Count, gm.adimSay, card.Value.Card.LayoutScale);
+        if (written is { } last && last.For == now)
+        {
+            panel.Visible = Place(card.Value.Card, last.Width, last.Height);
             return;
         }
         var lines = FigureTooltipLines.Of(human, card.Value.Figure, gm.adimSay, texts);
@@ -78,7 +88,8 @@ public sealed class FigureTooltip
             width = Math.Max(width, indent + DesignWidth(captions[i], line.Caption, scale) + Gap + DesignWidth(values[i], line.Value, scale));
             top += height;
         }
-        panel.Visible = Place(card.Value.Card, MathF.Ceiling(width) + 2 * Padding, top + Padding);
+        written = (now, MathF.Ceiling(width) + 2 * Padding, top + Padding);
+        panel.Visible = Place(card.Value.Card, written.Value.Width, written.Value.Height);
     }
 
     private (Panel Card, LedgerFigure Figure)? Hovered()
