@@ -243,9 +243,17 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
 
     // The date panel of the top bar: the clock's date, the month's progress and which speed can be chosen.
     // The date shows once the calendar has named its month: at the clock's start, or restored with a saved game.
+    // The month the date label was last written for.
+    private (string Month, int Year)? shownDate;
+
     private void Tarih_Guncelle()
     {
-        Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ShownDate.Of(ds.Tarihi_Ver(), texts) : "";
+        // Asked every frame: the shown date is written again only when the month has moved on.
+        if (shownDate != (ds.monthStr, ds.year))
+        {
+            Top.t_tarih.Text = !string.IsNullOrEmpty(ds.monthStr) ? ShownDate.Of(ds.Tarihi_Ver(), texts) : "";
+            shownDate = (ds.monthStr, ds.year);
+        }
         Top.slider.Max = ds.MonthLength;
         Top.slider.Value = ds.MonthElapsed;
         foreach (var (button, speed) in Top.Speeds)
