@@ -12,12 +12,17 @@ public static class ReplayList
     }
 
     /// <summary>A kept journal's row from its text, named by its file.</summary>
-    public static ReplayRow Row(string file, string text, string rules)
+    public static ReplayRow Row(string file, string text, string rules) => Row(file, () => GameJournal.Read(file, text, rules: null), rules);
+
+    private static ReplayRow RowOf(string file, string rules) => Row(file, () => GameJournal.ReadFile(file, rules: null), rules);
+
+    // A journal that cannot be read or is no journal is listed with why; one of other rules, as not to watch.
+    private static ReplayRow Row(string file, Func<GameJournal> read, string rules)
     {
         GameJournal journal;
         try
         {
-            journal = GameJournal.Read(file, text, rules: null);
+            journal = read();
         }
         catch (JournalRefusedException e)
         {
@@ -32,17 +37,5 @@ public static class ReplayList
             return new ReplayRow(file, null, e.Message, OtherRules: true);
         }
         return new ReplayRow(file, journal.Moves.Count > 0 ? GameOutcome.Read(journal.Moves[^1]) : null);
-    }
-
-    private static ReplayRow RowOf(string file, string rules)
-    {
-        try
-        {
-            return Row(file, File.ReadAllText(file), rules);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return new ReplayRow(file, null, $"{file}: the journal cannot be read ({e.Message})");
-        }
     }
 }
