@@ -19,7 +19,7 @@ public sealed class MoveLog
     /// <summary>Makes an action's move by <paramref name="make"/>, which checks and applies it, and tells of it if it was made.</summary>
     public bool Apply(IPlayerAction action, Func<bool> make) => Apply(() => action.Words, make);
 
-    /// <summary>Makes a move of the words given, which are asked for only once it is made.</summary>
+    /// <summary>Makes a move of the words given, which are asked for only once it is made and only if someone listens: a load's words pack the whole save.</summary>
     public bool Apply(Func<string> words, Func<bool> make)
     {
         applying++;
@@ -32,7 +32,7 @@ public sealed class MoveLog
         {
             applying--;
         }
-        if (made) Flow(words());
+        if (made && applying == 0 && Made is { } listeners) listeners(words());
         return made;
     }
 
