@@ -17,25 +17,21 @@ public sealed class FixedStepLoop(Scene scene, float dt)
     public long WholeFrames { get; private set; }
 
     /// <summary>Runs the frames up to and including the next one in which something is due.</summary>
-    public void Advance()
-    {
-        int idle = scene.IdleFrames(dt, MaxIdleFrames);
-        if (idle > 0) scene.SkipIdleFrames(idle, dt);
-        scene.Tick(dt);
-        Frames += idle + 1;
-        WholeFrames++;
-    }
+    public void Advance() => RunOne(MaxIdleFrames);
 
     /// <summary>Runs the frames until the scene has run <paramref name="step"/> in all, skipping what only counts down; none when it is there already.</summary>
     public void AdvanceTo(long step)
     {
-        while (scene.Steps < step)
-        {
-            int idle = (int)Math.Min(scene.IdleFrames(dt, MaxIdleFrames), step - scene.Steps - 1);
-            if (idle > 0) scene.SkipIdleFrames(idle, dt);
-            scene.Tick(dt);
-            Frames += idle + 1;
-            WholeFrames++;
-        }
+        while (scene.Steps < step) RunOne(step - scene.Steps - 1);
+    }
+
+    // One frame that ticks, after at most mostIdle frames that only count down are skipped.
+    private void RunOne(long mostIdle)
+    {
+        int idle = (int)Math.Min(scene.IdleFrames(dt, MaxIdleFrames), mostIdle);
+        if (idle > 0) scene.SkipIdleFrames(idle, dt);
+        scene.Tick(dt);
+        Frames += idle + 1;
+        WholeFrames++;
     }
 }
