@@ -40,11 +40,15 @@ public sealed class NewsHistory
     }
 
     /// <summary>The kind of a news item by what it says happened.</summary>
-    public static NewsKind KindOf(string islem) => islem switch
+    public static NewsKind KindOf(string islem) =>
+        TryKindOf(islem) ?? throw new ArgumentOutOfRangeException(nameof(islem), islem, "a news item the history has no kind for");
+
+    /// <summary>The kind of a news item by what it says happened; null for words no news item says, as in a damaged save.</summary>
+    public static NewsKind? TryKindOf(string islem) => islem switch
     {
         Haberler.UpPrestige or Haberler.DownPrestige => NewsKind.Prestige,
         Haberler.BaseEstablished => NewsKind.BaseAndConquest,
         Haberler.NewNeeds => NewsKind.Needs,
-        _ => throw new ArgumentOutOfRangeException(nameof(islem), islem, "a news item the history has no kind for"),
+        _ => null,
     };
 }

@@ -159,7 +159,7 @@ public static class SavedHistory
             var power = ha.anaOyuncularGO[p];
             if (parts[2] == "purchase" && parts.Length == 4 && catalogue.ByKey(parts[3]) is { } row)
                 news.Add(new NewsRecord(m, NewsKind.Purchase, power, null, null, row));
-            else if (parts[2] == "news" && parts.Length == 6 && KnownNews(parts[3]) is { } kind)
+            else if (parts[2] == "news" && parts.Length == 6 && NewsHistory.TryKindOf(parts[3]) is { } kind)
             {
                 var country = parts[5].Length == 0 ? null : ha.UlkeOf(parts[5]) ?? throw new FormatException($"news holds \"{text}\", whose country the game does not have");
                 news.Add(new NewsRecord(m, kind, power, country, new Haber(power, country, parts[3], Whole(parts[4], "news")), null));
@@ -167,18 +167,6 @@ public static class SavedHistory
             else throw new FormatException($"news holds \"{text}\", which is no news item or purchase the game knows");
         }
         return news;
-    }
-
-    private static NewsKind? KnownNews(string islem)
-    {
-        try
-        {
-            return NewsHistory.KindOf(islem);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            return null;
-        }
     }
 
     private static int[] Series(string? text, int count, string where)
