@@ -80,12 +80,12 @@ public sealed class WorldStart
     /// <summary>
     /// A kept journal's game on a new screen, to watch: its source where the journal's began and
     /// its own settings and saves, so that nothing it does reaches the player's, and no journal
-    /// of its own, since it is no game of this run.
+    /// of its own, since it is no game of this run. The tutorial's cards were the player's to
+    /// read: the journal's own moves hold the clock for them, so the watcher sees none, as a
+    /// replay without a window plays none, and no card stands over the replay's own.
     /// </summary>
-    public GameSession NewReplayScene(GameJournal journal, ScreenServices screen, Scene lasting)
-    {
-        return GameScreenBuilder.Ready(factory.Create(journal.Start.Services(services.Log), screen, lasting));
-    }
+    public GameSession NewReplayScene(GameJournal journal, ScreenServices screen, Scene lasting) =>
+        GameScreenBuilder.Ready(factory.Create(journal.Start.Services(services.Log), screen with { Tutorial = new NoTutorialOverlay() }, lasting));
 
     /// <summary>The step at which every game of the run meets a fault put in on purpose, if any.</summary>
     public long? FaultStep { get; set; }

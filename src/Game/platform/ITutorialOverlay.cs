@@ -15,6 +15,9 @@ public interface ITutorialOverlay
     /// <summary>Whether a card is up for the player to read: the game's clock waits meanwhile.</summary>
     bool HoldsTheClock { get; }
 
+    /// <summary>Whether the overlay shows its cards at all, so that a way to skip them is worth offering.</summary>
+    bool ShowsCards { get; }
+
     /// <summary>Raised at the step that lets the player click the map again.</summary>
     event Action? MapHandedOver;
 
@@ -22,7 +25,7 @@ public interface ITutorialOverlay
     event Action? Finished;
 }
 
-/// <summary>An overlay that shows nothing: headless runs and tests.</summary>
+/// <summary>An overlay that shows nothing: headless runs, watched replays and tests.</summary>
 public sealed class NoTutorialOverlay : ITutorialOverlay
 {
     public void StartTutorial(int number) { }
@@ -30,6 +33,7 @@ public sealed class NoTutorialOverlay : ITutorialOverlay
     public void StopTutorial() { }
     public void Hide() { }
     public bool HoldsTheClock => false;
+    public bool ShowsCards => false;
     public event Action? MapHandedOver { add { } remove { } }
     public event Action? Finished { add { } remove { } }
 }

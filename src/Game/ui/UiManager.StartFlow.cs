@@ -19,7 +19,7 @@ public sealed partial class UiManager
         Confirmation.Confirm.AddClickHandler(Secilen_Ulke_Onay_Ver);
         Confirmation.Cancel.AddClickHandler(Secilen_Ulke_Onay_Kapat);
         Widgets.BindKey(UiKey.Escape, Confirmation.Cancel);
-        Around.p_exitTut.AddClickHandler(() => { gm.Tutorial_Kapat(); Around.p_exitTut.Visible = gm.IsTutorialRunning; });
+        Around.p_exitTut.AddClickHandler(() => { gm.Tutorial_Kapat(); Around.p_exitTut.Visible = TutorialSkippable; });
         // The first and start panels take Esc and do nothing with it.
         foreach (var panel in new Widget[] { First.Root, StartScreen.Root })
             Widgets.BindKey(UiKey.Escape, panel, () => { });

@@ -118,7 +118,7 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
             gm.Tutorial_Gizle();
             Extras.GameOver.Gameover_Panel_Ac();
         }
-        Around.p_exitTut.Visible = gm.IsTutorialRunning;
+        Around.p_exitTut.Visible = TutorialSkippable;
         if (Top.p_Tarih.IsShown) Tarih_Guncelle();
         Paused.Follow(gm.IsPausedByPlayer, Top);
         // The category whose page is open looks chosen.
@@ -243,6 +243,9 @@ public sealed partial class UiManager(SoundManager sm, ScreenServices screen, Te
 
     // The date panel of the top bar: the clock's date, the month's progress and which speed can be chosen.
     // The date shows once the calendar has named its month: at the clock's start, or restored with a saved game.
+    // The tutorial's exit is offered while it runs with cards to read: a watched replay shows none.
+    private bool TutorialSkippable => gm.IsTutorialRunning && gm.tm.ShowsCards;
+
     // The month the date label was last written for.
     private (string Month, int Year)? shownDate;
 

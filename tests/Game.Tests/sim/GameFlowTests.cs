@@ -14,6 +14,7 @@ public class GameFlowTests
         public void StopTutorial() => Calls.Add("stop");
         public void Hide() => Calls.Add("hide");
         public bool HoldsTheClock => false;
+        public bool ShowsCards => true;
         public event Action? MapHandedOver { add { } remove { } }
         public event Action? Finished { add { } remove { } }
     }

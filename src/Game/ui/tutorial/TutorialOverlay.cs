@@ -67,6 +67,8 @@ public sealed class TutorialOverlay : ITutorialOverlay
 
     public bool HoldsTheClock => index >= 0 && panel.IsShown;
 
+    public bool ShowsCards => true;
+
     private void Next()
     {
         if (index < 0) return;
